@@ -1,0 +1,18 @@
+using Slingrise.Engine.Diagnostics;
+using Slingrise.Engine.Scenes;
+using Slingrise.Engine.Storage;
+
+namespace Slingrise.Engine;
+
+/// <summary>what an engine is made of; the host and the tests each fill it their way.</summary>
+public sealed class EngineOptions
+{
+    public required IReadOnlyList<SceneDefinition> BuildOrder { get; init; }
+    public PreferencesStore Store { get; init; } = PreferencesStore.InMemory();
+    public DevLog Log { get; init; } = DevLog.Silent();
+    /// <summary>folder of the game's sound resources.</summary>
+    public string SoundFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "resources", "sounds");
+    /// <summary>tests let a failing hook's exception through; the game logs it and drops the behaviour.</summary>
+    public bool RethrowHookFailures { get; init; }
+    public int? RandomSeed { get; init; }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+
+namespace Slingrise.Engine.Input;
+
+/// <summary>the primary pointer (mouse button 0 or the first touch) as one frame sees it.</summary>
+public readonly record struct PointerSample(bool IsDown, Vector2 Position);
+
+/// <summary>the primary pointer as the game reads it in this frame.</summary>
+public sealed class PointerState
+{
+    private bool _wasDown;
+
+    /// <summary>the pointer went down in this frame.</summary>
+    public bool WentDown { get; private set; }
+    /// <summary>the pointer is down in this frame (also in the frame it went down).</summary>
+    public bool IsDown { get; private set; }
+    /// <summary>the pointer came up in this frame.</summary>
+    public bool CameUp { get; private set; }
+    /// <summary>screen position in pixels, origin top left, y down.</summary>
+    public Vector2 Position { get; private set; }
+
+    /// <summary>
+    /// true from the frame a press began over a pressable on-screen control, up to and including
+    /// the frame it came up: such a press belongs to the control, not to the game's gestures.
+    /// </summary>
+    public bool PressBeganOnControl { get; internal set; }
+
+    /// <summary>true while something modal (an ad overlay) takes the pointer away from the game.</summary>
+    public bool Captured { get; internal set; }
+
+    internal void Read(in FrameInput input)
+    {
+        if (CameUp) PressBeganOnControl = false; // the press that owned it ended last frame
+        bool down = input.Pointer.IsDown;
+        bool wentDown = down && !_wasDown || input.PressedAndReleased;
+        bool cameUp = !down && _wasDown || input.PressedAndReleased;
+        WentDown = wentDown;
+        CameUp = cameUp;
+        IsDown = down;
+        Position = input.Pointer.Position;
+        _wasDown = down;
+    }
+
+}
+
+/// <summary>everything the host hands the engine for one frame.</summary>
+public readonly record struct FrameInput(PointerSample Pointer, int ScreenWidth, int ScreenHeight, bool PressedAndReleased = false)
+{
+    public static FrameInput Idle(int width, int height) => new(new PointerSample(false, Vector2.Zero), width, height);
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Slingrise.Engine.Input;
+
+namespace Slingrise.Engine.Interface;
+
+/// <summary>
+/// lays the on-screen interface out for the window and routes the pointer to it. a press is the
+/// pointer going down and coming up over the same pressable control.
+/// </summary>
+public sealed class InterfaceSystem
+{
+    public static readonly Vector2 ReferenceSize = new(540, 960);
+    private readonly List<UiElement> _elements = new();
+    private readonly ScreenSize _screen;
+    private UiElement? _armed;
+    private int _sequence;
+    private bool _sorted = true;
+
+    internal InterfaceSystem(ScreenSize screen) => _screen = screen;
+
+    /// <summary>every element in drawing order (back to front).</summary>
+    public IReadOnlyList<UiElement> Elements
+    {
+        get
+        {
+            SortIfNeeded();
+            return _elements;
+        }
+    }
+
+    /// <summary>reference pixels to screen pixels, so the whole reference screen fits the window.</summary>
+    public float Scale => Math.Min(_screen.Width / ReferenceSize.X, _screen.Height / ReferenceSize.Y);
+
+    public ScreenRect Place(UiRect rect)
+    {
+        float w = float.IsInfinity(rect.Size.X) ? _screen.Width : rect.Size.X * Scale;
+        float h = float.IsInfinity(rect.Size.Y) ? _screen.Height : rect.Size.Y * Scale;
+        float cx = rect.Anchor.X * _screen.Width + rect.Offset.X * Scale;
+        float cy = rect.Anchor.Y * _screen.Height + rect.Offset.Y * Scale;
+        return new ScreenRect(cx - w / 2, cy - h / 2, w, h);
+    }
+
+    /// <summary>the topmost visible element under a screen point that takes the pointer, or null.</summary>
+    public UiElement? ControlAt(Vector2 point)
+    {
+        SortIfNeeded();
+        for (int i = _elements.Count - 1; i >= 0; i--)
+        {
+            var e = _elements[i];
+            if (e.TakesPointer && e.Visible && e.ScreenRect.Contains(point)) return e;
+        }
+        return null;
+    }
+
+    internal void Register(UiElement element)
+    {
+        element.Sequence = _sequence++;
+        _elements.Add(element);
+        _sorted = false;
+    }
+
+    internal void Unregister(UiElement element)
+    {
+        _elements.Remove(element);
+        if (_armed == element) _armed = null;
+    }
+
+    internal void Clear()
+    {
+        _elements.Clear();
+        _armed = null;
+    }
+
+    /// <summary>runs after the pointer is read: arms the control under a press and fires it on release.</summary>
+    internal void HandlePointer(PointerState pointer)
+    {
+        if (pointer.Captured) { _armed = null; return; }
+        if (pointer.WentDown)
+        {
+            _armed = ControlAt(pointer.Position);
+            if (_armed != null) pointer.PressBeganOnControl = true;
+        }
+        if (!pointer.CameUp || _armed == null) return;
+        var armed = _armed;
+        _armed = null;
+        if (!armed.Visible || !armed.ScreenRect.Contains(pointer.Position)) return;
+        switch (armed)
+        {
+            case UiButton { Pressable: true } button: button.Press(); break;
+            case UiToggle { Pressable: true } toggle: toggle.Flip(); break;
+        }
+    }
+
+    private void SortIfNeeded()
+    {
+        if (_sorted) return;
+        _elements.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
+        _sorted = true;
+    }
+
+    internal void OrderChanged() => _sorted = false;
+}
+
+/// <summary>the window's size in pixels, as the host reports it each frame.</summary>
+public sealed class ScreenSize
+{
+    public int Width { get; internal set; } = 540;
+    public int Height { get; internal set; } = 960;
+}

@@ -1,0 +1,111 @@
+using nkast.Aether.Physics2D.Dynamics;
+using Slingrise.Engine.Objects;
+
+namespace Slingrise.Engine.Physics;
+
+/// <summary>
+/// turns the world's touching pairs after each step into begin / continue / end reports for the
+/// behaviours of both objects. only pairs with at least one trigger are reported.
+/// </summary>
+internal sealed class ContactTracker
+{
+    private enum Kind { Begins, Continues, Ends }
+
+    private struct Pair
+    {
+        public ContactShape A, B;
+        public int SeenInStep;
+        public bool IsNew;
+    }
+
+    private readonly GameEngine _engine;
+    private readonly Dictionary<long, Pair> _pairs = new();
+    private readonly List<long> _gone = new();
+    private readonly List<(ContactShape A, ContactShape B, Kind Kind)> _reports = new();
+    private int _step;
+
+    public ContactTracker(GameEngine engine) => _engine = engine;
+
+    public void Collect(World world)
+    {
+        _step++;
+        var head = world.ContactList;
+        for (var c = head.Next; c != head; c = c.Next)
+        {
+            if (!c.IsTouching || !c.Enabled) continue;
+            var fa = c.FixtureA;
+            var fb = c.FixtureB;
+            if (!fa.IsSensor && !fb.IsSensor) continue;
+            if (fa.Tag is not ContactShape a || fb.Tag is not ContactShape b) continue;
+            if (a.Id > b.Id) (a, b) = (b, a);
+            long key = (long)a.Id << 32 | (uint)b.Id;
+            ref var pair = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(_pairs, key, out bool existed);
+            if (!existed) pair = new Pair { A = a, B = b, IsNew = true };
+            else if (pair.SeenInStep == _step) continue; // two children of one shape touching: one report
+            else pair.IsNew = false;
+            pair.SeenInStep = _step;
+        }
+        foreach (var (key, pair) in _pairs)
+        {
+            if (pair.SeenInStep != _step) { _gone.Add(key); continue; }
+            _reports.Add((pair.A, pair.B, pair.IsNew ? Kind.Begins : Kind.Continues));
+        }
+        // begins first, then continues, then ends
+        _reports.Sort(static (x, y) => x.Kind.CompareTo(y.Kind));
+        foreach (var key in _gone)
+        {
+            var pair = _pairs[key];
+            _pairs.Remove(key);
+            _reports.Add((pair.A, pair.B, Kind.Ends));
+        }
+        _gone.Clear();
+    }
+
+    public void Deliver()
+    {
+        for (int i = 0; i < _reports.Count; i++)
+        {
+            var (a, b, kind) = _reports[i];
+            Report(a.Object, b.Object, kind);
+            Report(b.Object, a.Object, kind);
+        }
+        _reports.Clear();
+    }
+
+    /// <summary>ends every contact of an object's shapes at once, reporting the end to the other side.</summary>
+    public void EndAllOf(SceneObject obj)
+    {
+        foreach (var (key, pair) in _pairs)
+            if (pair.A.Object == obj || pair.B.Object == obj) _gone.Add(key);
+        foreach (var key in _gone)
+        {
+            var pair = _pairs[key];
+            _pairs.Remove(key);
+            var other = pair.A.Object == obj ? pair.B.Object : pair.A.Object;
+            Report(other, obj, Kind.Ends);
+        }
+        _gone.Clear();
+    }
+
+    public void Clear()
+    {
+        _pairs.Clear();
+        _reports.Clear();
+    }
+
+    private void Report(SceneObject self, SceneObject other, Kind kind)
+    {
+        if (!self.ActiveInHierarchy) return;
+        var components = self.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Behaviour b || !self.ActiveInHierarchy) continue;
+            _engine.RunHook(b, kind switch
+            {
+                Kind.Begins => HookKind.ContactBegins,
+                Kind.Continues => HookKind.ContactContinues,
+                _ => HookKind.ContactEnds,
+            }, other);
+        }
+    }
+}

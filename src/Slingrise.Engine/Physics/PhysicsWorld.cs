@@ -1,0 +1,167 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics;
+using Slingrise.Engine.Objects;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Slingrise.Engine.Physics;
+
+/// <summary>one object's body in the physics world: dynamic with a rigid body, else kinematic and following its object.</summary>
+internal sealed class BodyLink
+{
+    public BodyLink(SceneObject owner, Body body, RigidBody? rigidBody)
+    {
+        Owner = owner;
+        Body = body;
+        RigidBody = rigidBody;
+    }
+
+    public SceneObject Owner { get; }
+    public Body Body { get; }
+    public RigidBody? RigidBody { get; }
+    public int SyncedVersion { get; set; } = -1;
+    public Vector2 BuiltScale { get; set; } = new(float.NaN);
+    public AVector2 HeldPosition { get; set; }
+}
+
+/// <summary>
+/// the scene's 2D physics, on Aether. hooks never run inside a step: each step's trigger contacts
+/// are read from the world's contact list after it and reported as begins, then continues, then ends.
+/// </summary>
+public sealed class PhysicsWorld
+{
+    private readonly World _world = new(AVector2.Zero);
+    private readonly Dictionary<SceneObject, BodyLink> _links = new();
+    private readonly List<BodyLink> _linkList = new();
+    private readonly ContactTracker _contacts;
+    private int _nextShapeId = 1;
+
+    internal PhysicsWorld(GameEngine engine) => _contacts = new ContactTracker(engine);
+
+    /// <summary>world units per second squared, scaled per body by its gravity scale.</summary>
+    public Vector2 Gravity { get; set; } = new(0, -9.81f);
+
+    public int BodyCount => _linkList.Count;
+
+    internal void Register(SceneObject obj)
+    {
+        if (obj.IsDestroyed) return;
+        if (_links.TryGetValue(obj, out var existing)) { Rebuild(existing); return; }
+        var rigid = obj.Get<RigidBody>();
+        var body = _world.CreateBody(bodyType: rigid != null ? BodyType.Dynamic : BodyType.Kinematic);
+        body.SleepingAllowed = false; // a sleeping body stops seeing triggers that were moved
+        var link = new BodyLink(obj, body, rigid);
+        if (rigid != null)
+        {
+            rigid.Link = link;
+            body.LinearVelocity = new AVector2(rigid.PendingVelocity.X, rigid.PendingVelocity.Y);
+        }
+        _links[obj] = link;
+        _linkList.Add(link);
+        SyncToBody(link);
+        body.Enabled = obj.ActiveInHierarchy;
+    }
+
+    internal void Unregister(SceneObject obj)
+    {
+        if (!_links.Remove(obj, out var link)) return;
+        _contacts.EndAllOf(obj);
+        _linkList.Remove(link);
+        if (link.RigidBody != null) link.RigidBody.Link = null;
+        _world.Remove(link.Body);
+    }
+
+    internal void ActivityChanged(SceneObject obj, bool active)
+    {
+        if (!_links.TryGetValue(obj, out var link)) return;
+        if (!active) _contacts.EndAllOf(obj);
+        link.Body.Enabled = active;
+        if (active) link.SyncedVersion = -1;
+    }
+
+    internal void Clear()
+    {
+        _contacts.Clear();
+        _world.Clear();
+        _links.Clear();
+        _linkList.Clear();
+    }
+
+    /// <summary>one fixed step: sync moved objects, step, write bodies back, report contacts.</summary>
+    internal void Step(float dt)
+    {
+        foreach (var link in _linkList)
+        {
+            if (!link.Body.Enabled) continue;
+            if (link.Owner.TransformVersion != link.SyncedVersion) SyncToBody(link);
+            if (link.RigidBody != null) BeforeStep(link, dt);
+        }
+        _world.Step(dt);
+        foreach (var link in _linkList)
+            if (link.RigidBody != null && link.Body.Enabled) AfterStep(link);
+        _contacts.Collect(_world);
+        _contacts.Deliver();
+    }
+
+    private void BeforeStep(BodyLink link, float dt)
+    {
+        var rb = link.RigidBody!;
+        var body = link.Body;
+        body.LinearDamping = rb.LinearDrag;
+        body.FixedRotation = rb.Constraints != BodyConstraints.None;
+        if (Math.Abs(body.Mass - rb.Mass) > 1e-6f && rb.Mass > 0) body.Mass = rb.Mass;
+        if (rb.Constraints == BodyConstraints.FreezeAll)
+        {
+            link.HeldPosition = body.Position;
+            body.LinearVelocity = AVector2.Zero;
+            body.AngularVelocity = 0;
+            return;
+        }
+        var g = Gravity * rb.GravityScale * dt;
+        body.LinearVelocity += new AVector2(g.X, g.Y);
+    }
+
+    private static void AfterStep(BodyLink link)
+    {
+        var body = link.Body;
+        if (link.RigidBody!.Constraints == BodyConstraints.FreezeAll)
+        {
+            body.LinearVelocity = AVector2.Zero;
+            body.AngularVelocity = 0;
+            body.SetTransform(link.HeldPosition, body.Rotation);
+        }
+        var owner = link.Owner;
+        var p = body.Position;
+        owner.Position = new Vector3(p.X, p.Y, owner.Position.Z);
+        owner.LocalEulerAngles = owner.LocalEulerAngles with { Z = body.Rotation * 180f / MathF.PI - (owner.Parent?.WorldAngle ?? 0) };
+        link.SyncedVersion = owner.TransformVersion;
+    }
+
+    private void SyncToBody(BodyLink link)
+    {
+        var owner = link.Owner;
+        if (owner.WorldScale != link.BuiltScale) Rebuild(link);
+        var p = owner.Position;
+        link.Body.SetTransform(new AVector2(p.X, p.Y), owner.WorldAngle * MathF.PI / 180f);
+        link.SyncedVersion = owner.TransformVersion;
+    }
+
+    private void Rebuild(BodyLink link)
+    {
+        var body = link.Body;
+        // the pairs of a rebuilt shape stay: the next step tells whether they still touch
+        while (body.FixtureList.Count > 0) body.Remove(body.FixtureList[0]);
+        var scale = link.Owner.WorldScale;
+        foreach (var component in link.Owner.Components)
+        {
+            if (component is not ContactShape shape) continue;
+            if (shape.Id == 0) shape.Id = _nextShapeId++;
+            var fixture = body.CreateFixture(shape.Build(scale));
+            fixture.IsSensor = shape.IsTrigger;
+            fixture.Restitution = shape.Bounciness;
+            fixture.Friction = shape.Friction;
+            fixture.Tag = shape;
+        }
+        if (link.RigidBody is { Mass: > 0 } rb) body.Mass = rb.Mass;
+        link.BuiltScale = scale;
+    }
+}

@@ -1,0 +1,189 @@
+using System.Numerics;
+using Slingrise.Engine.Objects;
+using Slingrise.Engine.Testing;
+using Slingrise.Engine.Tests.Support;
+
+namespace Slingrise.Engine.Tests.Objects;
+
+public class LifecycleTests
+{
+    [Fact]
+    public void Hooks_run_in_lifecycle_order_and_first_frame_only_once()
+    {
+        Probe probe = null!;
+        var game = HeadlessGame.With(s => probe = s.Create("a").Add(new Probe()));
+        Assert.Equal(["created"], probe.Calls);
+        game.Frames(3);
+        Assert.Equal(["created", "first", "frame", "frame", "frame"], probe.Calls);
+    }
+
+    [Fact]
+    public void Inactive_object_gets_no_hooks_until_first_activation()
+    {
+        Probe probe = null!;
+        SceneObject obj = null!;
+        var game = HeadlessGame.With(s =>
+        {
+            obj = s.Create("hidden");
+            probe = obj.Add(new Probe());
+            obj.SetActive(false);
+        });
+        game.Frames(2);
+        Assert.Empty(probe.Calls);
+        obj.SetActive(true);
+        Assert.Equal(["created"], probe.Calls);
+        game.Frame();
+        obj.SetActive(false);
+        game.Frames(2);
+        obj.SetActive(true);
+        game.Frame();
+        Assert.Equal(["created", "first", "frame", "frame"], probe.Calls);
+    }
+
+    [Fact]
+    public void Child_of_inactive_parent_is_inactive_in_hierarchy()
+    {
+        SceneObject parent = null!, child = null!;
+        HeadlessGame.With(s =>
+        {
+            parent = s.Create("parent");
+            child = s.Create("child", parent);
+        });
+        parent.SetActive(false);
+        Assert.True(child.ActiveSelf);
+        Assert.False(child.ActiveInHierarchy);
+        parent.Toggle();
+        Assert.True(child.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void World_position_follows_parent_rotation_and_scale()
+    {
+        SceneObject parent = null!, child = null!;
+        HeadlessGame.With(s =>
+        {
+            parent = s.Create("parent", position: new Vector3(10, 0, -1));
+            child = s.Create("child", parent, new Vector3(1, 0, 2));
+        });
+        parent.LocalScale = new Vector3(2, 2, 1);
+        parent.LocalEulerAngles = new Vector3(0, 0, 90);
+        var p = child.Position;
+        Assert.Equal(10, p.X, 4);
+        Assert.Equal(2, p.Y, 4);
+        Assert.Equal(1, p.Z, 4);
+        child.Position = new Vector3(10, 4, 0);
+        Assert.Equal(new Vector3(2, 0, 1), child.LocalPosition, new Vector3Comparer(1e-4f));
+    }
+
+    [Fact]
+    public void Fetches_component_from_object_or_children()
+    {
+        SceneObject root = null!;
+        Probe inChild = null!;
+        HeadlessGame.With(s =>
+        {
+            root = s.Create("root");
+            var child = s.Create("child", root);
+            inChild = child.Add(new Probe());
+        });
+        Assert.Null(root.Get<Probe>());
+        Assert.Same(inChild, root.GetInChildren<Probe>());
+    }
+
+    [Fact]
+    public void Destroy_after_delay_counts_game_time_and_first_request_decides()
+    {
+        SceneObject obj = null!;
+        Probe probe = null!;
+        var game = HeadlessGame.With(s =>
+        {
+            obj = s.Create("doomed");
+            probe = obj.Add(new Probe { OnFrame = p => p.Object.Destroy(2f) });
+        });
+        game.Frames(100, 0.01); // 1 game second; later requests must not push the time out
+        Assert.False(obj.IsDestroyed);
+        game.Engine.Clock.TimeScale = 0;
+        game.Frames(200, 0.01);
+        Assert.False(obj.IsDestroyed);
+        game.Engine.Clock.TimeScale = 1;
+        game.Frames(102, 0.01);
+        Assert.True(obj.IsDestroyed);
+        Assert.DoesNotContain(obj, game.Scene.Objects);
+    }
+
+    private sealed class Holder : Behaviour
+    {
+        public SceneObject? inside;
+        public SceneObject? outside;
+        public List<SceneObject> list = new();
+    }
+
+    [Fact]
+    public void Copy_remaps_references_inside_the_copy_and_places_it_at_top_level()
+    {
+        SceneObject template = null!, marker = null!, outside = null!;
+        var game = HeadlessGame.With(s =>
+        {
+            outside = s.Create("outside");
+            var parent = s.Create("parent");
+            template = s.Create("template", parent, new Vector3(1, 1, 0));
+            template.LocalEulerAngles = new Vector3(0, 0, 30);
+            marker = s.Create("marker", template);
+            template.Add(new Holder { inside = marker, outside = outside, list = [marker, outside] });
+            template.Add(new Probe());
+        });
+        var copy = template.Copy(new Vector3(5, 6, 0));
+        Assert.Null(copy.Parent);
+        Assert.Equal(new Vector3(5, 6, 0), copy.Position);
+        Assert.Equal(0, copy.LocalEulerAngles.Z);
+        var holder = copy.Get<Holder>()!;
+        Assert.NotSame(marker, holder.inside);
+        Assert.Same(copy.Children[0], holder.inside);
+        Assert.Same(outside, holder.outside);
+        Assert.Same(copy.Children[0], holder.list[0]);
+        Assert.Same(outside, holder.list[1]);
+        // the copy starts from the template's state, in lists of its own, and is created at once
+        var copied = copy.Get<Probe>()!;
+        Assert.Equal(["created", "created"], copied.Calls);
+        Assert.Equal(["created"], template.Get<Probe>()!.Calls);
+        game.Frame();
+        Assert.Equal(["created", "created", "first", "frame"], copied.Calls);
+    }
+
+    [Fact]
+    public void Quit_runs_quit_hooks_of_active_behaviours_once()
+    {
+        Probe active = null!, inactive = null!;
+        var game = HeadlessGame.With(s =>
+        {
+            active = s.Create("a").Add(new Probe());
+            inactive = s.Create("b").Add(new Probe());
+        });
+        game.Frame();
+        inactive.Object.SetActive(false);
+        game.Engine.Quit();
+        game.Engine.Quit();
+        Assert.Equal(1, active.Count("quit"));
+        Assert.Equal(0, inactive.Count("quit"));
+    }
+
+    [Fact]
+    public void A_failing_hook_is_logged_and_dropped_when_not_rethrowing()
+    {
+        Probe probe = null!;
+        var engine = new GameEngine(new EngineOptions
+        {
+            BuildOrder = [new Slingrise.Engine.Scenes.SceneDefinition("s", s => probe = s.Create("x").Add(new Probe { OnFrame = _ => throw new InvalidOperationException("boom") }))],
+        });
+        engine.Start();
+        for (int i = 0; i < 3; i++) engine.Step(Input.FrameInput.Idle(100, 100), 0.016);
+        Assert.Equal(1, probe.Count("frame"));
+        Assert.Contains(engine.Log.Lines, l => l.Contains("boom"));
+    }
+}
+
+internal sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
+{
+    public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+    public int GetHashCode(Vector3 v) => 0;
+}

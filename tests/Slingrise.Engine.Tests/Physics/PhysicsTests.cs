@@ -1,0 +1,143 @@
+using System.Numerics;
+using Slingrise.Engine.Objects;
+using Slingrise.Engine.Physics;
+using Slingrise.Engine.Testing;
+using Slingrise.Engine.Tests.Support;
+
+namespace Slingrise.Engine.Tests.Physics;
+
+public class PhysicsTests
+{
+    private sealed record World(HeadlessGame Game, SceneObject Ball, RigidBody Body, Probe BallProbe, SceneObject Area, Probe AreaProbe);
+
+    /// <summary>a ball resting inside a trigger area, gravity off.</summary>
+    private static World BallInArea(Vector3 ballAt, bool frozen = false)
+    {
+        SceneObject ball = null!, area = null!;
+        RigidBody body = null!;
+        Probe ballProbe = null!, areaProbe = null!;
+        var game = HeadlessGame.With(s =>
+        {
+            s.Physics.Gravity = Vector2.Zero;
+            ball = s.Create("ball", position: ballAt);
+            body = ball.Add(new RigidBody { Constraints = frozen ? BodyConstraints.FreezeAll : BodyConstraints.None });
+            ball.Add(new CircleContactShape { Radius = 0.25f });
+            ballProbe = ball.Add(new Probe());
+            area = s.Create("area", position: Vector3.Zero);
+            area.Add(new BoxContactShape { Size = new Vector2(2, 2), IsTrigger = true });
+            areaProbe = area.Add(new Probe());
+        });
+        return new World(game, ball, body, ballProbe, area, areaProbe);
+    }
+
+    [Theory]
+    [InlineData(0.02f, 1.0, 50)]
+    [InlineData(0.001f, 1.0, 1000)]
+    [InlineData(0.001f, 0.05, 50)]
+    public void Physics_steps_follow_the_fixed_step_and_time_scale(float fixedStep, double timeScale, int stepsPerSecond)
+    {
+        var w = BallInArea(new Vector3(0.5f, 0, 0));
+        w.Game.Engine.Clock.FixedStep = fixedStep;
+        w.Game.Engine.Clock.TimeScale = (float)timeScale;
+        int steps = 0;
+        for (int i = 0; i < 60; i++) { w.Game.Frame(); steps += w.Game.Engine.PhysicsStepsLastFrame; }
+        Assert.InRange(steps, stepsPerSecond - 1, stepsPerSecond + 1);
+    }
+
+    [Fact]
+    public void Contact_begins_continues_once_per_step_and_ends_on_both_objects()
+    {
+        var w = BallInArea(new Vector3(0.5f, 0, 0));
+        w.Game.Engine.Clock.FixedStep = 0.004f;
+        w.Game.Frame(0.02); // five steps
+        Assert.Equal(1, w.BallProbe.Count("begins:area"));
+        Assert.Equal(4, w.BallProbe.Count("continues:area"));
+        Assert.Equal(1, w.AreaProbe.Count("begins:ball"));
+        Assert.Equal(4, w.AreaProbe.Count("continues:ball"));
+
+        w.Ball.Position = new Vector3(5, 0, 0);
+        w.Game.Frame(0.004);
+        Assert.Equal(1, w.BallProbe.Count("ends:area"));
+        Assert.Equal(1, w.AreaProbe.Count("ends:ball"));
+    }
+
+    [Fact]
+    public void A_frozen_body_still_reports_contacts_and_stays_put()
+    {
+        var w = BallInArea(new Vector3(0.5f, 0, 0), frozen: true);
+        w.Game.Scene.Physics.Gravity = new Vector2(0, -10);
+        w.Game.Frames(10);
+        Assert.Equal(1, w.BallProbe.Count("begins:area"));
+        Assert.True(w.BallProbe.Count("continues:area") > 5);
+        Assert.Equal(new Vector3(0.5f, 0, 0), w.Ball.Position);
+    }
+
+    [Fact]
+    public void Deactivating_an_object_mid_contact_reports_the_end_to_the_other()
+    {
+        var w = BallInArea(new Vector3(0.5f, 0, 0));
+        w.Game.Frames(3);
+        w.Area.SetActive(false);
+        Assert.Equal(1, w.BallProbe.Count("ends:area"));
+        w.Area.SetActive(true);
+        w.Game.Frame();
+        Assert.Equal(2, w.BallProbe.Count("begins:area"));
+    }
+
+    [Fact]
+    public void Impulse_changes_velocity_by_impulse_over_mass_at_once()
+    {
+        var w = BallInArea(new Vector3(5, 5, 0));
+        w.Game.Frame();
+        w.Body.Mass = 2;
+        var before = w.Body.Velocity;
+        w.Body.ApplyImpulse(new Vector2(0, 8));
+        Assert.Equal(before + new Vector2(0, 4), w.Body.Velocity);
+    }
+
+    [Fact]
+    public void Gravity_scale_and_velocity_move_the_body()
+    {
+        var w = BallInArea(new Vector3(5, 5, 0));
+        w.Game.Scene.Physics.Gravity = new Vector2(0, -10);
+        w.Body.GravityScale = 0.5f;
+        w.Game.Frames(60);
+        Assert.InRange(w.Body.Velocity.Y, -5.2f, -4.8f);
+        Assert.True(w.Ball.Position.Y < 5);
+    }
+
+    [Fact]
+    public void Shapes_without_a_body_follow_their_object_as_it_moves_and_grows()
+    {
+        var w = BallInArea(new Vector3(3, 0, 0));
+        w.Game.Frame();
+        Assert.Equal(0, w.BallProbe.Count("begins:area"));
+        w.Area.LocalScale = new Vector3(4, 4, 1); // the 2x2 box now reaches x = 4
+        w.Game.Frame();
+        Assert.Equal(1, w.BallProbe.Count("begins:area"));
+        w.Area.LocalScale = Vector3.One;
+        w.Area.Position = new Vector3(-10, 0, 0);
+        w.Game.Frame();
+        Assert.Equal(1, w.BallProbe.Count("ends:area"));
+    }
+
+    [Fact]
+    public void Solid_walls_stop_the_ball_and_report_nothing()
+    {
+        SceneObject ball = null!;
+        Probe probe = null!;
+        var game = HeadlessGame.With(s =>
+        {
+            s.Physics.Gravity = Vector2.Zero;
+            ball = s.Create("ball", position: new Vector3(0, 0, 0));
+            ball.Add(new RigidBody { Velocity = new Vector2(10, 0) });
+            ball.Add(new CircleContactShape { Radius = 0.25f });
+            probe = ball.Add(new Probe());
+            var wall = s.Create("wall", position: new Vector3(2, 0, 0));
+            wall.Add(new BoxContactShape { Size = new Vector2(0.5f, 10) });
+        });
+        game.Frames(60);
+        Assert.True(ball.Position.X < 1.8f);
+        Assert.DoesNotContain(probe.Calls, c => c.StartsWith("begins"));
+    }
+}
