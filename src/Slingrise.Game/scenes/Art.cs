@@ -1,0 +1,60 @@
+namespace Slingrise.Game.scenes;
+
+/// <summary>
+/// the names of every picture the game draws. scene data gives a sprite one of these names and the
+/// desktop host knows how each one looks; a name it does not know draws as a plain tinted box.
+/// </summary>
+public static class Art
+{
+    // the ball and its effects
+    public const string Ball = "ball";
+    public const string SlowBackdrop = "slowbg";
+    public const string ReviveRing = "revive_ring";
+
+    // course
+    public const string Coin = "coin";
+    public const string DoubleCoin = "doublecoin";
+    public const string Spikes = "spikes";          // a row of spikes pointing up along the sprite's width
+    public const string Saw = "saw";                // a round toothed blade
+    public const string Bar = "bar";                // a striped danger bar
+    public const string Block = "block";            // a solid, harmless block
+    public const string HazardBlock = "hazard_block";
+    public const string BlackHole = "blackhole";    // a dark swirl with a glowing rim
+    public const string Wall = "wall";
+    public const string HoldRing = "hold_ring";     // the marked ring that holds the ball
+    public const string Laser = "laser";            // a blinking beam
+    public const string Star = "star";              // decoration
+
+    // prize wheels
+    public const string Wheel8 = "wheel8";          // 8 sectors
+    public const string Wheel12 = "wheel12";        // 12 sectors
+    public const string WheelPointer = "wheel_pointer";
+
+    // interface icons
+    public const string IconPause = "icon_pause";
+    public const string IconPlay = "icon_play";
+    public const string IconHome = "icon_home";
+    public const string IconShop = "icon_shop";
+    public const string IconWheel = "icon_wheel";
+    public const string IconSettings = "icon_settings";
+    public const string IconSound = "icon_sound";
+    public const string IconMute = "icon_mute";
+    public const string IconCoin = "icon_coin";
+    public const string IconVideo = "icon_video";
+    public const string IconBack = "icon_back";
+    public const string IconRestart = "icon_restart";
+    public const string IconCheck = "icon_check";
+    public const string IconLock = "icon_lock";
+
+    /// <summary>the 17 ball skins, in shop order (skin 1 first).</summary>
+    public static readonly string[] Skins =
+    [
+        "skin_square", "skin_triangle", "skin_polygon", "skin_star", "skin_crescent", "skin_football",
+        "skin_basketball", "skin_bowling", "skin_twotone", "skin_bomb", "skin_nuke", "skin_ice",
+        "skin_skull", "skin_cointoss", "skin_rocket", "skin_peace", "skin_ufo",
+    ];
+
+    /// <summary>the course backgrounds: the default, then the 5 of the shop in shop order.</summary>
+    public const string BackgroundDefault = "bg_default";
+    public static readonly string[] Backgrounds = ["bg_crescent", "bg_stars", "bg_ice", "bg_bomb", "bg_skull"];
+}

@@ -1,0 +1,18 @@
+using Slingrise.Engine;
+using Slingrise.Engine.Storage;
+using Slingrise.Engine.Testing;
+
+namespace Slingrise.Game.Tests.Support;
+
+/// <summary>starts the real game headless, in any of its scenes, on a store of the test's choosing.</summary>
+public static class Games
+{
+    public static HeadlessGame Start(string scene, PreferencesStore? store = null, int? seed = null, int width = 540, int height = 960) =>
+        new(new EngineOptions
+        {
+            BuildOrder = SlingriseGame.BuildOrder,
+            Store = store ?? PreferencesStore.InMemory(),
+            RethrowHookFailures = true,
+            RandomSeed = seed,
+        }, scene, width, height);
+}
