@@ -1,0 +1,47 @@
+using System.Numerics;
+using Slingrise.Engine.Objects;
+
+namespace Slingrise.Game.course;
+
+/// <summary>
+/// spins its object about its own depth axis once a frame. the turners differ only in how far:
+/// a rate per game second (stands still at time scale 0) or a fixed angle per frame (ignores time).
+/// </summary>
+public abstract class Turner : Behaviour
+{
+    private readonly float _degrees;
+    private readonly bool _perGameSecond;
+
+    protected Turner(float degrees, bool perGameSecond)
+    {
+        _degrees = degrees;
+        _perGameSecond = perGameSecond;
+    }
+
+    /// <summary>one turning step.</summary>
+    public void Rotatee()
+    {
+        float turn = _perGameSecond ? _degrees * Time.FrameTime : _degrees;
+        Object.Rotate(new Vector3(0, 0, turn));
+    }
+
+    protected override void EveryFrame() => Rotatee();
+}
+
+/// <summary>50 degrees per game second, counter-clockwise.</summary>
+public sealed class Rotate() : Turner(50f, perGameSecond: true)
+{
+    /// <summary>kept for scenes that bind it; the turning goes on.</summary>
+    public void StopRotate() { }
+}
+
+#pragma warning disable CS8981 // the course's turners keep their short lower-case names
+/// <summary>50 degrees per game second, clockwise.</summary>
+public sealed class rut() : Turner(-50f, perGameSecond: true);
+
+/// <summary>half a degree every frame, counter-clockwise, whatever the frame time.</summary>
+public sealed class rot() : Turner(0.5f, perGameSecond: false);
+
+/// <summary>half a degree every frame, clockwise, whatever the frame time.</summary>
+public sealed class rott() : Turner(-0.5f, perGameSecond: false);
+#pragma warning restore CS8981
