@@ -1,0 +1,16 @@
+using Slingrise.Engine.Interface;
+using Slingrise.Engine.Objects;
+using Slingrise.Game.scenes;
+
+namespace Slingrise.Game.menus;
+
+#pragma warning disable CS8981 // the class keeps the game\'s own lower-case name
+/// <summary>binds its own button to a return to the game scene.</summary>
+public sealed class backtohome : Behaviour
+{
+    public UiButton back = null!;
+
+    protected override void BeforeFirstFrame() => back.AddListener(backk);
+
+    private void backk() => Scenes.Load(GameScene.Name);
+}

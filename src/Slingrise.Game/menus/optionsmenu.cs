@@ -1,0 +1,13 @@
+using Slingrise.Engine.Objects;
+using Slingrise.Game.scenes;
+
+namespace Slingrise.Game.menus;
+
+#pragma warning disable CS8981 // the class keeps the game\'s own lower-case name
+/// <summary>the options screen's controls.</summary>
+public sealed class optionsmenu : Behaviour
+{
+    public void backgame() => Scenes.Load(GameScene.Name);
+
+    public void Mute() => GlobalMute.Flip(Audio);
+}
