@@ -1,0 +1,27 @@
+using Slingrise.Engine.Audio;
+using Slingrise.Engine.Objects;
+
+namespace Slingrise.Game.flight;
+
+#pragma warning disable CS8981 // the class keeps the game's own lower-case name
+/// <summary>the zoom sounds of a gesture, reachable from anywhere through the class.</summary>
+public sealed class zwoo : Behaviour
+{
+    public static SoundClip? zoomin;
+    private static SoundSource? audiosrc;
+    public static SoundClip? zoomout;
+    private static SoundSource? audiosrc2;
+
+    protected override void BeforeFirstFrame()
+    {
+        zoomin = Audio.Load("zoomin");
+        audiosrc = Object.Get<SoundSource>();
+        zoomout = Audio.Load("zoomout");
+        audiosrc2 = Object.Get<SoundSource>();
+    }
+
+    // before any zwoo has set up there is no source: the gesture goes on in silence
+    public static void Playin() => audiosrc?.PlayOneShot(zoomin, 1f);
+
+    public static void Playout() => audiosrc2?.PlayOneShot(zoomout, 1f);
+}

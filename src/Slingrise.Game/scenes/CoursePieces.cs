@@ -1,0 +1,150 @@
+using System.Numerics;
+using Slingrise.Engine.Audio;
+using Slingrise.Engine.Interface;
+using Slingrise.Engine.Objects;
+using Slingrise.Engine.Physics;
+using Slingrise.Engine.Rendering;
+using Slingrise.Game.flight;
+
+namespace Slingrise.Game.scenes;
+
+/// <summary>
+/// the pieces a course is made of, each a scene object with its picture, contact shape, tag and
+/// behaviour. positions are local to the given parent. coins need the flight part's balance texts,
+/// so build them after <see cref="FlightPart"/>.
+/// </summary>
+public static class CoursePieces
+{
+    public const float CoinDiameter = 0.7f;
+    /// <summary>sprite orders: course pieces under the ball, coins over the hazards.</summary>
+    public const int HazardOrder = 2;
+    public const int CoinOrder = 3;
+    public const int PopupOrder = 8;
+
+    /// <summary>an ordinary coin, worth half a coin.</summary>
+    public static SceneObject Coin(Scene scene, SceneObject? parent, Vector3 position, GameSceneRefs refs)
+    {
+        var coin = CoinObject(scene, "coin", parent, position, Art.Coin);
+        var script = coin.Add(new CoinScript
+        {
+            particles = coin.Add(CoinBurst(Palette.Gold, 10)),
+            coinsnd = coin.Add(Sound(scene, "coin")),
+        });
+        WireCoin(script, Popup(scene, coin, "+0.5"), refs);
+        return coin;
+    }
+
+    /// <summary>a double coin, worth a whole coin.</summary>
+    public static SceneObject DoubleCoin(Scene scene, SceneObject? parent, Vector3 position, GameSceneRefs refs)
+    {
+        var coin = CoinObject(scene, "doublecoin", parent, position, Art.DoubleCoin);
+        var script = coin.Add(new doublecoin
+        {
+            coinsndd = coin.Add(Sound(scene, "doublecoin")),
+            particless = coin.Add(CoinBurst(Palette.Warning, 16)),
+        });
+        WireCoin(script, Popup(scene, coin, "+1"), refs);
+        return coin;
+    }
+
+    /// <summary>a row of spikes pointing up, <paramref name="width"/> world units wide.</summary>
+    public static SceneObject Spikes(Scene scene, SceneObject? parent, Vector3 position, float width)
+    {
+        var spikes = Hazard(scene, "spikes", parent, position, Art.Spikes, new Vector2(width, 0.6f));
+        // a little smaller than the picture, so grazing a tip is forgiven
+        spikes.Add(new BoxContactShape { IsTrigger = true, Size = new Vector2(width * 0.92f, 0.45f), Offset = new Vector2(0, -0.05f) });
+        return spikes;
+    }
+
+    /// <summary>a round saw blade.</summary>
+    public static SceneObject Saw(Scene scene, SceneObject? parent, Vector3 position, float radius)
+    {
+        var saw = Hazard(scene, "saw", parent, position, Art.Saw, new Vector2(radius * 2));
+        saw.Add(new CircleContactShape { IsTrigger = true, Radius = radius * 0.85f });
+        return saw;
+    }
+
+    /// <summary>a striped danger bar.</summary>
+    public static SceneObject HazardBar(Scene scene, SceneObject? parent, Vector3 position, Vector2 size)
+    {
+        var bar = Hazard(scene, "bar", parent, position, Art.Bar, size);
+        bar.Add(new BoxContactShape { IsTrigger = true, Size = size });
+        return bar;
+    }
+
+    /// <summary>an area that pulls the ball toward its centre; drawn as a swirl the size of the area.</summary>
+    public static SceneObject BlackHole(Scene scene, SceneObject? parent, Vector3 position, float radius)
+    {
+        var hole = Kit.SpriteObject(scene, "blackhole", parent, position, Art.BlackHole, new Vector2(radius * 2), order: HazardOrder - 1);
+        hole.Tag = Player.BlackHoleTag;
+        hole.Add(new CircleContactShape { IsTrigger = true, Radius = radius });
+        return hole;
+    }
+
+    /// <summary>a solid block the ball bounces off.</summary>
+    public static SceneObject Block(Scene scene, SceneObject? parent, Vector3 position, Vector2 size) =>
+        Solid(scene, "block", parent, position, size, Art.Block);
+
+    /// <summary>a solid wall, as the sides of the course.</summary>
+    public static SceneObject Wall(Scene scene, SceneObject? parent, Vector3 position, Vector2 size) =>
+        Solid(scene, "wall", parent, position, size, Art.Wall);
+
+    private static SceneObject Solid(Scene scene, string name, SceneObject? parent, Vector3 position, Vector2 size, string art)
+    {
+        var solid = Kit.SpriteObject(scene, name, parent, position, art, size, order: HazardOrder);
+        solid.Add(new BoxContactShape { Size = size, Bounciness = 0.35f, Friction = 0.1f });
+        return solid;
+    }
+
+    private static SceneObject Hazard(Scene scene, string name, SceneObject? parent, Vector3 position, string art, Vector2 size)
+    {
+        var hazard = Kit.SpriteObject(scene, name, parent, position, art, size, order: HazardOrder);
+        hazard.Tag = Player.EnemyTag;
+        return hazard;
+    }
+
+    private static SceneObject CoinObject(Scene scene, string name, SceneObject? parent, Vector3 position, string art)
+    {
+        var coin = Kit.SpriteObject(scene, name, parent, position, art, new Vector2(CoinDiameter), order: CoinOrder);
+        coin.Add(new CircleContactShape { IsTrigger = true, Radius = CoinDiameter / 2 });
+        return coin;
+    }
+
+    private static void WireCoin(CoinPickup coin, SceneObject popup, GameSceneRefs refs)
+    {
+        coin.plusone = popup;
+        coin.shp1 = refs.BalanceTexts[0];
+        coin.shp2 = refs.BalanceTexts[1];
+        coin.shp3 = refs.BalanceTexts[2];
+    }
+
+    // the burst outlasts the coin sound, so switching the coin off never cuts the sound short
+    private static ParticleEffect CoinBurst(Rgba colour, int count) => new()
+    {
+        StartLifetime = LifetimeSetting.Between(0.25f, 0.4f),
+        BurstCount = count,
+        StartSpeed = 3f,
+        StartSize = 0.12f,
+        Color = colour,
+        Gravity = 1f,
+        Order = PopupOrder,
+    };
+
+    private static SoundSource Sound(Scene scene, string clip) => new() { Clip = scene.Engine.Audio.Load(clip) };
+
+    private static SceneObject Popup(Scene scene, SceneObject coin, string text)
+    {
+        var popup = scene.Create("plusone", coin);
+        popup.Add(new UiText
+        {
+            Rect = UiRect.At(0.5f, 0.5f, 0, -44, 110, 40),
+            Text = text,
+            FontSize = 30,
+            Color = Palette.Gold,
+            Order = PopupOrder,
+        });
+        popup.Add(new ScreenPin());
+        popup.SetActive(false);
+        return popup;
+    }
+}
