@@ -76,6 +76,11 @@ public sealed class UiImage : UiElement
     public float Roundness { get; set; } = 0.2f;
     /// <summary>a press on a blocking image (a panel) does not reach the game.</summary>
     public bool BlocksPointer { get; set; }
+    /// <summary>
+    /// degrees counter-clockwise as seen on screen (the sense of a scene object's z angle), about the
+    /// rect's centre; the picture turns, the rect that takes the pointer does not.
+    /// </summary>
+    public float Rotation { get; set; }
     internal override bool TakesPointer => BlocksPointer;
 }
 
