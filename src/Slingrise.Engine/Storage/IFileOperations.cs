@@ -1,0 +1,31 @@
+namespace Slingrise.Engine.Storage;
+
+/// <summary>
+/// the file system steps a save and a load are made of, one member per step so that tests can
+/// fail each of them in turn (<see cref="PreferencesStore.Open(string, Action{string}, IFileOperations)"/>).
+/// the real one is <see cref="PhysicalFileOperations.Instance"/>. every member may throw
+/// <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>.
+/// </summary>
+public interface IFileOperations
+{
+    void CreateDirectory(string path);
+
+    bool Exists(string path);
+
+    byte[] ReadAllBytes(string path);
+
+    /// <summary>creates or truncates the file, writes the bytes and flushes them to the disk.</summary>
+    void WriteDurably(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>atomically puts <paramref name="source"/> in place of <paramref name="destination"/>,
+    /// keeping the destination's previous content as <paramref name="backup"/>.</summary>
+    void Replace(string source, string destination, string backup);
+
+    /// <summary>renames a file; fails when the destination exists.</summary>
+    void Move(string source, string destination);
+
+    void Delete(string path);
+
+    /// <summary>makes the directory's entries (the renames just done) durable, where the platform can.</summary>
+    void SyncDirectory(string path);
+}

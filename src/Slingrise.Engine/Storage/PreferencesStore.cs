@@ -1,0 +1,107 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Slingrise.Engine.Storage;
+
+/// <summary>
+/// the game's persistent map from a text key to a 32-bit integer or a 32-bit float.
+///
+/// reads and writes are served from memory, without allocating (the game reads dozens of keys
+/// every frame); only <see cref="Save"/> touches the disk. a written value is returned by every
+/// later read at once, saved or not.
+///
+/// each key holds one type, kept across a save. a read with the other type returns the read's
+/// default, as if the key were absent; a write with the other type replaces the value and its type.
+/// main thread only: nothing is locked.
+/// </summary>
+public sealed class PreferencesStore
+{
+    private readonly Dictionary<string, Slot> _values = new(StringComparer.Ordinal);
+    private readonly SaveFile? _file;
+    private bool _changedSinceSave;
+
+    private PreferencesStore(SaveFile? file, IEnumerable<StoredValue> entries, string? recoveryNotice)
+    {
+        _file = file;
+        RecoveryNotice = recoveryNotice;
+        foreach (var entry in entries)
+            _values[entry.Key] = Slot.Of(entry);
+    }
+
+    /// <summary>a store without a file: <see cref="Save"/> does nothing. for tests and headless runs.</summary>
+    public static PreferencesStore InMemory() => new(null, [], null);
+
+    /// <summary>
+    /// loads the store from the save file in <paramref name="directory"/> (created if absent).
+    /// problems are written to <paramref name="log"/> and never thrown: at worst the store starts empty.
+    /// </summary>
+    public static PreferencesStore Open(string directory, Action<string> log) =>
+        Open(directory, log, PhysicalFileOperations.Instance);
+
+    /// <summary>as <see cref="Open(string, Action{string})"/>, through other file operations (tests fail them at will).</summary>
+    public static PreferencesStore Open(string directory, Action<string> log, IFileOperations files)
+    {
+        var file = new SaveFile(directory, files, log);
+        var loaded = file.Load();
+        return new PreferencesStore(file, loaded.Entries, loaded.RecoveryNotice);
+    }
+
+    /// <summary>what to tell the player once when the last save could not be used; null after a clean load.</summary>
+    public string? RecoveryNotice { get; }
+
+    /// <summary>every key with its value, sorted by key (ordinal).</summary>
+    public IEnumerable<StoredValue> Entries =>
+        _values.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => pair.Value.ToStoredValue(pair.Key));
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        _values.TryGetValue(key, out var slot) && slot.Type == StoredType.Int ? slot.Bits : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        _values.TryGetValue(key, out var slot) && slot.Type == StoredType.Float
+            ? BitConverter.Int32BitsToSingle(slot.Bits)
+            : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, new Slot(StoredType.Int, value));
+
+    public void SetFloat(string key, float value) => Set(key, new Slot(StoredType.Float, BitConverter.SingleToInt32Bits(value)));
+
+    /// <summary>
+    /// makes every value written so far durable. failures are logged, never thrown; the previous
+    /// save stays intact and the next call tries again. does nothing when nothing changed.
+    /// </summary>
+    public void Save()
+    {
+        if (_file is null || !_changedSinceSave) return;
+        if (_file.TrySave(Entries.ToList())) _changedSinceSave = false;
+    }
+
+    private void Set(string key, Slot value)
+    {
+        ref var slot = ref CollectionsMarshal.GetValueRefOrNullRef(_values, key);
+        if (Unsafe.IsNullRef(ref slot))
+        {
+            SaveCodec.EnsureStorable(key);
+            _values.Add(key, value);
+            _changedSinceSave = true;
+        }
+        else if (slot != value)
+        {
+            slot = value;
+            _changedSinceSave = true;
+        }
+    }
+
+    /// <summary>a value as kept in memory: its type and its 32 bits (a float's raw bits).</summary>
+    private readonly record struct Slot(StoredType Type, int Bits)
+    {
+        public static Slot Of(StoredValue entry) => entry.Type == StoredType.Int
+            ? new Slot(StoredType.Int, entry.IntValue)
+            : new Slot(StoredType.Float, BitConverter.SingleToInt32Bits(entry.FloatValue));
+
+        public StoredValue ToStoredValue(string key) => Type == StoredType.Int
+            ? StoredValue.OfInt(key, Bits)
+            : StoredValue.OfFloat(key, BitConverter.Int32BitsToSingle(Bits));
+    }
+}
