@@ -1,3 +1,4 @@
+using Slingrise.Engine.Ads;
 using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Scenes;
 using Slingrise.Engine.Storage;
@@ -15,4 +16,8 @@ public sealed class EngineOptions
     /// <summary>tests let a failing hook's exception through; the game logs it and drops the behaviour.</summary>
     public bool RethrowHookFailures { get; init; }
     public int? RandomSeed { get; init; }
+    /// <summary>the engine's one ad service; the built-in test service unless another is given.</summary>
+    public Func<GameEngine, IEngineAdService> Ads { get; init; } = static engine => new TestAdService(engine);
+    /// <summary>the folder of settings files kept beside the saves (ads.json); null when there is none.</summary>
+    public string? SettingsFolder { get; init; }
 }

@@ -1,3 +1,4 @@
+using Slingrise.Engine.Ads;
 using Slingrise.Engine.Audio;
 using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Input;
@@ -37,6 +38,8 @@ public sealed class GameEngine
         Routines = new RoutineScheduler(this);
         Scenes = new SceneLoader(this, options.BuildOrder);
         Scene = new Scene(this, "", -1);
+        SettingsFolder = options.SettingsFolder;
+        Ads = options.Ads(this);
     }
 
     public GameClock Clock { get; } = new();
@@ -50,6 +53,10 @@ public sealed class GameEngine
     public RoutineScheduler Routines { get; }
     public SceneLoader Scenes { get; }
     public Scene Scene { get; private set; }
+    /// <summary>the ad service; its full-screen ads take the pointer away from the game while they are up.</summary>
+    public IEngineAdService Ads { get; }
+    /// <summary>where settings files beside the saves live (ads.json), or null.</summary>
+    public string? SettingsFolder { get; }
 
     /// <summary>physics steps taken in the last frame.</summary>
     public int PhysicsStepsLastFrame { get; private set; }
@@ -72,7 +79,8 @@ public sealed class GameEngine
     /// <summary>
     /// one frame, in this order, which every hook may rely on:
     ///  1. actions posted between frames (outside services' results);
-    ///  2. the pointer is read once, and on-screen controls handle it (press handlers run here);
+    ///  2. the pointer is read once; an open full-screen ad takes it first, else on-screen controls
+    ///     handle it (press handlers run here);
     ///  3. time: unscaled = real seconds given; scaled = min(unscaled, cap) x time scale;
     ///  4. before-the-first-frame hooks of active behaviours that have not had theirs, so the first
     ///     physics step already sees what they set up (a frozen ball, a chosen layout);
@@ -89,6 +97,8 @@ public sealed class GameEngine
         Screen.Width = Math.Max(1, input.ScreenWidth);
         Screen.Height = Math.Max(1, input.ScreenHeight);
         Pointer.Read(input);
+        Ads.Frame(Pointer, unscaledSeconds);
+        Pointer.Capture(Ads.Display.Overlay != null);
         Interface.HandlePointer(Pointer);
         Clock.BeginFrame(unscaledSeconds);
         RunFirstFrameHooks();

@@ -28,6 +28,13 @@ public sealed class PointerState
     /// <summary>true while something modal (an ad overlay) takes the pointer away from the game.</summary>
     public bool Captured { get; internal set; }
 
+    /// <summary>a modal overlay holds the pointer this frame: a press that begins under it is not the game's.</summary>
+    internal void Capture(bool captured)
+    {
+        Captured = captured;
+        if (captured && WentDown) PressBeganOnControl = true;
+    }
+
     internal void Read(in FrameInput input)
     {
         if (CameUp) PressBeganOnControl = false; // the press that owned it ended last frame

@@ -1,0 +1,48 @@
+using Slingrise.Engine.Interface;
+
+namespace Slingrise.Engine.Ads;
+
+/// <summary>the ads on screen, as data the host draws over everything else.</summary>
+public sealed class AdDisplay
+{
+    /// <summary>the banner strip, once one is shown.</summary>
+    public BannerView? Banner { get; internal set; }
+
+    /// <summary>the open full-screen ad; while there is one the game's pointer belongs to it.</summary>
+    public AdOverlayView? Overlay { get; internal set; }
+}
+
+/// <summary>a banner strip: where it sits and what it says.</summary>
+public sealed record BannerView(string Placement, UiRect Rect, string Label);
+
+/// <summary>a full-screen ad: marked as a test ad, with a countdown and a close control.</summary>
+public sealed class AdOverlayView
+{
+    internal AdOverlayView(string placement, bool rewarded, double seconds)
+    {
+        Placement = placement;
+        Rewarded = rewarded;
+        SecondsLeft = seconds;
+    }
+
+    public const string Heading = "TEST AD";
+    public static readonly UiRect CloseRect = UiRect.At(1f, 0f, -56, 56, 80, 80);
+
+    public string Placement { get; }
+    /// <summary>a rewarded ad pays out only when watched to the end.</summary>
+    public bool Rewarded { get; }
+    public double SecondsLeft { get; internal set; }
+
+    /// <summary>the countdown as the player reads it, in whole seconds rounded up.</summary>
+    public string CountdownText
+    {
+        get
+        {
+            int seconds = (int)Math.Ceiling(Math.Max(0, SecondsLeft));
+            return Rewarded ? $"reward in {seconds} s" : $"ad ends in {seconds} s";
+        }
+    }
+
+    /// <summary>closing before the end skips a rewarded ad, and the label says so.</summary>
+    public string CloseLabel => Rewarded ? "skip (no reward)" : "close";
+}

@@ -1,0 +1,45 @@
+using Slingrise.Engine.Ads;
+using Slingrise.Engine.Diagnostics;
+
+namespace Slingrise.Engine.Tests.Ads;
+
+public sealed class AdSettingsTests : IDisposable
+{
+    private readonly DevLog _log = DevLog.Silent();
+    private readonly string _folder = Directory.CreateTempSubdirectory("slingrise-ads-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private void WriteFile(string text) => File.WriteAllText(Path.Combine(_folder, AdSettings.FileName), text);
+
+    [Theory]
+    [InlineData(null, null, AdSettings.TestServiceGameId)]
+    [InlineData(null, """{"gameId": "7654321"}""", "7654321")]
+    [InlineData(null, """{"gameId": 7654321}""", "7654321")]
+    [InlineData("1111111", """{"gameId": "7654321"}""", "1111111")]
+    [InlineData("", """{"gameId": "7654321"}""", "7654321")]
+    public void The_environment_comes_before_the_file_and_the_file_before_the_default(string? environment, string? file, string expected)
+    {
+        if (file != null) WriteFile(file);
+        Assert.Equal(expected, AdSettings.GameId(_folder, _log, environment));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Theory]
+    [InlineData("""{"gameId": "7654""")]
+    [InlineData("""{"id": "7654321"}""")]
+    [InlineData("""["7654321"]""")]
+    public void A_file_without_a_readable_identifier_is_logged_and_the_default_used(string file)
+    {
+        WriteFile(file);
+        Assert.Equal(AdSettings.TestServiceGameId, AdSettings.GameId(_folder, _log, null));
+        Assert.Contains(AdSettings.FileName, Assert.Single(_log.Lines));
+    }
+
+    [Fact]
+    public void Without_a_folder_only_the_environment_counts()
+    {
+        Assert.Equal(AdSettings.TestServiceGameId, AdSettings.GameId(null, _log, null));
+        Assert.Equal("2222222", AdSettings.GameId(null, _log, "2222222"));
+    }
+}
