@@ -19,6 +19,11 @@ public sealed partial class GameSceneRefs
     /// <summary>the object with the main camera, <see cref="MatchWidth"/> and <see cref="Followplayer"/>.</summary>
     public SceneObject CameraObject { get; set; } = null!;
 
+    /// <summary>the course background drawn behind everything, following the camera; the background shop changes its picture.</summary>
+    public Sprite BackgroundSprite { get; set; } = null!;
+    /// <summary>slowbg: dims the course while aiming (its sprite drawing is switched).</summary>
+    public SceneObject SlowBackdrop { get; set; } = null!;
+
     /// <summary>pb: the in-run display, with room at its top right for the pause control.</summary>
     public SceneObject InRunDisplay { get; set; } = null!;
     /// <summary>sc: the score display.</summary>
