@@ -1,20 +1,20 @@
 using Slingrise.Engine;
+using Slingrise.Game.menus;
 
 namespace Slingrise.Game;
 
 /// <summary>what the desktop's keys and window events do in the game; the host calls these.</summary>
 public static class DesktopActions
 {
-    /// <summary>Escape: pause or resume the run.</summary>
-    public static void TogglePause(GameEngine engine)
-    {
-    }
+    /// <summary>Escape: pause or resume, in the scene that has a pause; elsewhere nothing.</summary>
+    public static void TogglePause(GameEngine engine) => Shortcuts(engine)?.Toggle();
 
-    /// <summary>the window lost focus: pause a run in progress.</summary>
-    public static void FocusLost(GameEngine engine)
-    {
-    }
+    /// <summary>the window lost focus: pause a run in progress, showing the pause panel.</summary>
+    public static void FocusLost(GameEngine engine) => Shortcuts(engine)?.PauseIfRunning();
 
-    /// <summary>M: mute or unmute all sound.</summary>
-    public static void ToggleMute(GameEngine engine) => engine.Audio.Paused = !engine.Audio.Paused;
+    /// <summary>M: mute or unmute all sound, as the menus' mute buttons do.</summary>
+    public static void ToggleMute(GameEngine engine) => GlobalMute.Flip(engine.Audio);
+
+    private static PauseShortcuts? Shortcuts(GameEngine engine) =>
+        engine.Scene.All<PauseShortcuts>().FirstOrDefault(s => s.Object.ActiveInHierarchy);
 }

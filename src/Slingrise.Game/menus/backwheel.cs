@@ -1,31 +1,31 @@
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
-using Slingrise.Engine.Rendering;
 
 namespace Slingrise.Game.menus;
 
-#pragma warning disable CS8981 // the class keeps the game\'s own lower-case name
-/// <summary>hides a text while the prize wheel is open and shows it again when the wheel is closed.</summary>
+#pragma warning disable CS8981 // the class keeps the game's own lower-case name
+/// <summary>switches the drawing of one text off and on from two buttons (the wheel's back and open controls).</summary>
 public sealed class backwheel : Behaviour
 {
     public UiButton bc = null!;
     public UiButton bw = null!;
     public SceneObject tx = null!;
 
-    // an on-screen text has no drawing switch of its own: a transparent colour stands in for it, and
-    // this is the colour it is drawn in when switched on
-    private Rgba _drawnColour;
-
     protected override void BeforeFirstFrame()
     {
-        _drawnColour = Text.Color;
         bc.AddListener(inc);
         bw.AddListener(incc);
     }
 
-    private UiText Text => tx.Get<UiText>()!;
+    // an on-screen text has no drawing switch of its own: a fully transparent colour stands in for
+    // "off", so the object stays active
+    private void inc() => SetDrawn(false);
 
-    private void inc() => Text.Color = _drawnColour.WithAlpha(0f);
+    private void incc() => SetDrawn(true);
 
-    private void incc() => Text.Color = _drawnColour;
+    private void SetDrawn(bool drawn)
+    {
+        var text = tx.Get<UiText>()!;
+        text.Color = text.Color.WithAlpha(drawn ? 1f : 0f);
+    }
 }

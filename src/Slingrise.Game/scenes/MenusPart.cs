@@ -1,11 +1,280 @@
+using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
+using Slingrise.Engine.Rendering;
+using Slingrise.Game.economy;
+using Slingrise.Game.menus;
 
 namespace Slingrise.Game.scenes;
 
-/// <summary>the menus part of the game scene.</summary>
+/// <summary>
+/// the menus part of the game scene: the lobby over the run with its shop, wheel, settings and
+/// coins panels, the pause control and panel, the tutorial and the music.
+/// </summary>
 public static class MenusPart
 {
+    public const int LobbyOrder = 30;
+    public const int ScreenOrder = 40;
+    public const int DialogOrder = 50;
+    public const int TutorialOrder = 80;
+    public const int PauseOrder = 90;
+
     public static void Build(Scene scene, GameSceneRefs refs)
     {
+        var menus = scene.Create("menus");
+        var lobby = LobbyScreen.Build(scene, menus, refs);
+        PauseScreen.Build(scene, menus, refs, lobby);
+        TutorialScreen.Build(scene, menus, refs);
+        BuildMusic(scene, menus, refs, lobby);
+    }
+
+    private static void BuildMusic(Scene scene, SceneObject parent, GameSceneRefs refs, LobbyScreen lobby)
+    {
+        var music = scene.Create("music", parent);
+        music.Add(new AudioManager());
+        refs.Music = music.Add(new audiomanagergame
+        {
+            engineStartClipp = refs.StartMusic,
+            engineLoopClip = refs.LoopMusic,
+            b1 = refs.StartControl,
+            b2 = lobby.ShopButton,
+            b3 = lobby.WheelButton,
+        });
+    }
+}
+
+/// <summary>the lobby (home) and the panels it opens.</summary>
+internal sealed class LobbyScreen
+{
+    public required SceneObject Home { get; init; }
+    public required UiButton ShopButton { get; init; }
+    public required UiButton WheelButton { get; init; }
+
+    public static LobbyScreen Build(Scene scene, SceneObject parent, GameSceneRefs refs)
+    {
+        var home = Kit.Panel(scene, "home", parent, UiRect.FullScreen, Palette.Night.WithAlpha(0.6f), MenusPart.LobbyOrder);
+        home.Get<UiImage>()!.Roundness = 0;
+        refs.Lobby = home;
+        Kit.Text(scene, "title", home, UiRect.At(0.5f, 0, 0, 150, 500, 80), HomeScene.GameTitle, MenuScreens.TitleSize);
+        Kit.Text(scene, "tagline", home, UiRect.At(0.5f, 0, 0, 210, 500, 34), "Press, drag, release. Rise.", MenuScreens.BodySize, Palette.SubtleText);
+
+        var stats = Kit.Panel(scene, "stats", home, UiRect.At(0.5f, 0, 0, 320, 440, 120), blocksPointer: false);
+        MenuScreens.StoredNumber(scene, "best", stats, UiRect.At(0.5f, 0, -110, 320, 180, 100), "BEST", PrefKeys.HighScore, Palette.Gold);
+        var coins = scene.Create("coins", stats);
+        MenuScreens.StoredNumber(scene, "balance", coins, UiRect.At(0.5f, 0, 80, 320, 160, 100), "COINS", PrefKeys.Shopcoin, Palette.Gold);
+
+        PlaceStart(refs.StartControl, home);
+        var shop = ShopScreen.Build(scene, parent, home, refs);
+        var wheel = WheelScreen.Build(scene, parent, refs);
+        var settings = SettingsScreen.Build(scene, parent, coins);
+        var plus = PlusScreen.Build(scene, parent);
+
+        var plusButton = MenuScreens.Button(scene, "plus", coins, UiRect.At(0.5f, 0, 185, 320, 52, 52), "+", plus.plusopenpanel, Palette.Good, fontSize: 34);
+        plusButton.Roundness = 0.5f;
+        var shopButton = LobbyButton(scene, home, -150, "SHOP", Art.IconShop, shop.openshop);
+        var wheelButton = LobbyButton(scene, home, 0, "WHEEL", Art.IconWheel, wheel.Open);
+        LobbyButton(scene, home, 150, "SETTINGS", Art.IconSettings, settings.openset);
+        wheel.Bind(wheelButton);
+        return new LobbyScreen { Home = home, ShopButton = shopButton, WheelButton = wheelButton };
+    }
+
+    // the run's start control sits in the lobby and takes the lobby away with it
+    private static void PlaceStart(UiButton start, SceneObject home)
+    {
+        start.Object.SetParent(home);
+        start.Rect = UiRect.At(0.5f, 0, 0, 540, 340, 100);
+        start.Order = Kit.OrderInside(home);
+        start.AddListener(() => home.SetActive(false));
+    }
+
+    private static UiButton LobbyButton(Scene scene, SceneObject home, float x, string caption, string icon, Action onPress)
+    {
+        var button = MenuScreens.IconButton(scene, caption.ToLowerInvariant(), home, UiRect.At(0.5f, 0, x, 690, 96, 96), icon, onPress, Palette.Primary);
+        Kit.Text(scene, "caption", button.Object, UiRect.At(0.5f, 0, x, 760, 140, 30), caption, MenuScreens.CaptionSize, Palette.Text);
+        return button;
+    }
+}
+
+/// <summary>the shop panel: the shops fill it; its back control returns to the lobby.</summary>
+internal static class ShopScreen
+{
+    public static shophomeicon Build(Scene scene, SceneObject parent, SceneObject home, GameSceneRefs refs)
+    {
+        var panel = FullScreenPanel(scene, "shop", parent);
+        var icon = panel.Add(new shophomeicon { home = home, shop = panel });
+        refs.ShopPanel = panel;
+        refs.ShopPlaceholder = Placeholder(scene, panel, "SHOP", ["Ball skins and course backgrounds", "will be sold here for coins."]);
+        MenuScreens.Button(scene, "back", panel, UiRect.At(0.5f, 1, 0, -60, 240, 68), "BACK", icon.openshop, Palette.Neutral);
+        return icon;
+    }
+
+    public static SceneObject FullScreenPanel(Scene scene, string name, SceneObject parent)
+    {
+        var panel = Kit.Panel(scene, name, parent, UiRect.FullScreen, Palette.Night, MenusPart.ScreenOrder);
+        panel.Get<UiImage>()!.Roundness = 0;
+        panel.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>a heading and a few lines that say what will fill the panel.</summary>
+    public static SceneObject Placeholder(Scene scene, SceneObject panel, string heading, string[] lines)
+    {
+        var placeholder = scene.Create("placeholder", panel);
+        Kit.Text(scene, "heading", placeholder, UiRect.At(0.5f, 0, 0, 120, 500, 70), heading, MenuScreens.HeadingSize + 8);
+        Lines(scene, placeholder, 0, lines);
+        return placeholder;
+    }
+
+    /// <summary>lines of small print centred one under the other around <paramref name="y"/> (from the screen's centre).</summary>
+    public static void Lines(Scene scene, SceneObject parent, float y, string[] lines, float fontSize = MenuScreens.BodySize)
+    {
+        float top = y - (lines.Length - 1) * fontSize * 0.75f;
+        for (int i = 0; i < lines.Length; i++)
+            Kit.Text(scene, $"line {i + 1}", parent, UiRect.Centre(0, top + i * fontSize * 1.5f, 480, fontSize * 1.4f), lines[i], fontSize, Palette.SubtleText);
+    }
+}
+
+/// <summary>the prize-wheel panel: the wheel fills it; its back control returns to the lobby.</summary>
+internal sealed class WheelScreen
+{
+    private readonly Panelopener _opener;
+    private readonly backwheel _switch;
+
+    private WheelScreen(Panelopener opener, backwheel textSwitch)
+    {
+        _opener = opener;
+        _switch = textSwitch;
+    }
+
+    public static WheelScreen Build(Scene scene, SceneObject parent, GameSceneRefs refs)
+    {
+        var panel = ShopScreen.FullScreenPanel(scene, "wheel", parent);
+        var opener = panel.Add(new Panelopener { Panel = panel });
+        refs.WheelPanel = panel;
+        refs.WheelPlaceholder = Placeholder(scene, panel);
+        var back = MenuScreens.Button(scene, "back", panel, UiRect.At(0.5f, 1, 0, -60, 240, 68), "BACK", opener.openpanel, Palette.Neutral);
+        refs.WheelBack = back;
+        // the title is drawn only while the wheel is open: backwheel switches it with the two buttons
+        var title = Kit.Text(scene, "wheel title", parent, UiRect.At(0.5f, 0, 0, 120, 500, 70), "PRIZE WHEEL", MenuScreens.HeadingSize + 8,
+            Palette.Gold.WithAlpha(0f), order: MenusPart.ScreenOrder + 5);
+        refs.WheelTitle = title;
+        var textSwitch = scene.Create("backwheel", parent).Add(new backwheel { bc = back, tx = title.Object });
+        return new WheelScreen(opener, textSwitch);
+    }
+
+    public void Open() => _opener.openpanel();
+
+    /// <summary>the lobby's wheel button is bw.</summary>
+    public void Bind(UiButton wheelButton) => _switch.bw = wheelButton;
+
+    private static SceneObject Placeholder(Scene scene, SceneObject panel)
+    {
+        var placeholder = scene.Create("placeholder", panel);
+        Kit.Image(scene, "wheel", placeholder, UiRect.Centre(0, -80, 300, 300), Art.Wheel8, Palette.Neutral);
+        ShopScreen.Lines(scene, placeholder, 140, ["The prize wheel will spin here:", "a free spin every 5 minutes of play."]);
+        return placeholder;
+    }
+}
+
+/// <summary>the settings panel: sound and a card that tells how to play.</summary>
+internal static class SettingsScreen
+{
+    private static readonly string[] HowToPlay =
+    [
+        "Press and hold: time slows down",
+        "Drag: aim away from the flight",
+        "Release: fling the ball",
+    ];
+
+    public static settingsound Build(Scene scene, SceneObject parent, SceneObject coins)
+    {
+        var overlay = MenuScreens.Overlay(scene, "settings", parent, MenusPart.DialogOrder);
+        var toggle = overlay.Add(new settingsound { Panel = overlay, coin = coins });
+        var sound = overlay.Add(new optionsmenu());
+        var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, 440, 560));
+        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -225, 400, 60), "SETTINGS", MenuScreens.HeadingSize);
+        Kit.Text(scene, "sound caption", dialog, UiRect.Centre(-80, -140, 220, 50), "Sound", MenuScreens.BodySize + 4, align: TextAlign.Left);
+        MenuScreens.MuteButton(scene, dialog, UiRect.Centre(110, -140, 150, 64), sound.Mute, "ON", "OFF");
+
+        var help = Kit.Panel(scene, "how to play", dialog, UiRect.Centre(0, 70, 400, 150), Palette.Night, blocksPointer: false);
+        ShopScreen.Lines(scene, help, 70, HowToPlay, MenuScreens.CaptionSize);
+        help.SetActive(false);
+        var helpOpener = overlay.Add(new Panelopener { Panel = help });
+        MenuScreens.Button(scene, "how to play button", dialog, UiRect.Centre(0, -55, 300, 60), "HOW TO PLAY", helpOpener.openpanel, Palette.Neutral, fontSize: 24);
+        MenuScreens.Button(scene, "close", dialog, UiRect.Centre(0, 215, 240, 68), "CLOSE", toggle.openset, Palette.Primary);
+        overlay.SetActive(false);
+        return toggle;
+    }
+}
+
+/// <summary>the "not enough coins" panel of the lobby's coin counter.</summary>
+internal static class PlusScreen
+{
+    public static plusopen Build(Scene scene, SceneObject parent)
+    {
+        var overlay = MenuScreens.Overlay(scene, "pluspanel", parent, MenusPart.DialogOrder);
+        var opener = overlay.Add(new plusopen { Paneplus = overlay });
+        var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, 420, 330));
+        Kit.Image(scene, "coin", dialog, UiRect.Centre(0, -105, 64, 64), Art.IconCoin);
+        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -45, 380, 44), "Need more coins?", 32);
+        ShopScreen.Lines(scene, dialog, 20, ["Collect them on the course", "or spin the prize wheel."], 20);
+        MenuScreens.Button(scene, "ok", dialog, UiRect.Centre(0, 110, 200, 56), "OK", opener.plusopenpanel, Palette.Primary);
+        overlay.SetActive(false);
+        return opener;
+    }
+}
+
+/// <summary>the pause control in the in-run display and the pause panel.</summary>
+internal static class PauseScreen
+{
+    public static void Build(Scene scene, SceneObject parent, GameSceneRefs refs, LobbyScreen lobby)
+    {
+        var panel = MenuScreens.Overlay(scene, "PauseMenuUI", parent, MenusPart.PauseOrder);
+        var pause = parent.Add(new PauseMenu { PauseMenuUI = panel });
+        refs.PausePanel = panel;
+        refs.PauseMenu = pause;
+
+        var dialog = Kit.Panel(scene, "dialog", panel, UiRect.Centre(0, 0, 420, 480));
+        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -170, 380, 70), "PAUSED", MenuScreens.HeadingSize + 8);
+        MenuScreens.Button(scene, "resume", dialog, UiRect.Centre(0, -60, 300, 80), "RESUME", pause.Resume, Palette.Good, fontSize: 32);
+        MenuScreens.Button(scene, "home", dialog, UiRect.Centre(0, 50, 300, 72), "HOME", pause.LoadMenu, Palette.Primary);
+        MenuScreens.Button(scene, "options", dialog, UiRect.Centre(0, 150, 300, 72), "OPTIONS", pause.OptionsMenu, Palette.Neutral);
+        panel.SetActive(false);
+
+        var pb = refs.InRunDisplay;
+        var button = MenuScreens.IconButton(scene, "pause", pb, UiRect.At(1, 0, -40, 36, 56, 56), Art.IconPause, pause.Paused);
+        parent.Add(new PauseShortcuts { pauseMenu = pause, pauseButton = button, lobby = lobby.Home });
+    }
+}
+
+/// <summary>the tutorial over everything until the player dismisses it once.</summary>
+internal static class TutorialScreen
+{
+    private static readonly (string Step, string Text)[] Steps =
+    [
+        ("PRESS", "anywhere: time slows down"),
+        ("DRAG", "away from where you want to fly"),
+        ("RELEASE", "to fling the ball up"),
+    ];
+
+    public static void Build(Scene scene, SceneObject parent, GameSceneRefs refs)
+    {
+        var container = MenuScreens.Overlay(scene, "container", parent, MenusPart.TutorialOrder);
+        container.Get<UiImage>()!.Color = Palette.Night.WithAlpha(0.85f);
+        var card = Kit.Panel(scene, "card", container, UiRect.Centre(0, 0, 460, 600));
+        Kit.Text(scene, "title", card, UiRect.Centre(0, -240, 420, 60), "HOW TO PLAY", MenuScreens.HeadingSize);
+        for (int i = 0; i < Steps.Length; i++) Step(scene, card, i, Steps[i].Step, Steps[i].Text);
+        ShopScreen.Lines(scene, card, 135, ["Collect coins, dodge the red hazards.", "Black holes pull you in."], 20);
+        var skip = Kit.Button(scene, "skip", card, UiRect.Centre(0, 240, 260, 72), "GOT IT", Palette.Good, fontSize: 30);
+        container.Add(new TUT { player = refs.Ball, skip = skip, container = container });
+    }
+
+    private static void Step(Scene scene, SceneObject card, int index, string step, string text)
+    {
+        float y = -150 + index * 90;
+        var badge = Kit.Panel(scene, $"step {index + 1}", card, UiRect.Centre(-150, y, 56, 56), Palette.Primary, blocksPointer: false);
+        badge.Get<UiImage>()!.Roundness = 0.5f;
+        Kit.Text(scene, "number", badge, UiRect.Centre(-150, y, 56, 56), (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 28);
+        Kit.Text(scene, "step", card, UiRect.Centre(40, y - 16, 300, 32), step, MenuScreens.BodySize + 2, Palette.Gold, TextAlign.Left);
+        Kit.Text(scene, "text", card, UiRect.Centre(40, y + 16, 300, 30), text, MenuScreens.CaptionSize, Palette.Text, TextAlign.Left);
     }
 }

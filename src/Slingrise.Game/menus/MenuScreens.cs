@@ -1,0 +1,68 @@
+using System.Numerics;
+using Slingrise.Engine.Interface;
+using Slingrise.Engine.Objects;
+using Slingrise.Engine.Rendering;
+using Slingrise.Game.economy;
+using Slingrise.Game.scenes;
+
+namespace Slingrise.Game.menus;
+
+/// <summary>the pieces the menu screens share, so the title, options, lobby and pause look alike.</summary>
+public static class MenuScreens
+{
+    public const float TitleSize = 64;
+    public const float HeadingSize = 40;
+    public const float BodySize = 24;
+    public const float CaptionSize = 20;
+    public const float IconButtonSize = 72;
+
+    /// <summary>the scene's camera, which also paints the screen's backdrop.</summary>
+    public static Camera Camera(Scene scene) =>
+        scene.Create("Main Camera").Add(new Camera { Background = Palette.Night });
+
+    /// <summary>a button that runs <paramref name="onPress"/>.</summary>
+    public static UiButton Button(Scene scene, string name, SceneObject? parent, UiRect rect, string label, Action onPress,
+        Rgba? colour = null, string? icon = null, float fontSize = 28)
+    {
+        var button = Kit.Button(scene, name, parent, rect, label, colour, icon: icon, fontSize: fontSize);
+        button.AddListener(onPress);
+        return button;
+    }
+
+    /// <summary>a square button with only a picture.</summary>
+    public static UiButton IconButton(Scene scene, string name, SceneObject? parent, UiRect rect, string icon, Action onPress,
+        Rgba? colour = null) =>
+        Button(scene, name, parent, rect, "", onPress, colour ?? Palette.Neutral, icon);
+
+    /// <summary>a mute button that always shows whether sound is on.</summary>
+    public static UiButton MuteButton(Scene scene, SceneObject? parent, UiRect rect, Action mute, string onLabel = "", string offLabel = "")
+    {
+        string? icon = onLabel.Length == 0 && offLabel.Length == 0 ? Art.IconSound : null;
+        var button = Button(scene, "mute", parent, rect, onLabel, mute, Palette.Primary, icon);
+        button.Object.Add(new SoundStateLabel { button = button, onLabel = onLabel, offLabel = offLabel });
+        return button;
+    }
+
+    /// <summary>a caption over a stored number that follows the store (the best score, the coin balance); <paramref name="at"/> is the block's centre.</summary>
+    public static UiText StoredNumber(Scene scene, string name, SceneObject? parent, UiRect at, string caption, FloatKey key,
+        Rgba? colour = null)
+    {
+        var block = scene.Create(name, parent);
+        Kit.Text(scene, "caption", block, Shifted(at, -26, 28), caption, CaptionSize, Palette.SubtleText);
+        var number = Kit.Text(scene, "number", block, Shifted(at, 14, 52), "0", HeadingSize, colour ?? Palette.Text);
+        block.Add(new StoredNumberText { key = key, text = number });
+        return number;
+    }
+
+    /// <summary>a dimmed full-screen backdrop that keeps presses from reaching what lies under it.</summary>
+    public static SceneObject Overlay(Scene scene, string name, SceneObject? parent, int? order = null)
+    {
+        var overlay = Kit.Panel(scene, name, parent, UiRect.FullScreen, Palette.Dim, order);
+        overlay.Get<UiImage>()!.Roundness = 0;
+        return overlay;
+    }
+
+    /// <summary>the same place moved down by <paramref name="dy"/>, with a new height.</summary>
+    public static UiRect Shifted(UiRect rect, float dy, float height) =>
+        rect with { Offset = rect.Offset + new Vector2(0, dy), Size = new Vector2(rect.Size.X, height) };
+}
