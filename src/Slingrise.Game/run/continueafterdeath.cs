@@ -1,0 +1,78 @@
+using Slingrise.Engine.Interface;
+using Slingrise.Engine.Objects;
+using Slingrise.Engine.Physics;
+using Slingrise.Engine.Rendering;
+using Slingrise.Engine.Routines;
+using Slingrise.Game.economy;
+
+namespace Slingrise.Game.run;
+
+#pragma warning disable CS8981 // the behaviour keeps its short lower-case name
+/// <summary>
+/// the continue paid with coins: the ball comes back where it died, and each paid continue doubles
+/// the price of the next (25, 50, 100, ...) until a try-again or a way home puts it back to 25.
+/// </summary>
+public sealed class continueafterdeath : Behaviour
+#pragma warning restore CS8981
+{
+    public const float FirstPrice = 25;
+
+    public UiText coinstores = null!;
+    public UiButton coinstoresbutton = null!;
+    private float coinstorespawn = FirstPrice;
+    public SceneObject panel = null!;
+    public UiButton tryagainbtn = null!;
+    public UiButton h1 = null!;
+    public UiButton h2 = null!;
+    public SceneObject gameoverr = null!;
+    public SceneObject go = null!;
+    public SceneObject pb = null!;
+    public SceneObject sc = null!;
+    public SceneObject player = null!;
+    public AnimationController onetwo = null!;
+    public SceneObject oneop = null!;
+    public RigidBody pr = null!;
+
+    protected override void BeforeFirstFrame()
+    {
+        coinstores.SetNumber(coinstorespawn);
+        coinstoresbutton.AddListener(TaskOnClick);
+        tryagainbtn.AddListener(textreset);
+        h1.AddListener(textreset);
+        h2.AddListener(textreset);
+    }
+
+    public void TaskOnClick()
+    {
+        // the check guarantees the balance cannot go below 0
+        if (CoinBalance.Read(Store) < coinstorespawn)
+        {
+            panel.SetActive(true);
+            return;
+        }
+        sc.SetActive(true);
+        pb.SetActive(true);
+        BeginRoutine(onewewe());
+        player.SetActive(true);
+        CoinBalance.Add(Store, -coinstorespawn);
+        coinstorespawn *= 2;
+        coinstores.SetNumber(coinstorespawn);
+        player.Get<Sprite>()!.Enabled = true;
+    }
+
+    public void quitpanell() => panel.SetActive(false);
+
+    public void textreset()
+    {
+        coinstorespawn = FirstPrice;
+        coinstores.SetNumber(coinstorespawn);
+    }
+
+    private IEnumerable<Wait> onewewe()
+    {
+        gameoverr.SetActive(false);
+        go.SetActive(false);
+        oneop.SetActive(true);
+        foreach (var wait in ReviveHold.Steps(pr, onetwo, oneop)) yield return wait;
+    }
+}

@@ -1,0 +1,26 @@
+using Slingrise.Engine.Objects;
+using Slingrise.Engine.Rendering;
+using Slingrise.Game.flight;
+
+namespace Slingrise.Game.run;
+
+#pragma warning disable CS8981 // the behaviour keeps its short lower-case name
+/// <summary>the third restart, from the pause panel: ball and camera back to the start, the score to 0.</summary>
+public sealed class pausehomething : Behaviour
+#pragma warning restore CS8981
+{
+    public SceneObject pmm = null!;
+    public SceneObject gomm = null!;
+    public SceneObject playerr = null!;
+
+    public void Restartz()
+    {
+        playerr.Get<Sprite>()!.Enabled = true;
+        pmm.SetActive(false);
+        gomm.SetActive(false);
+        playerr.SetActive(true);
+        MainCamera!.Object.Position = RunStart.Camera;
+        playerr.Position = RunStart.Ball;
+        ScoreTextScript.coinAmount = 0;
+    }
+}
