@@ -244,4 +244,27 @@ public sealed partial class buying
     public void butufo() => Offer(17, buyufoooo);
     private void buyufoooo() => Purchase(17);
     public void ufoquipp() => Equip(17);
+
+    /// <summary>what skin n's buy controls and equip control invoke.</summary>
+    public (Action Buy, Action Equip) Operations(int number) => number switch
+    {
+        1 => (buybuttonen, equipsquare),
+        2 => (butkhmst, khmstquipp),
+        3 => (buttenzz, tenzquipp),
+        4 => (butstarr, starquipp),
+        5 => (buthlal, hlalquipp),
+        6 => (butfoot, footquipp),
+        7 => (butbasket, basketquipp),
+        8 => (butbowling, bowlingquipp),
+        9 => (butpoki, pokiquipp),
+        10 => (butbomb, bombquipp),
+        11 => (butnuke, nukequipp),
+        12 => (butice, icequipp),
+        13 => (butskull, skullquipp),
+        14 => (buttoss, tossquipp),
+        15 => (butrocket, rocketquipp),
+        16 => (butpeace, peacequipp),
+        17 => (butufo, ufoquipp),
+        _ => throw new ArgumentOutOfRangeException(nameof(number), number, "skins are numbered 1 to 17"),
+    };
 }

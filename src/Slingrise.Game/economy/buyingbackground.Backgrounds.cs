@@ -71,4 +71,15 @@ public sealed partial class buyingbackground
     public void buyskulle() => Offer(5, buyskullee);
     private void buyskullee() => Purchase(5);
     public void skullquipp() => Equip(5);
+
+    /// <summary>what background n's buy control and equip control invoke.</summary>
+    public (Action Buy, Action Equip) Operations(int number) => number switch
+    {
+        1 => (buyhlalllll, hlalquipp),
+        2 => (buyngommmmm, ngomquipp),
+        3 => (buyniceeeeee, icequipp),
+        4 => (buybombe, bombquipp),
+        5 => (buyskulle, skullquipp),
+        _ => throw new ArgumentOutOfRangeException(nameof(number), number, "backgrounds are numbered 1 to 5"),
+    };
 }

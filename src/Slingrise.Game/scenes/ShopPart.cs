@@ -1,11 +1,263 @@
+using System.Numerics;
+using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
+using Slingrise.Engine.Rendering;
+using Slingrise.Game.economy;
+using Slingrise.Game.menus;
 
 namespace Slingrise.Game.scenes;
 
-/// <summary>the shop part of the game scene.</summary>
+/// <summary>
+/// the shop part of the game scene: the skin and background shops inside the lobby's shop panel,
+/// the course backdrop they dress, and the not-enough-coins panel both shops share.
+/// </summary>
 public static class ShopPart
 {
     public static void Build(Scene scene, GameSceneRefs refs)
     {
+        refs.ShopPlaceholder.SetActive(false);
+        Stock(scene, refs, refs.ShopPanel, refs.Ball, refs.BackgroundSprite.Object);
     }
+
+    /// <summary>fills <paramref name="panel"/> with both shops, dressing <paramref name="ball"/> and <paramref name="backdrop"/>.</summary>
+    public static void Stock(Scene scene, GameSceneRefs refs, SceneObject panel, SceneObject ball, SceneObject backdrop)
+    {
+        var keeper = scene.Create("shopkeeper");
+        // the backgrounds are whole pictures: keep them the size of the view, not stretched over the climb
+        backdrop.Add(new BackdropFit());
+        var (pluspanel, balanceInPanel, close) = ShopPlusPanel.Build(scene, panel);
+        refs.NotEnoughCoinsPanel = pluspanel;
+        var header = ShopHeader.Build(scene, panel);
+        refs.SkinShop = keeper.Add(new buying { player = ball, pluspanel = pluspanel, shp1 = header.Balance, shp2 = balanceInPanel });
+        refs.BackgroundShop = keeper.Add(new buyingbackground { backgroundyyyy = backdrop, pluspanel = pluspanel });
+        refs.SkinShop.circle = Art.Ball;
+        refs.BackgroundShop.defaultt = Art.BackgroundDefault;
+        close.AddListener(refs.SkinShop.quitplusshoppanel);
+        refs.ShopPages = header.Pages;
+        header.Pages.AddTab(header.SkinsTab, SkinCards.Build(scene, panel, refs.SkinShop));
+        header.Pages.AddTab(header.BackgroundsTab, BackgroundCards.Build(scene, panel, refs.BackgroundShop));
+        Follow(header.Balance);
+        Follow(balanceInPanel);
+    }
+
+    // the shops set these after a purchase; between purchases coins come from the course and the wheel
+    private static void Follow(UiText balance) =>
+        balance.Object.Add(new StoredNumberText { key = PrefKeys.Shopcoin, text = balance });
+}
+
+/// <summary>the not-enough-coins panel: a dialog over the whole screen, closed by its button.</summary>
+internal static class ShopPlusPanel
+{
+    public const int Order = 60;
+
+    public static (SceneObject Panel, UiText Balance, UiButton Close) Build(Scene scene, SceneObject panel)
+    {
+        var overlay = MenuScreens.Overlay(scene, "pluspanel", panel, Kit.OrderInside(panel) + Order);
+        var dialog = Kit.Panel(scene, "dialog", overlay, ShopLayout.At(0, 0, 420, 330));
+        Kit.Image(scene, "coin", dialog, ShopLayout.At(0, -105, 64, 64), Art.IconCoin);
+        Kit.Text(scene, "title", dialog, ShopLayout.At(0, -45, 380, 44), "Not enough coins", 32, Palette.Text);
+        Kit.Text(scene, "hint", dialog, ShopLayout.At(0, -5, 380, 34), "Collect coins on the course or spin the wheel.", 18, Palette.SubtleText);
+        Kit.Text(scene, "you have", dialog, ShopLayout.At(-40, 38, 200, 36), "You have", 22, Palette.SubtleText, TextAlign.Right);
+        var balance = Kit.Text(scene, "shp2", dialog, ShopLayout.At(110, 38, 120, 36), "0", 26, Palette.Gold, TextAlign.Left);
+        var close = Kit.Button(scene, "quitplusshoppanel", dialog, ShopLayout.At(0, 110, 200, 56), "OK", Palette.Primary);
+        overlay.SetActive(false);
+        return (overlay, balance, close);
+    }
+}
+
+/// <summary>where the shop's pieces sit, in reference pixels from the screen's centre (y down).</summary>
+internal static class ShopLayout
+{
+    public const float TitleY = -415;
+    public const float TabsY = -345;
+    public const float PagesY = 350;
+    public const float CardHeight = 190;
+    public const float RowGap = 200;
+    public const float FirstRowY = -195;
+
+    public static UiRect At(float x, float y, float width, float height) => UiRect.Centre(x, y, width, height);
+
+    public static float RowY(int row) => FirstRowY + row * RowGap;
+
+    public static SceneObject Card(Scene scene, string name, SceneObject page, float x, float y, float width)
+    {
+        var card = Kit.Panel(scene, name, page, At(x, y, width, CardHeight), Palette.Night, blocksPointer: false);
+        card.Get<UiImage>()!.Roundness = 0.12f;
+        return card;
+    }
+
+    /// <summary>a page of cards: an empty object that shows or hides them together.</summary>
+    public static SceneObject Page(Scene scene, string name, SceneObject panel) => scene.Create(name, panel);
+
+    public static UiButton Action(Scene scene, string name, SceneObject card, UiRect rect, string label, Rgba colour, Action onPress)
+    {
+        var button = Kit.Button(scene, name, card, rect, label, colour, fontSize: 20);
+        button.AddListener(onPress);
+        return button;
+    }
+
+    /// <summary>a pill with a picture and a short text (a price, "EQUIPPED", "OWNED").</summary>
+    public static SceneObject Tag(Scene scene, string name, SceneObject card, float x, float y, float width, string icon, string text, Rgba colour, Rgba textColour)
+    {
+        var tag = Kit.Panel(scene, name, card, At(x, y, width, 30), colour, blocksPointer: false);
+        tag.Get<UiImage>()!.Roundness = 0.5f;
+        Kit.Image(scene, "icon", tag, At(x - width / 2 + 17, y, 20, 20), icon);
+        Kit.Text(scene, "text", tag, At(x + 10, y, width - 30, 30), text, 18, textColour);
+        return tag;
+    }
+}
+
+/// <summary>the title, the balance, the two tabs and the page arrows.</summary>
+internal sealed class ShopHeader
+{
+    public required UiText Balance { get; init; }
+    public required UiButton SkinsTab { get; init; }
+    public required UiButton BackgroundsTab { get; init; }
+    public required ShopPages Pages { get; init; }
+
+    public static ShopHeader Build(Scene scene, SceneObject panel)
+    {
+        Kit.Text(scene, "title", panel, ShopLayout.At(-70, ShopLayout.TitleY, 300, 60), "SHOP", 44, Palette.Text, TextAlign.Left);
+        var chip = Kit.Panel(scene, "balance", panel, ShopLayout.At(170, ShopLayout.TitleY, 150, 48), Palette.Night, blocksPointer: false);
+        chip.Get<UiImage>()!.Roundness = 0.5f;
+        Kit.Image(scene, "coin", chip, ShopLayout.At(118, ShopLayout.TitleY, 30, 30), Art.IconCoin);
+        var balance = Kit.Text(scene, "shp1", chip, ShopLayout.At(185, ShopLayout.TitleY, 100, 40), "0", 28, Palette.Gold, TextAlign.Left);
+        var skins = Kit.Button(scene, "skins tab", panel, ShopLayout.At(-127, ShopLayout.TabsY, 245, 56), "SKINS", fontSize: 24);
+        var backgrounds = Kit.Button(scene, "backgrounds tab", panel, ShopLayout.At(127, ShopLayout.TabsY, 245, 56), "BACKGROUNDS", fontSize: 24);
+        var previous = Kit.Button(scene, "previous page", panel, ShopLayout.At(-120, ShopLayout.PagesY, 70, 52), "<", Palette.Neutral, fontSize: 30);
+        var next = Kit.Button(scene, "next page", panel, ShopLayout.At(120, ShopLayout.PagesY, 70, 52), ">", Palette.Neutral, fontSize: 30);
+        var label = Kit.Text(scene, "page", panel, ShopLayout.At(0, ShopLayout.PagesY, 140, 52), "", 24, Palette.SubtleText);
+        var pages = new ShopPages(previous, next, label, Palette.Primary, Palette.Neutral);
+        previous.AddListener(() => pages.Turn(-1));
+        next.AddListener(() => pages.Turn(1));
+        return new ShopHeader { Balance = balance, SkinsTab = skins, BackgroundsTab = backgrounds, Pages = pages };
+    }
+}
+
+/// <summary>the skin cards, nine to a page: the default skin first, then skins 1 to 17.</summary>
+internal static class SkinCards
+{
+    private const int Columns = 3;
+    private const int PerPage = 9;
+    private const float Width = 160;
+    private static readonly string[] Names =
+    [
+        "Square", "Triangle", "Polygon", "Star", "Crescent", "Football", "Basketball", "Bowling", "Two-tone",
+        "Bomb", "Nuke", "Ice", "Skull", "Coin toss", "Rocket", "Peace", "UFO",
+    ];
+
+    public static SceneObject[] Build(Scene scene, SceneObject panel, buying shop)
+    {
+        var pages = new SceneObject[(shop.Skins.Count + 1 + PerPage - 1) / PerPage];
+        for (int p = 0; p < pages.Length; p++) pages[p] = ShopLayout.Page(scene, $"skins {p + 1}", panel);
+        Default(scene, Slot(pages, 0, out float x, out float y), x, y, shop);
+        for (int n = 1; n <= shop.Skins.Count; n++)
+            Skin(scene, Slot(pages, n, out x, out y), x, y, shop, n);
+        return pages;
+    }
+
+    private static SceneObject Slot(SceneObject[] pages, int index, out float x, out float y)
+    {
+        int onPage = index % PerPage;
+        x = (onPage % Columns - 1) * (Width + 10);
+        y = ShopLayout.RowY(onPage / Columns);
+        return pages[index / PerPage];
+    }
+
+    private static void Skin(Scene scene, SceneObject page, float x, float y, buying shop, int number)
+    {
+        var skin = shop.Skins[number];
+        var card = Face(scene, page, x, y, Art.Skins[number - 1], Names[number - 1]);
+        skin.Look = Art.Skins[number - 1];
+        skin.SecondBuy = ShopLayout.Tag(scene, "price", card, x, y + 38, 110, Art.IconCoin, NumberText.Of(skin.Price), Palette.PanelBack, Palette.Gold);
+        skin.EquippedMarker = Marker(scene, card, x, y);
+        var (buy, equip) = shop.Operations(number);
+        skin.FirstBuy = ShopLayout.Action(scene, "buy", card, Button(x, y), "BUY", Palette.Good, buy).Object;
+        skin.SecondBuy.Add(new UiButton { Rect = skin.SecondBuy.Get<UiImage>()!.Rect, Color = Rgba.Clear, Order = Kit.OrderInside(skin.SecondBuy) + 2 }).AddListener(buy);
+        skin.EquipControl = ShopLayout.Action(scene, "equip", card, Button(x, y), "EQUIP", Palette.Primary, equip).Object;
+        skin.EquippedMarker.SetActive(false);
+        skin.EquipControl.SetActive(false);
+    }
+
+    private static void Default(Scene scene, SceneObject page, float x, float y, buying shop)
+    {
+        var card = Face(scene, page, x, y, Art.Ball, "Classic");
+        ShopLayout.Tag(scene, "free", card, x, y + 38, 110, Art.IconCheck, "FREE", Palette.PanelBack, Palette.SubtleText);
+        shop.circlequip = Marker(scene, card, x, y);
+        shop.circleunquip = ShopLayout.Action(scene, "equip", card, Button(x, y), "EQUIP", Palette.Primary, shop.originalquip).Object;
+        shop.circleunquip.SetActive(false);
+    }
+
+    private static SceneObject Face(Scene scene, SceneObject page, float x, float y, string picture, string name)
+    {
+        var card = ShopLayout.Card(scene, name, page, x, y, Width);
+        Kit.Image(scene, "picture", card, ShopLayout.At(x, y - 48, 78, 78), picture);
+        Kit.Text(scene, "name", card, ShopLayout.At(x, y + 6, Width - 10, 26), name, 18, Palette.SubtleText);
+        return card;
+    }
+
+    private static SceneObject Marker(Scene scene, SceneObject card, float x, float y) =>
+        ShopLayout.Tag(scene, "equipped", card, x, y + 38, 130, Art.IconCheck, "EQUIPPED", Palette.Good, Palette.Text);
+
+    private static UiRect Button(float x, float y) => ShopLayout.At(x, y + 74, 130, 34);
+}
+
+/// <summary>the background cards, six on one page: the default background first, then backgrounds 1 to 5.</summary>
+internal static class BackgroundCards
+{
+    private const int Columns = 2;
+    private const float Width = 245;
+    private static readonly string[] Names = ["Crescent moon", "Stars", "Ice", "Bomb", "Skull"];
+
+    public static SceneObject[] Build(Scene scene, SceneObject panel, buyingbackground shop)
+    {
+        var page = ShopLayout.Page(scene, "backgrounds", panel);
+        Default(scene, page, shop);
+        for (int n = 1; n <= shop.Backgrounds.Count; n++) Background(scene, page, shop, n);
+        return [page];
+    }
+
+    private static (float X, float Y) Slot(int index) =>
+        ((index % Columns - 0.5f) * (Width + 10), ShopLayout.RowY(index / Columns));
+
+    private static void Background(Scene scene, SceneObject page, buyingbackground shop, int number)
+    {
+        var background = shop.Backgrounds[number];
+        var (x, y) = Slot(number);
+        var card = Face(scene, page, x, y, Art.Backgrounds[number - 1], Names[number - 1]);
+        background.Look = Art.Backgrounds[number - 1];
+        background.OwnedBadge = ShopLayout.Tag(scene, "owned", card, Info(x), y - 20, 100, Art.IconCheck, "OWNED", Palette.PanelBack, Palette.Good);
+        var (buy, equip) = shop.Operations(number);
+        background.BuyControl = ShopLayout.Action(scene, "buy", card, Button(x, y), $"BUY  {NumberText.Of(background.Price)}", Palette.Good, buy).Object;
+        background.EquipControl = ShopLayout.Action(scene, "equip", card, Button(x, y), "EQUIP", Palette.Primary, equip).Object;
+        background.EquippedMarker = Marker(scene, card, x, y);
+        background.OwnedBadge.SetActive(false);
+        background.EquipControl.SetActive(false);
+        background.EquippedMarker.SetActive(false);
+    }
+
+    private static void Default(Scene scene, SceneObject page, buyingbackground shop)
+    {
+        var (x, y) = Slot(0);
+        var card = Face(scene, page, x, y, Art.BackgroundDefault, "Classic");
+        ShopLayout.Tag(scene, "free", card, Info(x), y - 20, 100, Art.IconCheck, "FREE", Palette.PanelBack, Palette.SubtleText);
+        shop.originalquip = Marker(scene, card, x, y);
+        shop.originalunquip = ShopLayout.Action(scene, "equip", card, Button(x, y), "EQUIP", Palette.Primary, shop.originallquip).Object;
+        shop.originalunquip.SetActive(false);
+    }
+
+    private static SceneObject Face(Scene scene, SceneObject page, float x, float y, string picture, string name)
+    {
+        var card = ShopLayout.Card(scene, name, page, x, y, Width);
+        Kit.Image(scene, "picture", card, ShopLayout.At(x - 62, y, 90, 160), picture);
+        Kit.Text(scene, "name", card, ShopLayout.At(Info(x), y - 60, 130, 50), name, 19, Palette.Text);
+        return card;
+    }
+
+    private static float Info(float x) => x + 52;
+
+    private static SceneObject Marker(Scene scene, SceneObject card, float x, float y) =>
+        ShopLayout.Tag(scene, "equipped", card, Info(x), y + 55, 130, Art.IconCheck, "EQUIPPED", Palette.Good, Palette.Text);
+
+    private static UiRect Button(float x, float y) => ShopLayout.At(Info(x), y + 55, 130, 38);
 }
