@@ -52,234 +52,232 @@ public static class FlightPart
         refs.StartControl.AddListener(player.notfreezer);
         refs.StartControl.AddListener(player.trail);
     }
-}
 
-/// <summary>the side walls that keep the ball in view and the floor under the start.</summary>
-internal static class CourseBounds
-{
-    public const float WallThickness = 0.4f;
-
-    public static void Build(Scene scene)
+    /// <summary>the side walls that keep the ball in view and the floor under the start.</summary>
+    private static class CourseBounds
     {
-        var bounds = scene.Create("bounds");
-        const float bottom = -22f;
-        float top = FlightPart.CourseTopY + 12f;
-        var wallSize = new Vector2(WallThickness, top - bottom);
-        float wallY = (top + bottom) / 2;
-        float inset = FlightPart.SceneWidth / 2 - WallThickness / 2;
-        CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX - inset, wallY, 0), wallSize);
-        CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX + inset, wallY, 0), wallSize);
-        float floorTop = FlightPart.BallStart.Y - FlightPart.BallRadius - 0.1f;
-        CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX, floorTop - 0.3f, 0), new Vector2(FlightPart.SceneWidth, 0.6f));
-    }
-}
+        public const float WallThickness = 0.4f;
 
-/// <summary>the flight's sound sources: music, death and the zoom sounds.</summary>
-internal sealed class FlightSounds
-{
-    public required SceneObject Object { get; init; }
-    public required SoundSource Death { get; init; }
-    public required SoundSource ZoomIn { get; init; }
-    public required SoundSource ZoomOut { get; init; }
-
-    public static FlightSounds Build(Scene scene, GameSceneRefs refs)
-    {
-        var audio = scene.Engine.Audio;
-        var music = scene.Create("music");
-        refs.StartMusic = music.Add(new SoundSource { Clip = audio.Load("music_start") });
-        refs.LoopMusic = music.Add(new SoundSource { Clip = audio.Load("music_loop"), Loop = true });
-        scene.Create("zwoo").Add(new SoundSource()).Object.Add(new zwoo());
-        var sfx = scene.Create("sfx");
-        return new FlightSounds
+        public static void Build(Scene scene)
         {
-            Object = sfx,
-            Death = sfx.Add(new SoundSource { Clip = audio.Load("death") }),
-            ZoomIn = sfx.Add(new SoundSource { Clip = audio.Load("zoomin") }),
-            ZoomOut = sfx.Add(new SoundSource { Clip = audio.Load("zoomout") }),
+            var bounds = scene.Create("bounds");
+            const float bottom = -22f;
+            float top = FlightPart.CourseTopY + 12f;
+            var wallSize = new Vector2(WallThickness, top - bottom);
+            float wallY = (top + bottom) / 2;
+            float inset = FlightPart.SceneWidth / 2 - WallThickness / 2;
+            CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX - inset, wallY, 0), wallSize);
+            CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX + inset, wallY, 0), wallSize);
+            float floorTop = FlightPart.BallStart.Y - FlightPart.BallRadius - 0.1f;
+            CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX, floorTop - 0.3f, 0), new Vector2(FlightPart.SceneWidth, 0.6f));
+        }
+    }
+
+    /// <summary>the flight's sound sources: music, death and the zoom sounds.</summary>
+    private sealed class FlightSounds
+    {
+        public required SceneObject Object { get; init; }
+        public required SoundSource Death { get; init; }
+        public required SoundSource ZoomIn { get; init; }
+        public required SoundSource ZoomOut { get; init; }
+
+        public static FlightSounds Build(Scene scene, GameSceneRefs refs)
+        {
+            var audio = scene.Engine.Audio;
+            var music = scene.Create("music");
+            refs.StartMusic = music.Add(new SoundSource { Clip = audio.Load("music_start") });
+            refs.LoopMusic = music.Add(new SoundSource { Clip = audio.Load("music_loop"), Loop = true });
+            scene.Create("zwoo").Add(new SoundSource()).Object.Add(new zwoo());
+            var sfx = scene.Create("sfx");
+            return new FlightSounds
+            {
+                Object = sfx,
+                Death = sfx.Add(new SoundSource { Clip = audio.Load("death") }),
+                ZoomIn = sfx.Add(new SoundSource { Clip = audio.Load("zoomin") }),
+                ZoomOut = sfx.Add(new SoundSource { Clip = audio.Load("zoomout") }),
+            };
+        }
+    }
+
+    /// <summary>the ball: body, look, aiming line, trail, death burst and its two animations.</summary>
+    private static class BallBuilder
+    {
+        // a full drag across most of a portrait window flings the ball about one screen up
+        public const float Power = 2.5f;
+        public static readonly Vector2 MaxPower = new(4.5f, 9.5f);
+        public const float GravityScale = 1.6f;
+
+        public static SceneObject Build(Scene scene, GameSceneRefs refs, FlightSounds sounds)
+        {
+            var ball = Kit.SpriteObject(scene, "Ball", null, FlightPart.BallStart, Art.Ball, new Vector2(FlightPart.BallRadius * 2), Palette.Ball, order: 10);
+            var body = ball.Add(new RigidBody { Mass = 1f, GravityScale = GravityScale, LinearDrag = 0.1f });
+            ball.Add(new CircleContactShape { Radius = FlightPart.BallRadius, Bounciness = 0.45f, Friction = 0.1f });
+            ball.Add(new Line { Width = 0.09f, StartColor = Palette.Text.WithAlpha(0.35f), EndColor = Palette.Text, Order = 50 });
+            ball.Add(new Trageteryline());
+            var animation = ball.Add(new AnimationController().With(Burst()).With(Revive()));
+            ball.Add(new ParticleEffect
+            {
+                StartLifetime = LifetimeSetting.Between(0.45f, 0.8f),
+                BurstCount = 40,
+                StartSpeed = 6f,
+                StartSize = 0.16f,
+                Color = Palette.Ball,
+                Gravity = 3f,
+                Order = 12,
+            });
+            var trail = scene.Create("tr", ball);
+            trail.Add(new Trail { Enabled = false, Lifetime = 0.35f, Width = FlightPart.BallRadius * 1.4f, Color = Palette.Primary.WithAlpha(0.6f), Order = 9 });
+            var player = ball.Add(new Player
+            {
+                onetwo = animation,
+                tr = trail,
+                player = ball,
+                rb = body,
+                power = Power,
+                minpower = -MaxPower,
+                maxpower = MaxPower,
+            });
+            refs.Ball = ball;
+            refs.BallPlayer = player;
+            refs.BallBody = body;
+            refs.BallAnimation = animation;
+            return ball;
+        }
+
+        // shrink and fade, ending on the plain look so a ball shown again is drawn as before
+        private static AnimationState Burst() => new()
+        {
+            Name = Player.BurstState,
+            Length = 0.5f,
+            Scale = new Curve((0, 1), (0.2f, 1.5f), (0.95f, 0), (1, 1)),
+            Opacity = new Curve((0, 1), (0.95f, 0), (1, 1)),
+        };
+
+        // a pulse while the revived ball is held
+        private static AnimationState Revive() => new()
+        {
+            Name = Player.ReviveState,
+            Length = 1.8f,
+            Scale = new Curve((0, 0.6f), (0.15f, 1.3f), (0.3f, 1), (0.45f, 1.25f), (0.6f, 1), (0.75f, 1.2f), (1, 1)),
+            Opacity = new Curve((0, 0.3f), (0.3f, 1), (1, 1)),
+            Tint = Palette.Good,
         };
     }
-}
 
-/// <summary>the ball: body, look, aiming line, trail, death burst and its two animations.</summary>
-internal static class BallBuilder
-{
-    // a full drag across most of a portrait window flings the ball about one screen up
-    public const float Power = 2.5f;
-    public static readonly Vector2 MaxPower = new(4.5f, 9.5f);
-    public const float GravityScale = 1.6f;
-
-    public static SceneObject Build(Scene scene, GameSceneRefs refs, FlightSounds sounds)
+    /// <summary>the camera with its sizing and follow, the kill zone under its view and the slow-motion backdrop.</summary>
+    private static class CameraRig
     {
-        var ball = Kit.SpriteObject(scene, "Ball", null, FlightPart.BallStart, Art.Ball, new Vector2(FlightPart.BallRadius * 2), Palette.Ball, order: 10);
-        var body = ball.Add(new RigidBody { Mass = 1f, GravityScale = GravityScale, LinearDrag = 0.1f });
-        ball.Add(new CircleContactShape { Radius = FlightPart.BallRadius, Bounciness = 0.45f, Friction = 0.1f });
-        ball.Add(new Line { Width = 0.09f, StartColor = Palette.Text.WithAlpha(0.35f), EndColor = Palette.Text, Order = 50 });
-        ball.Add(new Trageteryline());
-        var animation = ball.Add(new AnimationController().With(Burst()).With(Revive()));
-        ball.Add(new ParticleEffect
+        public static void Build(Scene scene, GameSceneRefs refs, SceneObject ball)
         {
-            StartLifetime = LifetimeSetting.Between(0.45f, 0.8f),
-            BurstCount = 40,
-            StartSpeed = 6f,
-            StartSize = 0.16f,
-            Color = Palette.Ball,
-            Gravity = 3f,
-            Order = 12,
-        });
-        var trail = scene.Create("tr", ball);
-        trail.Add(new Trail { Enabled = false, Lifetime = 0.35f, Width = FlightPart.BallRadius * 1.4f, Color = Palette.Primary.WithAlpha(0.6f), Order = 9 });
-        var player = ball.Add(new Player
+            var cameraObject = scene.Create("Main Camera", null, FlightPart.CameraStart);
+            // sized at build for a portrait window, so the first frame's physics already sees the real view
+            cameraObject.Add(new Camera { Background = Palette.Night, OrthographicSize = FlightPart.SceneWidth / 540f * 0.5f * 960f });
+            cameraObject.Add(new MatchWidth { sceneWidth = FlightPart.SceneWidth });
+            cameraObject.Add(new Followplayer { player = ball });
+            refs.CameraObject = cameraObject;
+
+            var background = Kit.SpriteObject(scene, "background", cameraObject, new Vector3(0, 0, 10), Art.BackgroundDefault, new Vector2(FlightPart.SceneWidth, 40), order: -10);
+            refs.BackgroundSprite = background.Get<Sprite>()!;
+
+            var slowbg = Kit.SpriteObject(scene, "slowbg", cameraObject, new Vector3(0, 0, 10), Art.SlowBackdrop, new Vector2(FlightPart.SceneWidth + 2, 60), Palette.Dim, order: 5);
+            slowbg.Get<Sprite>()!.Enabled = false;
+            refs.SlowBackdrop = slowbg;
+
+            float startDrop = FlightPart.CameraStart.Y - (FlightPart.BallStart.Y - FlightPart.BallRadius) + 1.6f;
+            var killZone = scene.Create("kill zone", cameraObject, new Vector3(0, -startDrop, 10));
+            killZone.Tag = Player.EnemyTag;
+            killZone.Add(new BoxContactShape { IsTrigger = true, Size = new Vector2(FlightPart.SceneWidth * 3, 1f) });
+            killZone.Add(new BelowView { margin = 1f, minimumDrop = startDrop });
+        }
+    }
+
+    /// <summary>the in-run display (balance, best, score), the game-over objects and the start control.</summary>
+    private static class FlightDisplay
+    {
+        public const int DisplayOrder = 1;
+        public const int StartOrder = 15;
+        public const int GameOverOrder = 20;
+
+        public static void Build(Scene scene, GameSceneRefs refs)
         {
-            onetwo = animation,
-            tr = trail,
-            player = ball,
-            rb = body,
-            power = Power,
-            minpower = -MaxPower,
-            maxpower = MaxPower,
-        });
-        refs.Ball = ball;
-        refs.BallPlayer = player;
-        refs.BallBody = body;
-        refs.BallAnimation = animation;
-        return ball;
+            float balance = CoinBalance.Read(scene.Engine.Store);
+            var keeper = scene.Create("scorekeeper");
+
+            var pb = scene.Create("pb");
+            // a bar to read the numbers on; presses go through it to the game
+            pb.Add(new UiImage { Rect = UiRect.At(0.5f, 0, 0, 36, 540, 72), Color = Palette.Night.WithAlpha(0.55f), Roundness = 0, Order = DisplayOrder });
+            Kit.Image(scene, "coin icon", pb, UiRect.At(0, 0, 32, 36, 34, 34), Art.IconCoin);
+            var shp1 = Kit.Text(scene, "balance", pb, UiRect.At(0, 0, 120, 36, 140, 40), NumberText.Of(balance), 28, Palette.Gold, TextAlign.Left);
+            Kit.Text(scene, "best label", pb, UiRect.At(0.5f, 0, -34, 36, 80, 30), "BEST", 20, Palette.SubtleText, TextAlign.Right);
+            var hc = Kit.Text(scene, "best", pb, UiRect.At(0.5f, 0, 34, 36, 90, 36), "0", 26, Palette.Text, TextAlign.Left);
+            refs.InRunDisplay = pb;
+            refs.HighScoreText = hc;
+            keeper.Add(new highscore { hc = hc });
+
+            var sc = scene.Create("sc");
+            var score = Kit.Text(scene, "score", sc, UiRect.At(0.5f, 0, 0, 130, 300, 90), "0", 72, Palette.Text, order: DisplayOrder);
+            refs.ScoreDisplay = sc;
+            refs.ScoreText = score;
+            keeper.Add(new ScoreTextScript { scooretext = score });
+
+            var shp2 = BuildGameOver(scene, refs, keeper, balance);
+            var shp3 = BuildMenuContainer(scene, refs, balance);
+            refs.BalanceTexts = [shp1, shp2, shp3];
+
+            refs.StartControl = Kit.Button(scene, "tap to start", null, UiRect.At(0.5f, 0.5f, 0, 200, 330, 96), "TAP TO START", Palette.Good, StartOrder, fontSize: 38);
+        }
+
+        private static UiText BuildGameOver(Scene scene, GameSceneRefs refs, SceneObject keeper, float balance)
+        {
+            var gom = Kit.Panel(scene, "gom", null, UiRect.Centre(0, -120, 420, 330), order: GameOverOrder);
+            Kit.Text(scene, "title", gom, UiRect.Centre(0, -240, 400, 60), "GAME OVER", 48, Palette.Danger);
+            Kit.Text(scene, "score label", gom, UiRect.Centre(0, -180, 300, 30), "SCORE", 22, Palette.SubtleText);
+            var score = Kit.Text(scene, "score", gom, UiRect.Centre(0, -120, 300, 90), "0", 80, Palette.Gold);
+            keeper.Add(new ScoreTextScript { scooretext = score });
+            Kit.Image(scene, "coin icon", gom, UiRect.Centre(-40, -30, 30, 30), Art.IconCoin);
+            var shp2 = Kit.Text(scene, "balance", gom, UiRect.Centre(30, -30, 110, 36), NumberText.Of(balance), 26, Palette.Gold, TextAlign.Left);
+            gom.SetActive(false);
+            refs.GameOverPanel = gom;
+            return shp2;
+        }
+
+        private static UiText BuildMenuContainer(Scene scene, GameSceneRefs refs, float balance)
+        {
+            var menucontainer = scene.Create("menucontainer");
+            Kit.Image(scene, "coin icon", menucontainer, UiRect.At(0.5f, 1, -40, -40, 30, 30), Art.IconCoin, order: GameOverOrder);
+            var shp3 = Kit.Text(scene, "balance", menucontainer, UiRect.At(0.5f, 1, 30, -40, 110, 36), NumberText.Of(balance), 26, Palette.Gold, TextAlign.Left, GameOverOrder);
+            menucontainer.SetActive(false);
+            refs.MenuContainer = menucontainer;
+            return shp3;
+        }
     }
 
-    // shrink and fade, ending on the plain look so a ball shown again is drawn as before
-    private static AnimationState Burst() => new()
+    /// <summary>the first two screens of the climb, so a run is playable whatever layout follows.</summary>
+    private static class StartArea
     {
-        Name = Player.BurstState,
-        Length = 0.5f,
-        Scale = new Curve((0, 1), (0.2f, 1.5f), (0.95f, 0), (1, 1)),
-        Opacity = new Curve((0, 1), (0.95f, 0), (1, 1)),
-    };
-
-    // a pulse while the revived ball is held
-    private static AnimationState Revive() => new()
-    {
-        Name = Player.ReviveState,
-        Length = 1.8f,
-        Scale = new Curve((0, 0.6f), (0.15f, 1.3f), (0.3f, 1), (0.45f, 1.25f), (0.6f, 1), (0.75f, 1.2f), (1, 1)),
-        Opacity = new Curve((0, 0.3f), (0.3f, 1), (1, 1)),
-        Tint = Palette.Good,
-    };
-}
-
-/// <summary>the camera with its sizing and follow, the kill zone under its view and the slow-motion backdrop.</summary>
-internal static class CameraRig
-{
-    public static void Build(Scene scene, GameSceneRefs refs, SceneObject ball)
-    {
-        var cameraObject = scene.Create("Main Camera", null, FlightPart.CameraStart);
-        // sized at build for a portrait window, so the first frame's physics already sees the real view
-        cameraObject.Add(new Camera { Background = Palette.Night, OrthographicSize = FlightPart.SceneWidth / 540f * 0.5f * 960f });
-        cameraObject.Add(new MatchWidth { sceneWidth = FlightPart.SceneWidth });
-        cameraObject.Add(new Followplayer { player = ball });
-        refs.CameraObject = cameraObject;
-
-        var background = Kit.SpriteObject(scene, "background", cameraObject, new Vector3(0, 0, 10), Art.BackgroundDefault, new Vector2(FlightPart.SceneWidth, 40), order: -10);
-        refs.BackgroundSprite = background.Get<Sprite>()!;
-
-        var slowbg = Kit.SpriteObject(scene, "slowbg", cameraObject, new Vector3(0, 0, 10), Art.SlowBackdrop, new Vector2(FlightPart.SceneWidth + 2, 60), Palette.Dim, order: 5);
-        slowbg.Get<Sprite>()!.Enabled = false;
-        refs.SlowBackdrop = slowbg;
-
-        float startDrop = FlightPart.CameraStart.Y - (FlightPart.BallStart.Y - FlightPart.BallRadius) + 1.6f;
-        var killZone = scene.Create("kill zone", cameraObject, new Vector3(0, -startDrop, 10));
-        killZone.Tag = Player.EnemyTag;
-        killZone.Add(new BoxContactShape { IsTrigger = true, Size = new Vector2(FlightPart.SceneWidth * 3, 1f) });
-        killZone.Add(new BelowView { margin = 1f, minimumDrop = startDrop });
-    }
-}
-
-/// <summary>the in-run display (balance, best, score), the game-over objects and the start control.</summary>
-internal static class FlightDisplay
-{
-    public const int DisplayOrder = 1;
-    public const int StartOrder = 15;
-    public const int GameOverOrder = 20;
-
-    public static void Build(Scene scene, GameSceneRefs refs)
-    {
-        float balance = CoinBalance.Read(scene.Engine.Store);
-        var keeper = scene.Create("scorekeeper");
-
-        var pb = scene.Create("pb");
-        // a bar to read the numbers on; presses go through it to the game
-        pb.Add(new UiImage { Rect = UiRect.At(0.5f, 0, 0, 36, 540, 72), Color = Palette.Night.WithAlpha(0.55f), Roundness = 0, Order = DisplayOrder });
-        Kit.Image(scene, "coin icon", pb, UiRect.At(0, 0, 32, 36, 34, 34), Art.IconCoin);
-        var shp1 = Kit.Text(scene, "balance", pb, UiRect.At(0, 0, 120, 36, 140, 40), NumberText.Of(balance), 28, Palette.Gold, TextAlign.Left);
-        Kit.Text(scene, "best label", pb, UiRect.At(0.5f, 0, -34, 36, 80, 30), "BEST", 20, Palette.SubtleText, TextAlign.Right);
-        var hc = Kit.Text(scene, "best", pb, UiRect.At(0.5f, 0, 34, 36, 90, 36), "0", 26, Palette.Text, TextAlign.Left);
-        refs.InRunDisplay = pb;
-        refs.HighScoreText = hc;
-        keeper.Add(new highscore { hc = hc });
-
-        var sc = scene.Create("sc");
-        var score = Kit.Text(scene, "score", sc, UiRect.At(0.5f, 0, 0, 130, 300, 90), "0", 72, Palette.Text, order: DisplayOrder);
-        refs.ScoreDisplay = sc;
-        refs.ScoreText = score;
-        keeper.Add(new ScoreTextScript { scooretext = score });
-
-        var shp2 = BuildGameOver(scene, refs, keeper, balance);
-        var shp3 = BuildMenuContainer(scene, refs, balance);
-        refs.BalanceTexts = [shp1, shp2, shp3];
-
-        refs.StartControl = Kit.Button(scene, "tap to start", null, UiRect.At(0.5f, 0.5f, 0, 200, 330, 96), "TAP TO START", Palette.Good, StartOrder, fontSize: 38);
-        // the control leaves once the run has begun, so it never stands in the way of a gesture
-        refs.StartControl.AddListener(() => refs.StartControl.Object.SetActive(false));
-    }
-
-    private static UiText BuildGameOver(Scene scene, GameSceneRefs refs, SceneObject keeper, float balance)
-    {
-        var gom = Kit.Panel(scene, "gom", null, UiRect.Centre(0, -120, 420, 330), order: GameOverOrder);
-        Kit.Text(scene, "title", gom, UiRect.Centre(0, -240, 400, 60), "GAME OVER", 48, Palette.Danger);
-        Kit.Text(scene, "score label", gom, UiRect.Centre(0, -180, 300, 30), "SCORE", 22, Palette.SubtleText);
-        var score = Kit.Text(scene, "score", gom, UiRect.Centre(0, -120, 300, 90), "0", 80, Palette.Gold);
-        keeper.Add(new ScoreTextScript { scooretext = score });
-        Kit.Image(scene, "coin icon", gom, UiRect.Centre(-40, -30, 30, 30), Art.IconCoin);
-        var shp2 = Kit.Text(scene, "balance", gom, UiRect.Centre(30, -30, 110, 36), NumberText.Of(balance), 26, Palette.Gold, TextAlign.Left);
-        gom.SetActive(false);
-        refs.GameOverPanel = gom;
-        return shp2;
-    }
-
-    private static UiText BuildMenuContainer(Scene scene, GameSceneRefs refs, float balance)
-    {
-        var menucontainer = scene.Create("menucontainer");
-        Kit.Image(scene, "coin icon", menucontainer, UiRect.At(0.5f, 1, -40, -40, 30, 30), Art.IconCoin, order: GameOverOrder);
-        var shp3 = Kit.Text(scene, "balance", menucontainer, UiRect.At(0.5f, 1, 30, -40, 110, 36), NumberText.Of(balance), 26, Palette.Gold, TextAlign.Left, GameOverOrder);
-        menucontainer.SetActive(false);
-        refs.MenuContainer = menucontainer;
-        return shp3;
-    }
-}
-
-/// <summary>the first two screens of the climb, so a run is playable whatever layout follows.</summary>
-internal static class StartArea
-{
-    public static void Build(Scene scene, GameSceneRefs refs)
-    {
-        var area = scene.Create("start area", refs.CourseRoot);
-        float x = FlightPart.CourseCentreX;
-        // screen one: a straight line of coins, then a choice between spikes and a saw
-        foreach (float y in (float[])[-14f, -12.5f, -11f]) CoursePieces.Coin(scene, area, new Vector3(x, y, 0), refs);
-        CoursePieces.DoubleCoin(scene, area, new Vector3(x, -9.5f, 0), refs);
-        CoursePieces.Spikes(scene, area, new Vector3(x - 3.2f, -7f, 0), 3f);
-        CoursePieces.Coin(scene, area, new Vector3(x + 2.2f, -6.5f, 0), refs);
-        CoursePieces.Coin(scene, area, new Vector3(x + 2.8f, -5f, 0), refs);
-        CoursePieces.Saw(scene, area, new Vector3(x - 2.5f, -3f, 0), 0.6f);
-        CoursePieces.Coin(scene, area, new Vector3(x + 1f, -2.5f, 0), refs);
-        CoursePieces.Coin(scene, area, new Vector3(x, -1f, 0), refs);
-        // screen two: a black hole to sling around, coins on its rim, spikes and a bar above
-        CoursePieces.BlackHole(scene, area, new Vector3(x, 4.5f, 0), 2.2f);
-        CoursePieces.Coin(scene, area, new Vector3(x - 2.8f, 4.5f, 0), refs);
-        CoursePieces.Coin(scene, area, new Vector3(x + 2.8f, 4.5f, 0), refs);
-        CoursePieces.DoubleCoin(scene, area, new Vector3(x, 7.2f, 0), refs);
-        CoursePieces.Spikes(scene, area, new Vector3(x + 2.9f, 9.5f, 0), 3f);
-        CoursePieces.Coin(scene, area, new Vector3(x - 2f, 10.5f, 0), refs);
-        CoursePieces.Coin(scene, area, new Vector3(x - 1f, 12f, 0), refs);
-        CoursePieces.HazardBar(scene, area, new Vector3(x + 1.5f, 14f, 0), new Vector2(4f, 0.35f));
-        CoursePieces.DoubleCoin(scene, area, new Vector3(x - 2.5f, 16f, 0), refs);
+        public static void Build(Scene scene, GameSceneRefs refs)
+        {
+            var area = scene.Create("start area", refs.CourseRoot);
+            float x = FlightPart.CourseCentreX;
+            // screen one: a straight line of coins, then a choice between spikes and a saw
+            foreach (float y in (float[])[-14f, -12.5f, -11f]) CoursePieces.Coin(scene, area, new Vector3(x, y, 0), refs);
+            CoursePieces.DoubleCoin(scene, area, new Vector3(x, -9.5f, 0), refs);
+            CoursePieces.Spikes(scene, area, new Vector3(x - 3.2f, -7f, 0), 3f);
+            CoursePieces.Coin(scene, area, new Vector3(x + 2.2f, -6.5f, 0), refs);
+            CoursePieces.Coin(scene, area, new Vector3(x + 2.8f, -5f, 0), refs);
+            CoursePieces.Saw(scene, area, new Vector3(x - 2.5f, -3f, 0), 0.6f);
+            CoursePieces.Coin(scene, area, new Vector3(x + 1f, -2.5f, 0), refs);
+            CoursePieces.Coin(scene, area, new Vector3(x, -1f, 0), refs);
+            // screen two: a black hole to sling around, coins on its rim, spikes and a bar above
+            CoursePieces.BlackHole(scene, area, new Vector3(x, 4.5f, 0), 2.2f);
+            CoursePieces.Coin(scene, area, new Vector3(x - 2.8f, 4.5f, 0), refs);
+            CoursePieces.Coin(scene, area, new Vector3(x + 2.8f, 4.5f, 0), refs);
+            CoursePieces.DoubleCoin(scene, area, new Vector3(x, 7.2f, 0), refs);
+            CoursePieces.Spikes(scene, area, new Vector3(x + 2.9f, 9.5f, 0), 3f);
+            CoursePieces.Coin(scene, area, new Vector3(x - 2f, 10.5f, 0), refs);
+            CoursePieces.Coin(scene, area, new Vector3(x - 1f, 12f, 0), refs);
+            CoursePieces.HazardBar(scene, area, new Vector3(x + 1.5f, 14f, 0), new Vector2(4f, 0.35f));
+            CoursePieces.DoubleCoin(scene, area, new Vector3(x - 2.5f, 16f, 0), refs);
+        }
     }
 }

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Slingrise.Engine.Interface;
+using Slingrise.Engine.Objects;
+using Slingrise.Engine.Physics;
+using Slingrise.Engine.Storage;
+using Slingrise.Engine.Testing;
+using Slingrise.Game.economy;
+using Slingrise.Game.flight;
+using Slingrise.Game.scenes;
+using Slingrise.Game.Tests.Support;
+
+namespace Slingrise.Game.Tests.flight;
+
+/// <summary>the flight in the real game scene: start, fling, climb, collect, fall out of view and die.</summary>
+public class GameSceneFlightTests
+{
+    public GameSceneFlightTests() => FlightStatics.Reset();
+
+    [Fact]
+    public void The_ball_waits_frozen_at_the_start_under_the_camera()
+    {
+        var game = Started(pressStart: false);
+
+        var ball = Find(game, "Ball");
+        Assert.Equal(FlightPart.BallStart.Y, ball.Position.Y, 2);
+        Assert.Equal(BodyConstraints.FreezeAll, ball.Get<RigidBody>()!.Constraints);
+        Assert.Equal(FlightPart.CameraStart, Find(game, "Main Camera").Position);
+        Assert.False(Find(game, "gom").ActiveSelf);
+        Assert.False(Find(game, "menucontainer").ActiveSelf);
+    }
+
+    [Fact]
+    public void Tapping_start_releases_the_ball_without_launching_it()
+    {
+        var game = Started();
+        game.RunFor(1);
+
+        var ball = Find(game, "Ball");
+        Assert.Equal(BodyConstraints.None, ball.Get<RigidBody>()!.Constraints);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
+        Assert.InRange(ball.Position.Y, FlightPart.BallStart.Y - 0.2f, FlightPart.BallStart.Y + 0.05f); // resting on the floor
+    }
+
+    [Fact]
+    public void A_long_drag_down_flings_the_ball_up_the_course_and_a_fall_out_of_view_ends_the_run()
+    {
+        var game = Started();
+        var ball = Find(game, "Ball");
+        var camera = Find(game, "Main Camera");
+        float startY = ball.Position.Y;
+
+        game.Drag(new Vector2(270, 300), new Vector2(270, 820), moveFrames: 10);
+        game.RunFor(1.5);
+
+        Assert.True(ball.Position.Y > startY + 8, $"the ball only reached {ball.Position.Y}");
+        Assert.True(camera.Position.Y > FlightPart.CameraStart.Y);
+        Assert.True(ScoreTextScript.coinAmount > 0);
+
+        game.RunFor(6);
+
+        Assert.False(ball.ActiveSelf);
+        Assert.True(Find(game, "gom").ActiveSelf);
+        Assert.True(Find(game, "menucontainer").ActiveSelf);
+        Assert.False(Find(game, "pb").ActiveSelf);
+    }
+
+    private static HeadlessGame Started(bool pressStart = true)
+    {
+        var store = PreferencesStore.InMemory();
+        store.Set(PrefKeys.Tut, 1); // the tutorial was dismissed before
+        var game = Games.Start(GameScene.Name, store, seed: 1);
+        game.Frame();
+        if (pressStart) game.Press(Find(game, "tap to start").Get<UiButton>()!);
+        return game;
+    }
+
+    private static SceneObject Find(HeadlessGame game, string name) => game.Scene.Find(name) ?? throw new InvalidOperationException($"no '{name}' in the scene");
+}
