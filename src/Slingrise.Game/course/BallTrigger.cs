@@ -1,0 +1,22 @@
+using Slingrise.Engine.Objects;
+
+namespace Slingrise.Game.course;
+
+/// <summary>
+/// runs the action the scene bound to it when the ball's contact with this object's trigger
+/// area begins: the ball hold's ring and the bonus star use it. a one-shot trigger hides its
+/// object after the first entry, so it is used up where the player can see it.
+/// </summary>
+public sealed class BallTrigger : Behaviour
+{
+    public SceneObject ball = null!;
+    public Action entered = static () => { };
+    public bool once;
+
+    protected override void OnContactBegins(SceneObject other)
+    {
+        if (other != ball) return;
+        entered();
+        if (once) Object.SetActive(false);
+    }
+}
