@@ -88,7 +88,7 @@ internal sealed class LobbyScreen
 
     private static UiButton LobbyButton(Scene scene, SceneObject home, float x, string caption, string icon, Action onPress)
     {
-        var button = MenuScreens.IconButton(scene, caption.ToLowerInvariant(), home, UiRect.At(0.5f, 0, x, 690, 96, 96), icon, onPress, Palette.Primary);
+        var button = MenuScreens.IconButton(scene, caption.ToLowerInvariant() + " button", home, UiRect.At(0.5f, 0, x, 690, 96, 96), icon, onPress, Palette.Primary);
         Kit.Text(scene, "caption", button.Object, UiRect.At(0.5f, 0, x, 760, 140, 30), caption, MenuScreens.CaptionSize, Palette.Text);
         return button;
     }
