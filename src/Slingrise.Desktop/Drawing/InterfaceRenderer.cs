@@ -1,0 +1,127 @@
+using System.Numerics;
+using Raylib_cs;
+using Slingrise.Desktop.Drawing.Pictures;
+using Slingrise.Engine;
+using Slingrise.Engine.Interface;
+using Slingrise.Engine.Rendering;
+
+namespace Slingrise.Desktop.Drawing;
+
+/// <summary>
+/// draws the on-screen interface over the world, in screen pixels, in the interface's order;
+/// only visible elements. an animation controller on an element's object (or an ancestor) scales
+/// it about its centre, fades, tints and lifts it (its offset in reference pixels, up).
+/// </summary>
+public sealed class InterfaceRenderer
+{
+    private static readonly Rgba Shadow = Rgba.Black.WithAlpha(0.35f);
+    private static readonly Rgba TrackOff = Rgba.Hex(0x475569);
+    private static readonly Rgba TrackOn = Rgba.Hex(0x22C55E);
+    private readonly ArtBook _art;
+    private readonly Pen _pen;
+    private readonly TextPainter _text;
+
+    public InterfaceRenderer(ArtBook art, Pen pen, TextPainter text)
+    {
+        _art = art;
+        _pen = pen;
+        _text = text;
+    }
+
+    public void Draw(GameEngine engine)
+    {
+        var ui = engine.Interface;
+        var hovered = ui.ControlAt(engine.Pointer.Position);
+        float time = (float)engine.Clock.RealSeconds;
+        foreach (var element in ui.Elements)
+        {
+            if (!element.Visible) continue;
+            var look = Look.Of(element.Object);
+            var rect = Placed(element.ScreenRect, look, ui.Scale);
+            switch (element)
+            {
+                case UiImage image: DrawImage(image, rect, look, time); break;
+                case UiButton button: DrawButton(button, rect, look, ui.Scale, button == hovered, engine.Pointer.IsDown, time); break;
+                case UiText text: DrawText(text, rect, look, ui.Scale); break;
+                case UiToggle toggle: DrawToggle(toggle, rect, look, ui.Scale); break;
+            }
+        }
+    }
+
+    private static ScreenRect Placed(ScreenRect r, Look look, float scale)
+    {
+        var c = r.Centre - new Vector2(0, look.Offset.Y * scale) + new Vector2(look.Offset.X * scale, 0);
+        float w = r.Width * look.Scale, h = r.Height * look.Scale;
+        return new ScreenRect(c.X - w / 2, c.Y - h / 2, w, h);
+    }
+
+    private void DrawImage(UiImage image, ScreenRect rect, Look look, float time)
+    {
+        if (image.SpriteName is { } name) DrawPicture(name, rect, look.Apply(image.Color), time);
+        else Raylib.DrawRectangleRounded(Rect(rect), image.Roundness, 12, look.Apply(image.Color).ToColor());
+    }
+
+    private void DrawButton(UiButton button, ScreenRect rect, Look look, float scale, bool hovered, bool down, float time)
+    {
+        var body = button.Color;
+        if (!button.Pressable) body = Rgba.Lerp(body, Rgba.Hex(0x64748B, body.A), 0.55f).WithAlpha(body.A * 0.55f);
+        else if (hovered) body = down ? body.Darker(0.12f) : body.Lighter(0.14f);
+        float lift = MathF.Max(2, rect.Height * 0.07f);
+        bool pressedIn = hovered && down && button.Pressable;
+        var face = pressedIn ? rect with { Y = rect.Y + lift * 0.6f } : rect;
+        Raylib.DrawRectangleRounded(Rect(rect with { Y = rect.Y + lift }), button.Roundness, 12, look.Apply(body.Darker(0.45f)).ToColor());
+        Raylib.DrawRectangleRounded(Rect(face), button.Roundness, 12, look.Apply(body).ToColor());
+        Raylib.DrawRectangleRounded(Rect(face with { Height = face.Height * 0.5f }), button.Roundness, 12, look.Apply(Rgba.White.WithAlpha(0.08f)).ToColor());
+        var label = look.Apply(button.Pressable ? button.LabelColor : button.LabelColor.WithAlpha(button.LabelColor.A * 0.6f));
+        var textBox = face;
+        if (button.SpriteName is { } icon)
+        {
+            bool alone = button.Label.Length == 0;
+            float side = alone ? MathF.Min(face.Width, face.Height) * 0.62f : face.Height * 0.56f;
+            float x = alone ? face.Centre.X : face.X + face.Height * 0.5f;
+            DrawPicture(icon, new ScreenRect(x - side / 2, face.Centre.Y - side / 2, side, side), label, time);
+            if (!alone) textBox = face with { X = face.X + face.Height * 0.8f, Width = face.Width - face.Height * 0.9f };
+        }
+        if (button.Label.Length > 0)
+            _text.DrawInBox(button.Label, Padded(textBox, scale), button.FontSize * scale, TextAlign.Centre, label.ToColor(), look.Apply(Shadow.WithAlpha(0.25f)).ToColor());
+    }
+
+    private void DrawText(UiText text, ScreenRect rect, Look look, float scale)
+    {
+        if (text.Text.Length == 0) return;
+        var colour = look.Apply(text.Color);
+        _text.DrawInBox(text.Text, rect, text.FontSize * scale, text.Align, colour.ToColor(), Shadow.WithAlpha(Shadow.A * colour.A).ToColor());
+    }
+
+    /// <summary>the label on the left, a switch on the right.</summary>
+    private void DrawToggle(UiToggle toggle, ScreenRect rect, Look look, float scale)
+    {
+        float dim = toggle.Pressable ? 1 : 0.5f;
+        float trackH = MathF.Min(rect.Height * 0.7f, 34 * scale), trackW = trackH * 1.8f;
+        var track = new ScreenRect(rect.X + rect.Width - trackW, rect.Centre.Y - trackH / 2, trackW, trackH);
+        var trackColour = (toggle.IsOn ? TrackOn : TrackOff).WithAlpha(dim);
+        Raylib.DrawRectangleRounded(Rect(track), 1f, 16, look.Apply(trackColour).ToColor());
+        float knobR = trackH * 0.4f;
+        float knobX = toggle.IsOn ? track.X + trackW - trackH / 2 : track.X + trackH / 2;
+        Raylib.DrawCircleV(new Vector2(knobX, track.Centre.Y + knobR * 0.1f), knobR, look.Apply(Shadow).ToColor());
+        Raylib.DrawCircleV(new Vector2(knobX, track.Centre.Y), knobR, look.Apply(Rgba.White.WithAlpha(dim)).ToColor());
+        var labelBox = rect with { Width = rect.Width - trackW - 12 * scale };
+        _text.DrawInBox(toggle.Label, labelBox, toggle.FontSize * scale, TextAlign.Left, look.Apply(Rgba.White.WithAlpha(dim)).ToColor(), look.Apply(Shadow).ToColor());
+    }
+
+    private void DrawPicture(string name, ScreenRect rect, Rgba tint, float time)
+    {
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(rect.Centre.X, rect.Centre.Y, 0);
+        _art.Draw(name, _pen.Set(rect.Width, rect.Height, tint, time));
+        Rlgl.PopMatrix();
+    }
+
+    private static ScreenRect Padded(ScreenRect r, float scale)
+    {
+        float pad = MathF.Min(8 * scale, r.Width * 0.1f);
+        return new ScreenRect(r.X + pad, r.Y, r.Width - 2 * pad, r.Height);
+    }
+
+    private static Rectangle Rect(ScreenRect r) => new(r.X, r.Y, r.Width, r.Height);
+}

@@ -1,0 +1,34 @@
+using Raylib_cs;
+using Slingrise.Engine.Interface;
+using Slingrise.Engine.Rendering;
+
+namespace Slingrise.Desktop.Drawing;
+
+/// <summary>a message shown once at the top of the screen for a few seconds (the saves could not be used), then fading away.</summary>
+public sealed class NoticeBanner
+{
+    private const double ShownSeconds = 7, FadeSeconds = 1;
+    private readonly TextPainter _text;
+    private readonly string? _message;
+
+    public NoticeBanner(TextPainter text, string? message)
+    {
+        _text = text;
+        _message = message;
+    }
+
+    /// <param name="seconds">real seconds since the game started.</param>
+    public void Draw(double seconds, int screenWidth, float scale)
+    {
+        if (_message == null || seconds >= ShownSeconds) return;
+        float alpha = (float)Math.Clamp((ShownSeconds - seconds) / FadeSeconds, 0, 1);
+        float size = 22 * scale, width = screenWidth - 40 * scale;
+        string wrapped = _text.Wrap(_message, size, width - 32 * scale);
+        int lines = wrapped.Split('\n').Length;
+        var box = new ScreenRect(20 * scale, 20 * scale, width, lines * size * 1.15f + 28 * scale);
+        var rect = new Rectangle(box.X, box.Y, box.Width, box.Height);
+        Raylib.DrawRectangleRounded(rect, 0.2f, 12, Rgba.Hex(0x1E293B, 0.95f * alpha).ToColor());
+        Raylib.DrawRectangleRoundedLinesEx(rect, 0.2f, 12, MathF.Max(1.5f, 2 * scale), Rgba.Hex(0xF59E0B, alpha).ToColor());
+        _text.DrawInBox(wrapped, box with { X = box.X + 16 * scale, Width = box.Width - 32 * scale }, size, TextAlign.Left, Rgba.Hex(0xF8FAFC, alpha).ToColor());
+    }
+}

@@ -1,0 +1,137 @@
+using System.Numerics;
+using Raylib_cs;
+using Slingrise.Desktop.Drawing.Pictures;
+using Slingrise.Engine;
+using Slingrise.Engine.Objects;
+using Slingrise.Engine.Rendering;
+
+namespace Slingrise.Desktop.Drawing;
+
+/// <summary>
+/// draws the scene's world through its main camera (world y up, screen y down): sprites, trails,
+/// lines and particles of active objects, back to front by their order (creation order among equals).
+/// </summary>
+public sealed class WorldRenderer
+{
+    private static readonly Rgba NoCamera = Rgba.Hex(0x0F172A);
+    private readonly ArtBook _art;
+    private readonly Pen _pen;
+    private readonly Ribbon _ribbon = new();
+    private readonly List<(int Order, int Sequence, Component Part)> _queue = new();
+
+    public WorldRenderer(ArtBook art, Pen pen)
+    {
+        _art = art;
+        _pen = pen;
+    }
+
+    public void Draw(GameEngine engine)
+    {
+        var camera = engine.Scene.MainCamera;
+        if (camera == null || !camera.Object.ActiveInHierarchy)
+        {
+            Raylib.ClearBackground(NoCamera.ToColor());
+            return;
+        }
+        Raylib.ClearBackground(camera.Background.ToColor());
+        Collect(engine.Scene);
+        float time = (float)engine.Clock.GameSeconds;
+        foreach (var (_, _, part) in _queue)
+        {
+            switch (part)
+            {
+                case Sprite s: DrawSprite(s, camera, time); break;
+                case Trail t: DrawTrail(t, camera, engine.Clock.RealSeconds); break;
+                case Line l: DrawLine(l, camera); break;
+                case ParticleEffect e: DrawParticles(e, camera); break;
+            }
+        }
+    }
+
+    private void Collect(Scene scene)
+    {
+        _queue.Clear();
+        var objects = scene.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var obj = objects[i];
+            if (!obj.ActiveInHierarchy) continue;
+            foreach (var c in obj.Components)
+            {
+                int? order = c switch
+                {
+                    Sprite { Enabled: true } s => s.Order,
+                    Trail { Enabled: true, Count: > 0 } t => t.Order,
+                    Line { PointCount: >= 2 } l => l.Order,
+                    ParticleEffect { IsPlaying: true } e => e.Order,
+                    _ => null,
+                };
+                if (order is { } o) _queue.Add((o, _queue.Count, c));
+            }
+        }
+        _queue.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
+    }
+
+    private void DrawSprite(Sprite sprite, Camera camera, float time)
+    {
+        var obj = sprite.Object;
+        var look = Look.Of(obj);
+        var world = obj.Position + new Vector3(look.Offset, 0);
+        var centre = camera.WorldToScreen(world);
+        var scale = obj.WorldScale;
+        float ppu = camera.PixelsPerUnit * look.Scale;
+        float w = sprite.Size.X * MathF.Abs(scale.X) * ppu, h = sprite.Size.Y * MathF.Abs(scale.Y) * ppu;
+        if (w < 0.5f || h < 0.5f || OffScreen(centre, MathF.Sqrt(w * w + h * h) / 2, camera)) return;
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(centre.X, centre.Y, 0);
+        Rlgl.Rotatef(-obj.WorldAngle, 0, 0, 1); // counter-clockwise in the world is negative on a y-down screen
+        if (scale.X < 0 || scale.Y < 0) Rlgl.Scalef(MathF.Sign(scale.X), MathF.Sign(scale.Y), 1);
+        _art.Draw(sprite.Name, _pen.Set(w, h, look.Apply(sprite.Color), time));
+        Rlgl.PopMatrix();
+    }
+
+    /// <summary>a ribbon from the oldest point to the object, thinning and fading with age.</summary>
+    private void DrawTrail(Trail trail, Camera camera, double now)
+    {
+        _ribbon.Clear();
+        float width = trail.Width * camera.PixelsPerUnit;
+        var colour = Look.Of(trail.Object).Apply(trail.Color);
+        for (int i = 0; i < trail.Count; i++)
+        {
+            float fresh = 1 - trail.AgeOf(i, now);
+            _ribbon.Add(camera.WorldToScreen(trail[i]), width * fresh, colour.WithAlpha(colour.A * fresh).ToColor());
+        }
+        _ribbon.Add(camera.WorldToScreen(trail.Object.Position), width, colour.ToColor());
+        _ribbon.Draw(roundCaps: false);
+    }
+
+    private void DrawLine(Line line, Camera camera)
+    {
+        _ribbon.Clear();
+        float width = line.Width * camera.PixelsPerUnit;
+        var points = line.Points;
+        for (int i = 0; i < points.Count; i++)
+        {
+            float t = points.Count == 1 ? 0 : i / (float)(points.Count - 1);
+            _ribbon.Add(camera.WorldToScreen(points[i]), width, Rgba.Lerp(line.StartColor, line.EndColor, t).ToColor());
+        }
+        _ribbon.Draw(roundCaps: true);
+    }
+
+    private static void DrawParticles(ParticleEffect effect, Camera camera)
+    {
+        var colour = Look.Of(effect.Object).Apply(effect.Color);
+        float ppu = camera.PixelsPerUnit;
+        foreach (ref readonly var p in effect.Alive)
+        {
+            float fade = 1 - p.Age / MathF.Max(1e-4f, p.Lifetime);
+            float radius = MathF.Max(1, p.Size * ppu / 2);
+            var at = camera.WorldToScreen(p.Position);
+            Raylib.DrawCircleV(at, radius * 1.8f, colour.WithAlpha(colour.A * fade * 0.25f).ToColor());
+            Raylib.DrawCircleV(at, radius, colour.WithAlpha(colour.A * fade).ToColor());
+        }
+    }
+
+    private static bool OffScreen(Vector2 centre, float radius, Camera camera) =>
+        centre.X + radius < 0 || centre.Y + radius < 0 || centre.X - radius > camera.ScreenWidth || centre.Y - radius > camera.ScreenHeight;
+}

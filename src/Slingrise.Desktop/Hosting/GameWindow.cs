@@ -1,0 +1,64 @@
+using Raylib_cs;
+
+namespace Slingrise.Desktop.Hosting;
+
+/// <summary>
+/// the game's window: resizable, portrait at first, vsync, smooth edges, sharp on high-DPI screens.
+/// remembers its size in window.json beside the saves; F11 switches borderless fullscreen, which
+/// keeps the monitor's resolution.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    private readonly string _settingsFolder;
+    private readonly Action<string> _log;
+    private WindowSettings _windowed;
+
+    public GameWindow(string settingsFolder, Action<string> log)
+    {
+        _settingsFolder = settingsFolder;
+        _log = log;
+        _windowed = WindowSettings.Load(settingsFolder, log);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow);
+        Raylib.InitWindow(_windowed.Width, _windowed.Height, "Slingrise");
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
+        Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
+        FitMonitor();
+    }
+
+    public int Width => Raylib.GetScreenWidth();
+    public int Height => Raylib.GetScreenHeight();
+    public bool CloseRequested => Raylib.WindowShouldClose();
+    private static bool Borderless => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    public void ToggleFullscreen()
+    {
+        if (!Borderless) RememberSize();
+        Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>per frame: the size to remember is the last one the player chose for the window.</summary>
+    public void RememberSize()
+    {
+        if (Borderless) return;
+        var now = new WindowSettings(Width, Height);
+        if (now.IsSensible) _windowed = now;
+    }
+
+    /// <summary>a remembered size larger than this monitor (another machine, another screen) is brought back inside it.</summary>
+    private void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int maxW = Raylib.GetMonitorWidth(monitor), maxH = Raylib.GetMonitorHeight(monitor) - 60;
+        if (maxW <= 0 || maxH <= 0 || Width <= maxW && Height <= maxH) return;
+        float shrink = MathF.Min((float)maxW / Width, (float)maxH / Height);
+        Raylib.SetWindowSize(Math.Max(WindowSettings.MinWidth, (int)(Width * shrink)), Math.Max(WindowSettings.MinHeight, (int)(Height * shrink)));
+    }
+
+    public void Dispose()
+    {
+        RememberSize();
+        _windowed.Save(_settingsFolder, _log);
+        Raylib.CloseWindow();
+    }
+}

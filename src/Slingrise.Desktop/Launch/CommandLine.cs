@@ -1,0 +1,106 @@
+using System.Globalization;
+
+namespace Slingrise.Desktop.Launch;
+
+/// <summary>the outcome of reading the command line: options, or a message naming what was wrong.</summary>
+public sealed record ParseResult(LaunchOptions? Options, string? Error)
+{
+    public bool Failed => Error != null;
+}
+
+/// <summary>reads the command line. pure: it checks spelling and values, it opens no file.</summary>
+public sealed class CommandLine
+{
+    private readonly IReadOnlyCollection<string> _sceneNames;
+
+    /// <param name="sceneNames">the scenes --scene may name.</param>
+    public CommandLine(IReadOnlyCollection<string> sceneNames) => _sceneNames = sceneNames;
+
+    public const string Usage = """
+        Usage: slingrise [options]
+
+        Press, drag and release anywhere to fling the ball. Escape pauses, M mutes, F11 toggles fullscreen.
+
+        Options:
+          --help               show this text and exit
+          --data-dir DIR       keep saves, settings and the log in DIR instead of the user data folder
+          --scene NAME         start in the named scene
+          --frames N           run N frames, then quit as closing the window would
+          --screenshot PATH    write a PNG of the last frame to PATH at exit
+          --frame-time SECONDS advance every frame by SECONDS instead of the real clock
+          --seed N             seed the shared random generator
+          --replay FILE        take pointer input from FILE: one event a line, FRAME down|move|up X Y
+                               (window pixels, the first frame is 1; lines starting with # are comments)
+          --dump-prefs         print every stored key as "key type value", sorted by key, and exit
+        """;
+
+    public ParseResult Parse(IReadOnlyList<string> args)
+    {
+        if (args.Any(a => a is "--help" or "-h")) return new ParseResult(new LaunchOptions { ShowHelp = true }, null);
+        var options = new LaunchOptions();
+        var seen = new HashSet<string>();
+        for (int i = 0; i < args.Count; i++)
+        {
+            var (name, inlineValue) = Split(args[i]);
+            if (!name.StartsWith("--", StringComparison.Ordinal)) return Fail($"unexpected argument '{args[i]}'");
+            if (!seen.Add(name)) return Fail($"option {name} is given more than once");
+            if (name == "--dump-prefs")
+            {
+                if (inlineValue != null) return Fail("option --dump-prefs takes no value");
+                options = options with { DumpPrefs = true };
+                continue;
+            }
+            string? value = inlineValue ?? (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : null);
+            var (next, error) = Apply(options, name, value);
+            if (error != null) return Fail(error);
+            options = next;
+        }
+        return new ParseResult(options, null);
+    }
+
+    private (LaunchOptions Options, string? Error) Apply(LaunchOptions o, string name, string? value)
+    {
+        if (!ValueNames.TryGetValue(name, out string? placeholder)) return (o, $"unknown option {name} (see --help)");
+        if (string.IsNullOrWhiteSpace(value)) return (o, $"option {name} needs a value: {name} {placeholder}");
+        return name switch
+        {
+            "--data-dir" => (o with { DataDirectory = value }, null),
+            "--scene" => _sceneNames.Contains(value)
+                ? (o with { SceneName = value }, null)
+                : (o, $"option --scene: no scene named '{value}' (scenes: {string.Join(", ", _sceneNames)})"),
+            "--frames" => int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) && frames > 0
+                ? (o with { Frames = frames }, null)
+                : (o, $"option --frames: '{value}' is not a whole number of at least 1"),
+            "--screenshot" => value.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
+                ? (o with { ScreenshotPath = value }, null)
+                : (o, $"option --screenshot: '{value}' must be a .png file"),
+            "--frame-time" => double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds) && double.IsFinite(seconds) && seconds > 0
+                ? (o with { FrameTime = seconds }, null)
+                : (o, $"option --frame-time: '{value}' is not a number of seconds above 0"),
+            "--seed" => int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed)
+                ? (o with { Seed = seed }, null)
+                : (o, $"option --seed: '{value}' is not a whole number"),
+            _ => (o with { ReplayPath = value }, null),
+        };
+    }
+
+    private static readonly Dictionary<string, string> ValueNames = new()
+    {
+        ["--data-dir"] = "DIR",
+        ["--scene"] = "NAME",
+        ["--frames"] = "N",
+        ["--screenshot"] = "PATH",
+        ["--frame-time"] = "SECONDS",
+        ["--seed"] = "N",
+        ["--replay"] = "FILE",
+    };
+
+    /// <summary>"--frames=30" reads as "--frames 30".</summary>
+    private static (string Name, string? Value) Split(string arg)
+    {
+        int eq = arg.IndexOf('=');
+        return arg.StartsWith("--", StringComparison.Ordinal) && eq > 2 ? (arg[..eq], arg[(eq + 1)..]) : (arg, null);
+    }
+
+    private static ParseResult Fail(string message) => new(null, message);
+}

@@ -1,0 +1,93 @@
+using Slingrise.Desktop.Hosting;
+using Slingrise.Desktop.Launch;
+using Slingrise.Engine;
+using Slingrise.Engine.Diagnostics;
+using Slingrise.Engine.Storage;
+using Slingrise.Game;
+
+namespace Slingrise.Desktop;
+
+/// <summary>
+/// the desktop game. exit codes: 0 a normal quit, 1 no display or a failure at run time,
+/// 2 a command line (or replay file) that does not read.
+/// </summary>
+public static class Program
+{
+    public const string LogFileName = "slingrise.log";
+
+    public static int Main(string[] args)
+    {
+        var parsed = new CommandLine(SlingriseGame.BuildOrder.Select(s => s.Name).ToArray()).Parse(args);
+        if (parsed.Options is not { } options) return Fail(2, parsed.Error!);
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        ReplayScript? replay = null;
+        if (options.ReplayPath is { } replayPath && !TryReadReplay(replayPath, out replay, out string? problem)) return Fail(2, problem!);
+        if (!options.DumpPrefs && !DisplayCheck.HasDisplay())
+        {
+            Console.Error.WriteLine(DisplayCheck.Message);
+            return 1;
+        }
+        string folder;
+        try { folder = DataFolder.Resolve(options.DataDirectory); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return Fail(1, $"cannot use the data folder: {e.Message}");
+        }
+        return RunGame(options, folder, replay);
+    }
+
+    private static int RunGame(LaunchOptions options, string folder, ReplayScript? replay)
+    {
+        var log = DevLog.ToStandardError();
+        log.OpenFile(Path.Combine(folder, LogFileName));
+        try
+        {
+            var store = PreferencesStore.Open(folder, log.Line);
+            if (options.DumpPrefs)
+            {
+                PrefsDump.Write(store, Console.Out);
+                return 0;
+            }
+            var engine = new GameEngine(new EngineOptions
+            {
+                BuildOrder = SlingriseGame.BuildOrder,
+                Store = store,
+                Log = log,
+                RandomSeed = options.Seed,
+            });
+            return new DesktopHost(options, engine, folder, log, replay).Run();
+        }
+        finally
+        {
+            log.Close();
+        }
+    }
+
+    private static bool TryReadReplay(string path, out ReplayScript? replay, out string? problem)
+    {
+        replay = null;
+        problem = null;
+        try
+        {
+            replay = ReplayScript.Parse(File.ReadLines(path));
+            return true;
+        }
+        catch (ReplayFormatException e) { problem = $"option --replay: {path} {e.Message}"; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            problem = $"option --replay: cannot read {path}: {e.Message}";
+        }
+        return false;
+    }
+
+    private static int Fail(int code, string message)
+    {
+        Console.Error.WriteLine($"slingrise: {message}");
+        if (code == 2) Console.Error.WriteLine("Try 'slingrise --help'.");
+        return code;
+    }
+}
