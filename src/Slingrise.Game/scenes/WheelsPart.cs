@@ -1,11 +1,161 @@
+using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
+using Slingrise.Engine.Rendering;
+using Slingrise.Game.menus;
+using Slingrise.Game.wheels;
 
 namespace Slingrise.Game.scenes;
 
-/// <summary>the wheels part of the game scene.</summary>
+/// <summary>
+/// the wheels part of the game scene: the prize wheel with its free spin, extra spin and cooldown
+/// clock inside the lobby's wheel panel, and the coin wheel on a panel of its own opened from there.
+/// wheels are interface pictures turned with their object; their labels ride round as texts.
+/// </summary>
 public static class WheelsPart
 {
+    /// <summary>the prize wheel's sectors in turning order: entry j is won at the resting angle j × 45.</summary>
+    public static readonly string[] PrizeLabels = ["+10", "+20", "+50", "+10", "+30", "+20", "+40", "+10"];
+
+    private const float Body = MenuScreens.BodySize;
+
     public static void Build(Scene scene, GameSceneRefs refs)
     {
+        refs.WheelPlaceholder.SetActive(false);
+        var content = scene.Create("prize wheel", refs.WheelPanel);
+        int order = Kit.OrderInside(refs.WheelPanel);
+        var wheel = PrizeWheelScreen.Build(scene, content, order);
+        refs.PrizeWheel = wheel.Free;
+        refs.ExtraSpin = wheel.Extra;
+        refs.SpinClock = wheel.Clock;
+        refs.CoinWheel = CoinWheelScreen.Build(scene, content, wheel.CoinWheelOpener, order + 5);
+    }
+
+    /// <summary>
+    /// a wheel that spins while the pointer is held, for no prize: something to play with on the
+    /// title screen. <paramref name="rect"/> is where it sits.
+    /// </summary>
+    public static SpiningManager DecorativeWheel(Scene scene, SceneObject parent, UiRect rect)
+    {
+        var face = WheelFaces.Build(scene, parent, rect, Art.Wheel8, Kit.OrderInside(parent), PrizeLabels, j => -j * 45f);
+        var label = Kit.Text(scene, "landed on", parent, UiRect.At(rect.Anchor.X, rect.Anchor.Y, rect.Offset.X, rect.Offset.Y + rect.Size.Y / 2 + 30, 200, 36),
+            "", Body, Palette.Gold);
+        return face.Add(new SpiningManager { section = PrizeLabels.Length, PrizeName = PrizeLabels, winText = label });
+    }
+}
+
+/// <summary>an on-screen wheel: its picture, its labels riding round with it, and a pointer at the top.</summary>
+internal static class WheelFaces
+{
+    /// <summary>the wheel's own object, which its behaviours turn; <paramref name="angleOf"/> places label j.</summary>
+    public static SceneObject Build(Scene scene, SceneObject parent, UiRect rect, string art, int order, string[] labels,
+        Func<int, float> angleOf)
+    {
+        var image = Kit.Image(scene, "wheel face", parent, rect, art, order: order);
+        var wheel = image.Object;
+        var face = wheel.Add(new WheelFace { face = image, radius = rect.Size.X * 0.33f });
+        float fontSize = rect.Size.X * (labels.Length > 8 ? 0.07f : 0.085f);
+        for (int j = 0; j < labels.Length; j++)
+        {
+            var text = Kit.Text(scene, "label " + labels[j], wheel, UiRect.At(0, 0, 0, 0, rect.Size.X * 0.3f, fontSize * 1.3f),
+                labels[j], fontSize, Palette.Text, order: order + 1);
+            face.Label(text, angleOf(j));
+        }
+        float pointerWidth = rect.Size.X * 0.13f;
+        Kit.Image(scene, "pointer", parent, UiRect.At(rect.Anchor.X, rect.Anchor.Y, rect.Offset.X, rect.Offset.Y - rect.Size.Y / 2 + pointerWidth * 0.4f,
+            pointerWidth, pointerWidth * 1.25f), Art.WheelPointer, order: order + 2);
+        return wheel;
+    }
+}
+
+/// <summary>the prize wheel's screen inside the lobby's wheel panel.</summary>
+internal sealed class PrizeWheelScreen
+{
+    private static readonly UiRect WheelAt = Top(0, 420, 360, 360);
+
+    public required spinmanage Free { get; init; }
+    public required extraspin Extra { get; init; }
+    public required NextSpin Clock { get; init; }
+    public required UiButton CoinWheelOpener { get; init; }
+
+    public static PrizeWheelScreen Build(Scene scene, SceneObject content, int order)
+    {
+        Kit.Image(scene, "coin icon", content, Top(-200, 190, 34, 34), Art.IconCoin, order: order);
+        var coins = Kit.Text(scene, "cureentcoins", content, Top(-105, 190, 150, 44), "0", MenuScreens.HeadingSize - 6, Palette.Gold,
+            TextAlign.Left, order);
+        var opener = Kit.Button(scene, "coin wheel button", content, Top(150, 190, 190, 52), "COIN WHEEL", Palette.Warning, order, fontSize: 22);
+
+        var wheel = WheelFaces.Build(scene, content, WheelAt, Art.Wheel8, order, WheelsPart.PrizeLabels, j => -j * 45f);
+        var winText = Kit.Text(scene, "winText", content, Top(0, 640, 300, 60), "", MenuScreens.TitleSize - 8, Palette.Gold, order: order);
+
+        // the free spin and the clock take turns in one place: the clock's label while it counts, the spin at 0
+        var freeSpin = Kit.Button(scene, "spin", content, Top(0, 720, 300, 70), "FREE SPIN", Palette.Good, order, fontSize: 32);
+        freeSpin.Object.SetActive(false);
+        var waitLabel = scene.Create("wl", content);
+        Kit.Text(scene, "caption", waitLabel, Top(0, 700, 360, 30), "NEXT FREE SPIN IN", MenuScreens.CaptionSize, Palette.SubtleText, order: order);
+        var clockText = Kit.Text(scene, "sweet", waitLabel, Top(0, 735, 300, 44), "00:05:01", MenuScreens.HeadingSize - 4, Palette.Text, order: order);
+        var hint = Kit.Text(scene, "afrt", content, Top(0, 770, 500, 26), "The clock runs while this screen is open.", MenuScreens.CaptionSize - 2,
+            Palette.SubtleText, order: order);
+
+        var offer = Kit.Button(scene, "ext", content, Top(0, 815, 300, 58), "EXTRA SPIN", Palette.Primary, order, Art.IconVideo, 26);
+        var tip = Kit.Text(scene, "video tip", content, Top(0, 856, 460, 24), "Watch a video to the end for one more spin.",
+            MenuScreens.CaptionSize - 4, Palette.SubtleText, order: order);
+
+        var free = wheel.Add(new spinmanage
+        {
+            section = WheelsPart.PrizeLabels.Length, PrizeName = WheelsPart.PrizeLabels, winText = winText, cureentcoins = coins,
+            extra = offer.Object, spin = freeSpin.Object, wl = waitLabel,
+        });
+        var extra = wheel.Add(new extraspin
+        {
+            section = WheelsPart.PrizeLabels.Length, PrizeName = WheelsPart.PrizeLabels, winText = winText,
+            ext = offer.Object, spin = tip.Object, wl = waitLabel,
+        });
+        var clock = content.Add(new NextSpin { sweet = clockText, spn = freeSpin.Object, wl = waitLabel, afrt = hint.Object });
+
+        // while the free spin turns the extra offer steps aside, so the two never turn the wheel at once
+        freeSpin.AddListener(() => offer.Object.SetActive(false));
+        freeSpin.AddListener(free.spinz);
+        offer.AddListener(extra.ShowRewardedVideoo);
+        return new PrizeWheelScreen { Free = free, Extra = extra, Clock = clock, CoinWheelOpener = opener };
+    }
+
+    /// <summary>a rect placed from the top centre of the screen.</summary>
+    public static UiRect Top(float x, float y, float width, float height) => UiRect.At(0.5f, 0, x, y, width, height);
+}
+
+/// <summary>the coin wheel, on a panel of its own over the prize wheel.</summary>
+internal static class CoinWheelScreen
+{
+    /// <summary>the coin wheel's sectors, each at its own sector angle counter-clockwise from the top.</summary>
+    private static readonly float[] Sectors = CoinWheelAwards.SectorAngles;
+
+    public static spin Build(Scene scene, SceneObject parent, UiButton opener, int order)
+    {
+        var panel = Kit.Panel(scene, "coin wheel", parent, UiRect.FullScreen, Palette.Night, order);
+        panel.Get<UiImage>()!.Roundness = 0;
+        panel.SetActive(false);
+        opener.AddListener(() => panel.SetActive(true));
+        int inside = order + 1;
+
+        Kit.Text(scene, "title", panel, PrizeWheelScreen.Top(0, 120, 500, 70), "COIN WHEEL", MenuScreens.HeadingSize + 8, Palette.Gold, order: inside);
+        Kit.Text(scene, "own coins", panel, PrizeWheelScreen.Top(0, 168, 500, 28), "Its coins are its own: your balance stays as it is.",
+            MenuScreens.CaptionSize - 2, Palette.SubtleText, order: inside);
+        var coins = Kit.Text(scene, "CurrentCoinsText", panel, PrizeWheelScreen.Top(0, 225, 300, 60), "1000", MenuScreens.TitleSize - 12, Palette.Text,
+            order: inside);
+        var delta = Kit.Text(scene, "CoinsDeltaText", panel, PrizeWheelScreen.Top(0, 275, 200, 40), "", MenuScreens.HeadingSize - 8, Palette.Gold,
+            order: inside);
+        delta.Object.SetActive(false);
+
+        string[] prizes = Sectors.Select(a => NumberText.Of(CoinWheelAwards.For(-(int)a % 360))).ToArray();
+        var circle = WheelFaces.Build(scene, panel, PrizeWheelScreen.Top(0, 510, 400, 400), Art.Wheel12, inside, prizes, j => Sectors[j]);
+
+        var turn = Kit.Button(scene, "TurnButton", panel, PrizeWheelScreen.Top(0, 775, 300, 72), "TURN  ·  300", Rgba.White, inside, fontSize: 30);
+        turn.LabelColor = Palette.Night;
+        MenuScreens.Button(scene, "back", panel, UiRect.At(0.5f, 1, 0, -60, 240, 68), "BACK", () => panel.SetActive(false), Palette.Neutral);
+
+        var wheel = panel.Add(new spin { TurnButton = turn, Circle = circle, CoinsDeltaText = delta, CurrentCoinsText = coins });
+        turn.AddListener(wheel.TurnWheel);
+        turn.Label = "TURN  ·  " + NumberText.Of(wheel.TurnCost);
+        return wheel;
     }
 }
