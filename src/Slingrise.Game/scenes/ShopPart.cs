@@ -81,7 +81,7 @@ internal static class ShopLayout
 
     public static SceneObject Card(Scene scene, string name, SceneObject page, float x, float y, float width)
     {
-        var card = Kit.Panel(scene, name, page, At(x, y, width, CardHeight), Palette.Night, blocksPointer: false);
+        var card = Kit.Panel(scene, name, page, At(x, y, width, CardHeight), Palette.PanelBack, blocksPointer: false);
         card.Get<UiImage>()!.Roundness = 0.12f;
         return card;
     }
@@ -102,7 +102,7 @@ internal static class ShopLayout
         var tag = Kit.Panel(scene, name, card, At(x, y, width, 30), colour, blocksPointer: false);
         tag.Get<UiImage>()!.Roundness = 0.5f;
         Kit.Image(scene, "icon", tag, At(x - width / 2 + 17, y, 20, 20), icon);
-        Kit.Text(scene, "text", tag, At(x + 10, y, width - 30, 30), text, 18, textColour);
+        Kit.Text(scene, "text", tag, At(x + 12, y, width - 34, 30), text, 16, textColour);
         return tag;
     }
 }
@@ -169,7 +169,7 @@ internal static class SkinCards
         var skin = shop.Skins[number];
         var card = Face(scene, page, x, y, Art.Skins[number - 1], Names[number - 1]);
         skin.Look = Art.Skins[number - 1];
-        skin.SecondBuy = ShopLayout.Tag(scene, "price", card, x, y + 38, 110, Art.IconCoin, NumberText.Of(skin.Price), Palette.PanelBack, Palette.Gold);
+        skin.SecondBuy = ShopLayout.Tag(scene, "price", card, x, y + 38, 110, Art.IconCoin, NumberText.Of(skin.Price), Palette.Night, Palette.Gold);
         skin.EquippedMarker = Marker(scene, card, x, y);
         var (buy, equip) = shop.Operations(number);
         skin.FirstBuy = ShopLayout.Action(scene, "buy", card, Button(x, y), "BUY", Palette.Good, buy).Object;
@@ -182,7 +182,6 @@ internal static class SkinCards
     private static void Default(Scene scene, SceneObject page, float x, float y, buying shop)
     {
         var card = Face(scene, page, x, y, Art.Ball, "Classic");
-        ShopLayout.Tag(scene, "free", card, x, y + 38, 110, Art.IconCheck, "FREE", Palette.PanelBack, Palette.SubtleText);
         shop.circlequip = Marker(scene, card, x, y);
         shop.circleunquip = ShopLayout.Action(scene, "equip", card, Button(x, y), "EQUIP", Palette.Primary, shop.originalquip).Object;
         shop.circleunquip.SetActive(false);
@@ -197,7 +196,7 @@ internal static class SkinCards
     }
 
     private static SceneObject Marker(Scene scene, SceneObject card, float x, float y) =>
-        ShopLayout.Tag(scene, "equipped", card, x, y + 38, 130, Art.IconCheck, "EQUIPPED", Palette.Good, Palette.Text);
+        ShopLayout.Tag(scene, "equipped", card, x, y + 38, 140, Art.IconCheck, "EQUIPPED", Palette.Good, Palette.Text);
 
     private static UiRect Button(float x, float y) => ShopLayout.At(x, y + 74, 130, 34);
 }
@@ -226,7 +225,7 @@ internal static class BackgroundCards
         var (x, y) = Slot(number);
         var card = Face(scene, page, x, y, Art.Backgrounds[number - 1], Names[number - 1]);
         background.Look = Art.Backgrounds[number - 1];
-        background.OwnedBadge = ShopLayout.Tag(scene, "owned", card, Info(x), y - 20, 100, Art.IconCheck, "OWNED", Palette.PanelBack, Palette.Good);
+        background.OwnedBadge = ShopLayout.Tag(scene, "owned", card, Info(x), y - 20, 100, Art.IconCheck, "OWNED", Palette.Night, Palette.Good);
         var (buy, equip) = shop.Operations(number);
         background.BuyControl = ShopLayout.Action(scene, "buy", card, Button(x, y), $"BUY  {NumberText.Of(background.Price)}", Palette.Good, buy).Object;
         background.EquipControl = ShopLayout.Action(scene, "equip", card, Button(x, y), "EQUIP", Palette.Primary, equip).Object;
@@ -240,7 +239,7 @@ internal static class BackgroundCards
     {
         var (x, y) = Slot(0);
         var card = Face(scene, page, x, y, Art.BackgroundDefault, "Classic");
-        ShopLayout.Tag(scene, "free", card, Info(x), y - 20, 100, Art.IconCheck, "FREE", Palette.PanelBack, Palette.SubtleText);
+        ShopLayout.Tag(scene, "free", card, Info(x), y - 20, 100, Art.IconCheck, "FREE", Palette.Night, Palette.SubtleText);
         shop.originalquip = Marker(scene, card, x, y);
         shop.originalunquip = ShopLayout.Action(scene, "equip", card, Button(x, y), "EQUIP", Palette.Primary, shop.originallquip).Object;
         shop.originalunquip.SetActive(false);
@@ -250,14 +249,14 @@ internal static class BackgroundCards
     {
         var card = ShopLayout.Card(scene, name, page, x, y, Width);
         Kit.Image(scene, "picture", card, ShopLayout.At(x - 62, y, 90, 160), picture);
-        Kit.Text(scene, "name", card, ShopLayout.At(Info(x), y - 60, 130, 50), name, 19, Palette.Text);
+        Kit.Text(scene, "name", card, ShopLayout.At(Info(x), y - 60, 136, 50), name, 16, Palette.Text);
         return card;
     }
 
     private static float Info(float x) => x + 52;
 
     private static SceneObject Marker(Scene scene, SceneObject card, float x, float y) =>
-        ShopLayout.Tag(scene, "equipped", card, Info(x), y + 55, 130, Art.IconCheck, "EQUIPPED", Palette.Good, Palette.Text);
+        ShopLayout.Tag(scene, "equipped", card, Info(x), y + 55, 140, Art.IconCheck, "EQUIPPED", Palette.Good, Palette.Text);
 
     private static UiRect Button(float x, float y) => ShopLayout.At(Info(x), y + 55, 130, 38);
 }
