@@ -1,11 +1,166 @@
+using System.Numerics;
+using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
+using Slingrise.Game.ads;
+using Slingrise.Game.run;
 
 namespace Slingrise.Game.scenes;
 
-/// <summary>the run part of the game scene.</summary>
+/// <summary>
+/// the run part of the game scene: the ads, the game-over controls (continue for coins or for a
+/// video, try again, home, lobby), the not-enough-coins panel, the pause panel's restart, and what
+/// each way back into a run needs besides its restart.
+/// </summary>
 public static class RunPart
 {
+    public const int PanelOrder = 40;
+
     public static void Build(Scene scene, GameSceneRefs refs)
     {
+        refs.ReviveOverlay = ReviveRing(scene, refs);
+        var controls = GameOverControls.Build(scene, refs);
+        var panel = ContinueRefusedPanel.Build(scene);
+        var run = scene.Create("run");
+        var ads = run.Add(new Adcontroller
+        {
+            player = refs.Ball,
+            pr = refs.BallBody,
+            gemeover = refs.GameOverPanel,
+            onetwo = refs.BallAnimation,
+            oneop = refs.ReviveOverlay,
+            pb = refs.InRunDisplay,
+            sc = refs.ScoreDisplay,
+        });
+        refs.Ads = ads;
+        refs.ContinueOffer = run.Add(new continueafterdeath
+        {
+            coinstores = controls.Price,
+            coinstoresbutton = controls.Continue,
+            panel = panel.Panel,
+            tryagainbtn = controls.TryAgain,
+            h1 = controls.Home,
+            h2 = controls.Lobby,
+            gameoverr = refs.GameOverPanel,
+            go = refs.MenuContainer,
+            pb = refs.InRunDisplay,
+            sc = refs.ScoreDisplay,
+            player = refs.Ball,
+            onetwo = refs.BallAnimation,
+            oneop = refs.ReviveOverlay,
+            pr = refs.BallBody,
+        });
+        panel.Close.AddListener(refs.ContinueOffer.quitpanell);
+        controls.Video.AddListener(ads.ShowRewardedVideo);
+        BindRestarts(scene, run, refs, controls, new InterstitialPacing(ads));
+    }
+
+    private static void BindRestarts(Scene scene, SceneObject run, GameSceneRefs refs, GameOverControls controls, InterstitialPacing pacing)
+    {
+        var reset = run.Add(new resetnew
+        {
+            pm = refs.MenuContainer,
+            gom = refs.GameOverPanel,
+            go = refs.ReviveOverlay,
+            player = refs.Ball,
+            coins = refs.CourseCoins,
+        });
+        // the start control lives in the lobby, so every way back into a run goes through the lobby
+        foreach (var button in (UiButton[])[controls.TryAgain, controls.Lobby])
+        {
+            button.AddListener(reset.Restart);
+            button.AddListener(() => CleanRun(refs));
+        }
+        controls.TryAgain.AddListener(pacing.Counted);
+        refs.Music.tryagain = controls.TryAgain;
+        controls.Home.AddListener(refs.PauseMenu.LoadMenu);
+
+        var pauseRestart = run.Add(new pausehomething { pmm = refs.PausePanel, gomm = refs.GameOverPanel, playerr = refs.Ball });
+        var restart = Kit.Button(scene, "restart", refs.PausePanel, UiRect.Centre(0, 300, 300, 72), "RESTART", Palette.Warning, icon: Art.IconRestart);
+        restart.AddListener(refs.PauseMenu.Resume);
+        restart.AddListener(pauseRestart.Restartz);
+        restart.AddListener(() => CleanRun(refs));
+
+        // a run starts with a score of 0 and no game over, also the first run after a scene load
+        var manager = run.Add(new GameManager { player = refs.Ball, st = refs.GameOverPanel, tm = refs.MenuContainer });
+        refs.StartControl.AddListener(manager.Restart);
+    }
+
+    /// <summary>
+    /// what every way back into a run needs besides its restart: the ball held at the start until
+    /// the start control (in the lobby) releases it, and the in-run display back.
+    /// </summary>
+    private static void CleanRun(GameSceneRefs refs)
+    {
+        refs.BallPlayer.freezer();
+        refs.StartControl.Object.SetActive(true);
+        refs.Lobby.SetActive(true);
+        refs.InRunDisplay.SetActive(true);
+        refs.ScoreDisplay.SetActive(true);
+    }
+
+    /// <summary>oneop: a ring around the ball while a revive holds it; it pulses with the ball's "onop".</summary>
+    private static SceneObject ReviveRing(Scene scene, GameSceneRefs refs)
+    {
+        var ring = Kit.SpriteObject(scene, "oneop", refs.Ball, Vector3.Zero, Art.ReviveRing, new Vector2(1.7f), Palette.Good, order: 11);
+        ring.SetActive(false);
+        return ring;
+    }
+}
+
+/// <summary>the controls under the game-over panel's score.</summary>
+internal sealed class GameOverControls
+{
+    private const float Width = 400;
+    private const float Height = 76;
+    private const float Step = 88;
+    private const float FirstRow = 92;
+
+    public required UiButton Continue { get; init; }
+    public required UiText Price { get; init; }
+    public required UiButton Video { get; init; }
+    public required UiButton TryAgain { get; init; }
+    public required UiButton Home { get; init; }
+    public required UiButton Lobby { get; init; }
+
+    public static GameOverControls Build(Scene scene, GameSceneRefs refs)
+    {
+        var gom = refs.GameOverPanel;
+        var box = scene.Create("gameover controls", gom);
+        box.SetActive(false);
+        gom.Add(new AfterDeathControls { controls = box, ball = refs.Ball });
+        refs.GameOverControls = box;
+        float row(int i) => FirstRow + i * Step;
+        var pay = Kit.Button(scene, "coinstoresbutton", box, UiRect.Centre(0, row(0), Width, Height), "CONTINUE", Palette.Good);
+        Kit.Image(scene, "coin icon", box, UiRect.Centre(100, row(0), 28, 28), Art.IconCoin);
+        var price = Kit.Text(scene, "coinstores", box, UiRect.Centre(158, row(0), 80, 40), NumberText.Of(continueafterdeath.FirstPrice), 30, Palette.Gold, TextAlign.Left);
+        var tryAgain = Kit.Button(scene, "tryagainbtn", box, UiRect.Centre(0, row(2), Width, Height), "TRY AGAIN", Palette.Warning, icon: Art.IconRestart);
+        refs.TryAgain = tryAgain;
+        return new GameOverControls
+        {
+            Continue = pay,
+            Price = price,
+            Video = Kit.Button(scene, "watch video", box, UiRect.Centre(0, row(1), Width, Height), "WATCH VIDEO", Palette.Primary, icon: Art.IconVideo),
+            TryAgain = tryAgain,
+            Home = Kit.Button(scene, "h1", box, UiRect.Centre(-(Width + 12) / 4, row(3), Width / 2 - 6, Height), "HOME", Palette.Neutral, icon: Art.IconHome),
+            Lobby = Kit.Button(scene, "h2", box, UiRect.Centre((Width + 12) / 4, row(3), Width / 2 - 6, Height), "LOBBY", Palette.Neutral, icon: Art.IconShop),
+        };
+    }
+}
+
+/// <summary>panel: said when the balance is below the continue price; its OK control closes it.</summary>
+internal sealed class ContinueRefusedPanel
+{
+    public required SceneObject Panel { get; init; }
+    public required UiButton Close { get; init; }
+
+    public static ContinueRefusedPanel Build(Scene scene)
+    {
+        var panel = Kit.Panel(scene, "panel", null, UiRect.FullScreen, Palette.Dim, RunPart.PanelOrder);
+        var box = Kit.Panel(scene, "box", panel, UiRect.Centre(0, 0, 420, 280));
+        Kit.Text(scene, "title", box, UiRect.Centre(0, -80, 400, 50), "NOT ENOUGH COINS", 36, Palette.Danger);
+        Kit.Text(scene, "body", box, UiRect.Centre(0, -20, 380, 60), "collect coins on the way up,\nor watch a video to continue", 22, Palette.SubtleText);
+        var close = Kit.Button(scene, "quitpanell", box, UiRect.Centre(0, 80, 200, 70), "OK", Palette.Primary);
+        panel.SetActive(false);
+        return new ContinueRefusedPanel { Panel = panel, Close = close };
     }
 }

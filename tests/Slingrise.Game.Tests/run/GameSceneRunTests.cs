@@ -1,0 +1,204 @@
+using System.Numerics;
+using Slingrise.Engine.Ads;
+using Slingrise.Engine.Interface;
+using Slingrise.Engine.Objects;
+using Slingrise.Engine.Physics;
+using Slingrise.Engine.Rendering;
+using Slingrise.Engine.Storage;
+using Slingrise.Engine.Testing;
+using Slingrise.Game.economy;
+using Slingrise.Game.flight;
+using Slingrise.Game.menus;
+using Slingrise.Game.scenes;
+using Slingrise.Game.Tests.Support;
+
+namespace Slingrise.Game.Tests.run;
+
+/// <summary>game over, continues and restarts in the real game scene, played through its controls.</summary>
+public class GameSceneRunTests
+{
+    public GameSceneRunTests()
+    {
+        ScoreTextScript.coinAmount = 0;
+        PauseMenu.GameIsPaused = false;
+    }
+
+    private sealed class Run(HeadlessGame game)
+    {
+        public HeadlessGame Game { get; } = game;
+        public SceneObject Ball => Find("Ball");
+        public RigidBody Body => Ball.Get<RigidBody>()!;
+        public float Balance => CoinBalance.Read(Game.Engine.Store);
+
+        public SceneObject Find(string name) => Game.Scene.Find(name) ?? throw new InvalidOperationException($"no '{name}' in the scene");
+        public UiButton Button(string name) => Find(name).Get<UiButton>()!;
+        public void Press(string name) => Game.Press(Button(name));
+        public bool Shown(string name) => Find(name).ActiveInHierarchy;
+
+        /// <summary>the ball hits the first spikes and the death plays out.</summary>
+        public void Die()
+        {
+            Ball.Position = Find("spikes").Position;
+            Game.Frames(3);
+            Assert.True(Shown("gom"));
+            Game.RunFor(1.5);
+            Assert.False(Ball.ActiveSelf);
+        }
+    }
+
+    private static Run Started(float balance = 0)
+    {
+        var store = PreferencesStore.InMemory();
+        store.Set(PrefKeys.Tut, 1);
+        store.Set(PrefKeys.Shopcoin, balance);
+        var run = new Run(Games.Start(GameScene.Name, store, seed: 1));
+        run.Game.Frame();
+        run.Press("tap to start");
+        run.Game.RunFor(0.5);
+        return run;
+    }
+
+    [Fact]
+    public void The_game_over_controls_wait_for_the_end_of_the_death()
+    {
+        var run = Started();
+        run.Ball.Position = run.Find("spikes").Position;
+        run.Game.Frames(3);
+        Assert.Equal((true, false), (run.Shown("gom"), run.Shown("gameover controls")));
+        run.Game.RunFor(1.5);
+        Assert.True(run.Shown("gameover controls"));
+        Assert.All((string[])["coinstoresbutton", "watch video", "tryagainbtn", "h1", "h2"], name => Assert.True(run.Shown(name)));
+    }
+
+    [Fact]
+    public void A_paid_continue_brings_the_ball_back_with_its_display_and_it_flies_again()
+    {
+        var run = Started(balance: 30);
+        run.Die();
+        var deathPlace = run.Ball.Position;
+
+        run.Press("coinstoresbutton");
+        Assert.Equal((5f, "50"), (run.Balance, run.Find("coinstores").Get<UiText>()!.Text));
+        Assert.Equal((true, false, false, true, true), (run.Ball.ActiveSelf, run.Shown("gom"), run.Shown("menucontainer"), run.Shown("pb"), run.Shown("sc")));
+        Assert.Equal(deathPlace, run.Ball.Position);
+        Assert.Equal(BodyConstraints.FreezeAll, run.Body.Constraints);
+
+        run.Game.RunFor(2);
+        Assert.Equal(BodyConstraints.None, run.Body.Constraints);
+        float before = run.Ball.Position.Y;
+        run.Game.Drag(new Vector2(270, 300), new Vector2(270, 820), moveFrames: 10);
+        run.Game.RunFor(0.8);
+        Assert.True(run.Ball.Position.Y > before + 3, $"the ball only reached {run.Ball.Position.Y} from {before}");
+    }
+
+    [Fact]
+    public void Without_enough_coins_the_panel_opens_and_its_control_closes_it()
+    {
+        var run = Started(balance: 24.5f);
+        run.Die();
+        run.Press("coinstoresbutton");
+        Assert.Equal((true, 24.5f, false), (run.Shown("panel"), run.Balance, run.Ball.ActiveSelf));
+        run.Press("quitpanell");
+        Assert.False(run.Shown("panel"));
+    }
+
+    [Fact]
+    public void A_rewarded_video_watched_to_the_end_revives_the_ball_with_the_pause_control_and_the_score()
+    {
+        var run = Started();
+        run.Die();
+        run.Press("watch video");
+        var overlay = run.Game.Engine.Ads.Display.Overlay;
+        Assert.Equal("rewardedVideo", overlay?.Placement);
+        run.Game.RunFor(overlay!.SecondsLeft + 0.2);
+
+        Assert.Equal((true, false, true, true), (run.Ball.ActiveSelf, run.Shown("gom"), run.Shown("pb"), run.Shown("sc")));
+        Assert.True(run.Shown("pause"));
+        Assert.Equal(BodyConstraints.FreezeAll, run.Body.Constraints);
+        Assert.DoesNotContain("failed", run.Game.Engine.Log.Lines);
+    }
+
+    [Fact]
+    public void A_rewarded_video_closed_early_is_skipped_and_leaves_the_game_over()
+    {
+        var run = Started();
+        run.Die();
+        run.Press("watch video");
+        run.Game.RunFor(1);
+        run.Game.Tap(run.Game.Engine.Interface.Place(AdOverlayView.CloseRect).Centre);
+        run.Game.Frames(2);
+
+        Assert.Equal(["skipped"], run.Game.Engine.Log.Lines.Where(l => l is "skipped" or "failed"));
+        Assert.Equal((false, true, false), (run.Ball.ActiveSelf, run.Shown("gameover controls"), run.Shown("pb")));
+    }
+
+    [Fact]
+    public void Try_again_puts_everything_back_for_a_new_run_that_the_start_control_begins()
+    {
+        var run = Started(balance: 100);
+        run.Die();
+        run.Press("coinstoresbutton");
+        run.Game.RunFor(2);
+        var coin = run.Game.Scene.All<CoinScript>().First().Object;
+        coin.Get<Sprite>()!.Enabled = false;
+        coin.SetActive(false);
+        ScoreTextScript.coinAmount = 3;
+        run.Die();
+
+        run.Press("tryagainbtn");
+        run.Game.Frame();
+        Assert.Equal(FlightPart.BallStart, run.Ball.Position);
+        Assert.Equal((BodyConstraints.FreezeAll, true, true), (run.Body.Constraints, run.Shown("tap to start"), run.Shown("home")));
+        Assert.Equal((true, true, false, false), (coin.ActiveSelf, coin.Get<Sprite>()!.Enabled, run.Shown("gom"), run.Shown("menucontainer")));
+        Assert.Equal(("0", "25"), (run.Find("score").Get<UiText>()!.Text, run.Find("coinstores").Get<UiText>()!.Text));
+
+        run.Press("tap to start");
+        run.Game.RunFor(0.3);
+        Assert.Equal((BodyConstraints.None, true), (run.Body.Constraints, run.Find("tr").Get<Trail>()!.Enabled));
+        Assert.True(run.Shown("pause"));
+    }
+
+    [Fact]
+    public void Every_third_try_again_shows_an_interstitial()
+    {
+        var run = Started();
+        var shown = new List<string?>();
+        for (int i = 0; i < 3; i++)
+        {
+            run.Die();
+            run.Press("tryagainbtn");
+            shown.Add(run.Game.Engine.Ads.Display.Overlay?.Placement);
+            run.Game.RunFor(4);
+            run.Press("tap to start");
+            run.Game.RunFor(0.5);
+        }
+        Assert.Equal([null, null, "video"], shown);
+    }
+
+    [Fact]
+    public void Restart_from_the_pause_panel_resumes_and_waits_at_the_start()
+    {
+        var run = Started();
+        run.Game.Drag(new Vector2(270, 300), new Vector2(270, 820), moveFrames: 10);
+        run.Game.RunFor(0.5);
+        run.Press("pause");
+        Assert.True(PauseMenu.GameIsPaused);
+
+        run.Press("restart");
+        run.Game.Frame();
+        Assert.Equal((false, 1f, false), (PauseMenu.GameIsPaused, run.Game.Engine.Clock.TimeScale, run.Shown("PauseMenuUI")));
+        Assert.Equal(FlightPart.BallStart, run.Ball.Position);
+        Assert.Equal(FlightPart.CameraStart, run.Find("Main Camera").Position);
+        Assert.Equal((BodyConstraints.FreezeAll, true), (run.Body.Constraints, run.Shown("tap to start")));
+    }
+
+    [Fact]
+    public void The_banner_sits_at_the_bottom_once_its_placement_has_loaded()
+    {
+        var run = Started();
+        run.Game.RunFor(1.5);
+        var banner = run.Game.Engine.Ads.Display.Banner;
+        Assert.Equal("banner", banner?.Placement);
+        Assert.Equal(1f, banner!.Rect.Anchor.Y);
+    }
+}
