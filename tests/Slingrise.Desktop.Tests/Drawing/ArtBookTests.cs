@@ -1,0 +1,34 @@
+using System.Reflection;
+using Slingrise.Desktop.Drawing.Pictures;
+using Slingrise.Game.scenes;
+
+namespace Slingrise.Desktop.Tests.Drawing;
+
+public class ArtBookTests
+{
+    /// <summary>every sprite name the game's art list declares, constants and lists alike.</summary>
+    private static IEnumerable<string> GameArtNames()
+    {
+        foreach (var field in typeof(Art).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            switch (field.GetValue(null))
+            {
+                case string name: yield return name; break;
+                case string[] names: foreach (var n in names) yield return n; break;
+            }
+        }
+    }
+
+    [Fact]
+    public void EveryNameOfTheGamesArtHasItsOwnPicture()
+    {
+        var book = new ArtBook();
+        var names = GameArtNames().ToList();
+        Assert.Equal(32 + 17 + 6, names.Count);
+        Assert.DoesNotContain(names, n => !book.Knows(n));
+    }
+
+    [Fact]
+    public void TheBookDrawsNothingTheGameDoesNotName() =>
+        Assert.Equal(GameArtNames().Order(), new ArtBook().Names.Order());
+}

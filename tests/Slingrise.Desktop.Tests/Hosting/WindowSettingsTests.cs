@@ -1,0 +1,43 @@
+using Slingrise.Desktop.Hosting;
+
+namespace Slingrise.Desktop.Tests.Hosting;
+
+public sealed class WindowSettingsTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("slingrise-window-").FullName;
+    private readonly List<string> _log = new();
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private string SettingsFile => Path.Combine(_folder, WindowSettings.FileName);
+
+    [Fact]
+    public void ASavedSizeIsReadBack()
+    {
+        new WindowSettings(720, 1280).Save(_folder, _log.Add);
+        Assert.Equal(new WindowSettings(720, 1280), WindowSettings.Load(_folder, _log.Add));
+        Assert.Empty(_log);
+        Assert.False(File.Exists(SettingsFile + ".tmp"));
+    }
+
+    [Fact]
+    public void NoFileGivesThePortraitDefaultQuietly()
+    {
+        Assert.Equal(new WindowSettings(540, 960), WindowSettings.Load(_folder, _log.Add));
+        Assert.Empty(_log);
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("{\"width\": \"wide\"}")]
+    [InlineData("{\"width\": 10, \"height\": 10}")]
+    [InlineData("{\"width\": 540}")]
+    [InlineData("{\"width\": 99999, \"height\": 960}")]
+    [InlineData("")]
+    public void ABadFileIsIgnoredWithALogLine(string content)
+    {
+        File.WriteAllText(SettingsFile, content);
+        Assert.Equal(WindowSettings.Default, WindowSettings.Load(_folder, _log.Add));
+        Assert.Contains(SettingsFile, Assert.Single(_log));
+    }
+}

@@ -1,0 +1,72 @@
+using Slingrise.Desktop.Launch;
+
+namespace Slingrise.Desktop.Tests.Launch;
+
+public class CommandLineTests
+{
+    private static readonly CommandLine Parser = new(["Home", "Game", "Options"]);
+
+    private static LaunchOptions Good(params string[] args)
+    {
+        var result = Parser.Parse(args);
+        Assert.Null(result.Error);
+        return result.Options!;
+    }
+
+    [Fact]
+    public void NoArgumentsMeansEveryDefault() => Assert.Equal(new LaunchOptions(), Good());
+
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var o = Good("--data-dir", "/tmp/x", "--scene", "Game", "--frames", "30", "--screenshot", "out/s.png",
+            "--frame-time", "0.016", "--seed", "-7", "--replay", "r.txt", "--dump-prefs");
+        Assert.Equal(new LaunchOptions
+        {
+            DataDirectory = "/tmp/x", SceneName = "Game", Frames = 30, ScreenshotPath = "out/s.png",
+            FrameTime = 0.016, Seed = -7, ReplayPath = "r.txt", DumpPrefs = true,
+        }, o);
+    }
+
+    [Fact]
+    public void AValueMayFollowAnEqualsSign() => Assert.Equal(12, Good("--frames=12").Frames);
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--frames", "0", "--help")]
+    public void HelpWinsOverEverythingElse(params string[] args) => Assert.True(Good(args).ShowHelp);
+
+    [Theory]
+    [InlineData("--bogus", "--bogus")]
+    [InlineData("extra", "'extra'")]
+    [InlineData("--frames", "--frames needs a value")]
+    [InlineData("--frames --seed 3", "--frames needs a value")]
+    [InlineData("--frames 0", "--frames")]
+    [InlineData("--frames -3", "--frames")]
+    [InlineData("--frames 2.5", "--frames")]
+    [InlineData("--frames 99999999999", "--frames")]
+    [InlineData("--frame-time 0", "--frame-time")]
+    [InlineData("--frame-time abc", "--frame-time")]
+    [InlineData("--frame-time NaN", "--frame-time")]
+    [InlineData("--frame-time Infinity", "--frame-time")]
+    [InlineData("--seed x", "--seed")]
+    [InlineData("--scene Nowhere", "'Nowhere'")]
+    [InlineData("--scene game", "'game'")]
+    [InlineData("--screenshot shot.jpg", "--screenshot")]
+    [InlineData("--data-dir", "--data-dir needs a value")]
+    [InlineData("--replay", "--replay needs a value")]
+    [InlineData("--seed 1 --seed 2", "--seed is given more than once")]
+    [InlineData("--dump-prefs=yes", "--dump-prefs")]
+    public void BadCommandLinesNameTheOption(string commandLine, string named)
+    {
+        var result = Parser.Parse(commandLine.Split(' '));
+        Assert.True(result.Failed);
+        Assert.Null(result.Options);
+        Assert.Contains(named, result.Error);
+    }
+
+    [Fact]
+    public void AnUnknownSceneListsTheScenesThereAre() =>
+        Assert.Contains("Home, Game, Options", Parser.Parse(["--scene", "Shop"]).Error);
+}

@@ -1,0 +1,21 @@
+namespace Slingrise.Desktop.Tests.Window;
+
+/// <summary>a test that opens a real window: it skips, saying why, where there is no display (run it under xvfb-run).</summary>
+public sealed class DisplayFactAttribute : FactAttribute
+{
+    public DisplayFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux()) Skip = "window tests run on linux under a virtual display";
+        else if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            Skip = "no display: DISPLAY is not set (run the tests under xvfb-run)";
+    }
+}
+
+/// <summary>a test of the program's behaviour without a window; its no-display rules are linux ones.</summary>
+public sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux()) Skip = "checks the linux display rules";
+    }
+}

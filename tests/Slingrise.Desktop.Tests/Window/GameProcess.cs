@@ -1,0 +1,31 @@
+using System.Diagnostics;
+
+namespace Slingrise.Desktop.Tests.Window;
+
+/// <summary>runs the real desktop program in a child process, as a player's shell would.</summary>
+public static class GameProcess
+{
+    public sealed record Outcome(int ExitCode, string Output, string Errors);
+
+    /// <param name="withoutDisplay">run as if no desktop session were there.</param>
+    public static Outcome Run(IEnumerable<string> args, bool withoutDisplay = false)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Slingrise.Desktop.dll"));
+        foreach (string a in args) start.ArgumentList.Add(a);
+        if (withoutDisplay)
+        {
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("the game did not exit within 90 seconds");
+        }
+        return new Outcome(process.ExitCode, output.Result, errors.Result);
+    }
+}

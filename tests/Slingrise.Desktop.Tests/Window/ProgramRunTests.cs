@@ -1,0 +1,67 @@
+using Slingrise.Desktop.Hosting;
+using Slingrise.Engine.Storage;
+
+namespace Slingrise.Desktop.Tests.Window;
+
+/// <summary>the real program in a child process: a window under the virtual display, and the runs that need none.</summary>
+public sealed class ProgramRunTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("slingrise-run-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [DisplayFact]
+    public void TheGameDrawsAFrameWritesItsScreenshotAndQuitsCleanly()
+    {
+        string shot = Path.Combine(_folder, "shots", "s.png");
+        var run = GameProcess.Run(["--data-dir", _folder, "--frames", "30", "--frame-time", "0.016", "--screenshot", shot]);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        var picture = PngPixels.Read(shot);
+        Assert.True(picture.Width >= WindowSettings.MinWidth && picture.Height >= WindowSettings.MinHeight);
+        Assert.True(picture.Pixels.Distinct().Count() > 50, "the screenshot is (nearly) blank");
+        Assert.True(File.Exists(Path.Combine(_folder, WindowSettings.FileName)), "the window size was not remembered");
+        Assert.True(File.Exists(Path.Combine(_folder, Program.LogFileName)), "no log file beside the saves");
+    }
+
+    [LinuxFact]
+    public void WithoutADisplayTheGameSaysSoAndExitsWithOne()
+    {
+        var run = GameProcess.Run(["--data-dir", _folder, "--frames", "1"], withoutDisplay: true);
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("no display", run.Errors);
+    }
+
+    [LinuxFact]
+    public void DumpPrefsPrintsEveryKeySortedWithoutAWindow()
+    {
+        var store = PreferencesStore.Open(_folder, _ => { });
+        store.SetInt("skin", 3);
+        store.SetFloat("best", 12.5f);
+        store.SetInt("Coins", -4);
+        store.Save();
+
+        var run = GameProcess.Run(["--data-dir", _folder, "--dump-prefs"], withoutDisplay: true);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Equal(["Coins int -4", "best float 12.5", "skin int 3"], run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [LinuxFact]
+    public void DumpPrefsOnAFreshFolderPrintsNothing()
+    {
+        var run = GameProcess.Run(["--data-dir", Path.Combine(_folder, "fresh"), "--dump-prefs"], withoutDisplay: true);
+        Assert.Equal(0, run.ExitCode);
+        Assert.Equal("", run.Output);
+    }
+
+    [LinuxFact]
+    public void AMalformedReplayLineStopsTheGameWithItsLineNumber()
+    {
+        string replay = Path.Combine(_folder, "bad.replay");
+        File.WriteAllLines(replay, ["# taps", "1 down 10 10", "2 lift 10 10"]);
+        var run = GameProcess.Run(["--replay", replay], withoutDisplay: true);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("line 3", run.Errors);
+    }
+}
