@@ -51,7 +51,7 @@ internal sealed class LobbyScreen
 
     public static LobbyScreen Build(Scene scene, SceneObject parent, GameSceneRefs refs)
     {
-        var home = Kit.Panel(scene, "home", parent, UiRect.FullScreen, Palette.Night.WithAlpha(0.6f), MenusPart.LobbyOrder);
+        var home = Kit.Panel(scene, "home", parent, UiRect.FullScreen, Palette.Night.WithAlpha(0.8f), MenusPart.LobbyOrder);
         home.Get<UiImage>()!.Roundness = 0;
         refs.Lobby = home;
         Kit.Text(scene, "title", home, UiRect.At(0.5f, 0, 0, 150, 500, 80), HomeScene.GameTitle, MenuScreens.TitleSize);
@@ -181,8 +181,9 @@ internal static class SettingsScreen
     private static readonly string[] HowToPlay =
     [
         "Press and hold: time slows down",
-        "Drag: aim away from the flight",
-        "Release: fling the ball",
+        "Drag: pull back to aim",
+        "Release: let the ball fly",
+        "Esc pause  ·  M mute  ·  F11 fullscreen",
     ];
 
     public static settingsound Build(Scene scene, SceneObject parent, SceneObject coins)
@@ -190,19 +191,27 @@ internal static class SettingsScreen
         var overlay = MenuScreens.Overlay(scene, "settings", parent, MenusPart.DialogOrder);
         var toggle = overlay.Add(new settingsound { Panel = overlay, coin = coins });
         var sound = overlay.Add(new optionsmenu());
-        var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, 440, 560));
-        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -225, 400, 60), "SETTINGS", MenuScreens.HeadingSize);
-        Kit.Text(scene, "sound caption", dialog, UiRect.Centre(-80, -140, 220, 50), "Sound", MenuScreens.BodySize + 4, align: TextAlign.Left);
-        MenuScreens.MuteButton(scene, dialog, UiRect.Centre(110, -140, 150, 64), sound.Mute, "ON", "OFF");
-
-        var help = Kit.Panel(scene, "how to play", dialog, UiRect.Centre(0, 70, 400, 150), Palette.Night, blocksPointer: false);
-        ShopScreen.Lines(scene, help, 70, HowToPlay, MenuScreens.CaptionSize);
-        help.SetActive(false);
-        var helpOpener = overlay.Add(new Panelopener { Panel = help });
-        MenuScreens.Button(scene, "how to play button", dialog, UiRect.Centre(0, -55, 300, 60), "HOW TO PLAY", helpOpener.openpanel, Palette.Neutral, fontSize: 24);
-        MenuScreens.Button(scene, "close", dialog, UiRect.Centre(0, 215, 240, 68), "CLOSE", toggle.openset, Palette.Primary);
+        var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, 440, 420));
+        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -150, 400, 60), "SETTINGS", MenuScreens.HeadingSize);
+        Kit.Text(scene, "sound caption", dialog, UiRect.Centre(-80, -65, 220, 50), "Sound", MenuScreens.BodySize + 4, align: TextAlign.Left);
+        MenuScreens.MuteButton(scene, dialog, UiRect.Centre(110, -65, 150, 64), sound.Mute, "ON", "OFF");
+        var helpOpener = HelpCard(scene, dialog, overlay);
+        MenuScreens.Button(scene, "how to play button", dialog, UiRect.Centre(0, 30, 340, 64), "HOW TO PLAY", helpOpener.openpanel, Palette.Neutral, fontSize: 24);
+        MenuScreens.Button(scene, "close", dialog, UiRect.Centre(0, 135, 240, 68), "CLOSE", toggle.openset, Palette.Primary);
         overlay.SetActive(false);
         return toggle;
+    }
+
+    // the card covers the whole dialog while it is open
+    private static Panelopener HelpCard(Scene scene, SceneObject dialog, SceneObject overlay)
+    {
+        var help = Kit.Panel(scene, "how to play", dialog, UiRect.Centre(0, 0, 440, 420), Palette.PanelBack.WithAlpha(1f), Kit.OrderInside(dialog) + 2);
+        var opener = overlay.Add(new Panelopener { Panel = help });
+        Kit.Text(scene, "title", help, UiRect.Centre(0, -150, 400, 60), "HOW TO PLAY", MenuScreens.HeadingSize);
+        ShopScreen.Lines(scene, help, -20, HowToPlay, MenuScreens.CaptionSize);
+        MenuScreens.Button(scene, "back", help, UiRect.Centre(0, 135, 240, 68), "BACK", opener.openpanel, Palette.Primary);
+        help.SetActive(false);
+        return opener;
     }
 }
 
@@ -233,11 +242,12 @@ internal static class PauseScreen
         refs.PausePanel = panel;
         refs.PauseMenu = pause;
 
-        var dialog = Kit.Panel(scene, "dialog", panel, UiRect.Centre(0, 0, 420, 480));
-        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -170, 380, 70), "PAUSED", MenuScreens.HeadingSize + 8);
-        MenuScreens.Button(scene, "resume", dialog, UiRect.Centre(0, -60, 300, 80), "RESUME", pause.Resume, Palette.Good, fontSize: 32);
-        MenuScreens.Button(scene, "home", dialog, UiRect.Centre(0, 50, 300, 72), "HOME", pause.LoadMenu, Palette.Primary);
-        MenuScreens.Button(scene, "options", dialog, UiRect.Centre(0, 150, 300, 72), "OPTIONS", pause.OptionsMenu, Palette.Neutral);
+        // rows every 100 pixels from the screen's centre down; the run adds its restart in the row at 300
+        var dialog = Kit.Panel(scene, "dialog", panel, UiRect.Centre(0, 95, 420, 540));
+        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -105, 380, 70), "PAUSED", MenuScreens.HeadingSize + 8);
+        MenuScreens.Button(scene, "resume", dialog, UiRect.Centre(0, 0, 300, 72), "RESUME", pause.Resume, Palette.Good, Art.IconPlay);
+        MenuScreens.Button(scene, "home", dialog, UiRect.Centre(0, 100, 300, 72), "HOME", pause.LoadMenu, Palette.Primary, Art.IconHome);
+        MenuScreens.Button(scene, "options", dialog, UiRect.Centre(0, 200, 300, 72), "OPTIONS", pause.OptionsMenu, Palette.Neutral, Art.IconSettings);
         panel.SetActive(false);
 
         var pb = refs.InRunDisplay;

@@ -14,7 +14,7 @@ public static class OptionsScene
     private static readonly string[] HowToPlay =
     [
         "Press and hold: time slows down",
-        "Drag: aim away from where the ball flies",
+        "Drag: pull back to aim",
         "Release: fling the ball",
         "Esc pauses   ·   M mutes   ·   F11 fullscreen",
     ];
