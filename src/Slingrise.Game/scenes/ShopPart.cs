@@ -48,17 +48,15 @@ public static class ShopPart
 /// <summary>the not-enough-coins panel: a dialog over the whole screen, closed by its button.</summary>
 internal static class ShopPlusPanel
 {
-    public const int Order = 60;
-
     public static (SceneObject Panel, UiText Balance, UiButton Close) Build(Scene scene, SceneObject panel)
     {
-        var overlay = MenuScreens.Overlay(scene, "pluspanel", panel, Kit.OrderInside(panel) + Order);
-        var dialog = Kit.Panel(scene, "dialog", overlay, ShopLayout.At(0, 0, 420, 330));
+        var overlay = MenuScreens.Overlay(scene, "pluspanel", panel, MenusPart.DialogOrder);
+        var dialog = Kit.Panel(scene, "dialog", overlay, ShopLayout.At(0, 0, 420, 330), Palette.PanelBack.WithAlpha(1));
         Kit.Image(scene, "coin", dialog, ShopLayout.At(0, -105, 64, 64), Art.IconCoin);
         Kit.Text(scene, "title", dialog, ShopLayout.At(0, -45, 380, 44), "Not enough coins", 32, Palette.Text);
         Kit.Text(scene, "hint", dialog, ShopLayout.At(0, -5, 380, 34), "Collect coins on the course or spin the wheel.", 18, Palette.SubtleText);
-        Kit.Text(scene, "you have", dialog, ShopLayout.At(-40, 38, 200, 36), "You have", 22, Palette.SubtleText, TextAlign.Right);
-        var balance = Kit.Text(scene, "shp2", dialog, ShopLayout.At(110, 38, 120, 36), "0", 26, Palette.Gold, TextAlign.Left);
+        Kit.Text(scene, "you have", dialog, ShopLayout.At(-85, 38, 150, 36), "You have", 22, Palette.SubtleText, TextAlign.Right);
+        var balance = Kit.Text(scene, "shp2", dialog, ShopLayout.At(70, 38, 130, 36), "0", 26, Palette.Gold, TextAlign.Left);
         var close = Kit.Button(scene, "quitplusshoppanel", dialog, ShopLayout.At(0, 110, 200, 56), "OK", Palette.Primary);
         overlay.SetActive(false);
         return (overlay, balance, close);
@@ -169,11 +167,10 @@ internal static class SkinCards
         var skin = shop.Skins[number];
         var card = Face(scene, page, x, y, Art.Skins[number - 1], Names[number - 1]);
         skin.Look = Art.Skins[number - 1];
-        skin.SecondBuy = ShopLayout.Tag(scene, "price", card, x, y + 38, 110, Art.IconCoin, NumberText.Of(skin.Price), Palette.Night, Palette.Gold);
-        skin.EquippedMarker = Marker(scene, card, x, y);
         var (buy, equip) = shop.Operations(number);
+        skin.SecondBuy = PriceTag(scene, card, x, y, skin.Price, buy);
+        skin.EquippedMarker = Marker(scene, card, x, y);
         skin.FirstBuy = ShopLayout.Action(scene, "buy", card, Button(x, y), "BUY", Palette.Good, buy).Object;
-        skin.SecondBuy.Add(new UiButton { Rect = skin.SecondBuy.Get<UiImage>()!.Rect, Color = Rgba.Clear, Order = Kit.OrderInside(skin.SecondBuy) + 2 }).AddListener(buy);
         skin.EquipControl = ShopLayout.Action(scene, "equip", card, Button(x, y), "EQUIP", Palette.Primary, equip).Object;
         skin.EquippedMarker.SetActive(false);
         skin.EquipControl.SetActive(false);
@@ -193,6 +190,17 @@ internal static class SkinCards
         Kit.Image(scene, "picture", card, ShopLayout.At(x, y - 48, 78, 78), picture);
         Kit.Text(scene, "name", card, ShopLayout.At(x, y + 6, Width - 10, 26), name, 18, Palette.SubtleText);
         return card;
+    }
+
+    // the price buys as well as the button under it
+    private static SceneObject PriceTag(Scene scene, SceneObject card, float x, float y, float price, Action buy)
+    {
+        var tag = ShopLayout.Action(scene, "price", card, ShopLayout.At(x, y + 38, 110, 30), NumberText.Of(price), Palette.Night, buy);
+        tag.SpriteName = Art.IconCoin;
+        tag.LabelColor = Palette.Gold;
+        tag.FontSize = 18;
+        tag.Roundness = 0.5f;
+        return tag.Object;
     }
 
     private static SceneObject Marker(Scene scene, SceneObject card, float x, float y) =>
