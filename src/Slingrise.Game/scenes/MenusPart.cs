@@ -70,9 +70,10 @@ internal sealed class LobbyScreen
 
         var plusButton = MenuScreens.Button(scene, "plus", coins, UiRect.At(0.5f, 0, 185, 320, 52, 52), "+", plus.plusopenpanel, Palette.Good, fontSize: 34);
         plusButton.Roundness = 0.5f;
-        var shopButton = LobbyButton(scene, home, -150, "SHOP", Art.IconShop, shop.openshop);
-        var wheelButton = LobbyButton(scene, home, 0, "WHEEL", Art.IconWheel, wheel.Open);
-        LobbyButton(scene, home, 150, "SETTINGS", Art.IconSettings, settings.openset);
+        // other parts' tests press these by their object names
+        var shopButton = LobbyButton(scene, home, "shop", -150, "SHOP", Art.IconShop, shop.openshop);
+        var wheelButton = LobbyButton(scene, home, "wheel button", 0, "WHEEL", Art.IconWheel, wheel.Open);
+        LobbyButton(scene, home, "settings button", 150, "SETTINGS", Art.IconSettings, settings.openset);
         wheel.Bind(wheelButton);
         return new LobbyScreen { Home = home, ShopButton = shopButton, WheelButton = wheelButton };
     }
@@ -86,9 +87,9 @@ internal sealed class LobbyScreen
         start.AddListener(() => home.SetActive(false));
     }
 
-    private static UiButton LobbyButton(Scene scene, SceneObject home, float x, string caption, string icon, Action onPress)
+    private static UiButton LobbyButton(Scene scene, SceneObject home, string name, float x, string caption, string icon, Action onPress)
     {
-        var button = MenuScreens.IconButton(scene, caption.ToLowerInvariant() + " button", home, UiRect.At(0.5f, 0, x, 690, 96, 96), icon, onPress, Palette.Primary);
+        var button = MenuScreens.IconButton(scene, name, home, UiRect.At(0.5f, 0, x, 690, 96, 96), icon, onPress, Palette.Primary);
         Kit.Text(scene, "caption", button.Object, UiRect.At(0.5f, 0, x, 760, 140, 30), caption, MenuScreens.CaptionSize, Palette.Text);
         return button;
     }
@@ -169,7 +170,7 @@ internal sealed class WheelScreen
     private static SceneObject Placeholder(Scene scene, SceneObject panel)
     {
         var placeholder = scene.Create("placeholder", panel);
-        Kit.Image(scene, "wheel", placeholder, UiRect.Centre(0, -80, 300, 300), Art.Wheel8, Palette.Neutral);
+        Kit.Image(scene, "wheel picture", placeholder, UiRect.Centre(0, -80, 300, 300), Art.Wheel8, Palette.Neutral);
         ShopScreen.Lines(scene, placeholder, 140, ["The prize wheel will spin here:", "a free spin every 5 minutes of play."]);
         return placeholder;
     }

@@ -37,6 +37,12 @@ public class MenuScreensInGameTests
     private static UiButton Button(HeadlessGame game, string label) =>
         game.Scene.All<UiButton>().Single(b => b.Visible && b.Label == label);
 
+    private static UiButton Named(HeadlessGame game, string name) =>
+        game.Scene.All<UiButton>().Single(b => b.Object.Name == name);
+
+    private static SceneObject Panel(HeadlessGame game, string name) =>
+        game.Scene.Objects.First(o => o.Name == name && o.Get<UiButton>() == null);
+
     private static SceneObject Lobby(HeadlessGame game) => Shortcuts(game).lobby;
     private static PauseShortcuts Shortcuts(HeadlessGame game) => game.Scene.All<PauseShortcuts>().Single();
     private static SceneObject PausePanel(HeadlessGame game) => game.Scene.All<PauseMenu>().Single().PauseMenuUI;
@@ -57,16 +63,16 @@ public class MenuScreensInGameTests
     }
 
     [Theory]
-    [InlineData("shop button", "BACK", "shop")]
+    [InlineData("shop", "BACK", "shop")]
     [InlineData("wheel button", "BACK", "wheel")]
     [InlineData("settings button", "CLOSE", "settings")]
     [InlineData("plus", "OK", "pluspanel")]
     public void Each_lobby_panel_opens_from_the_lobby_and_closes_again(string opener, string closeLabel, string panelName)
     {
         var game = Start(GameScene.Name);
-        var panel = game.Scene.Find(panelName)!;
+        var panel = Panel(game, panelName);
 
-        game.Press(game.Scene.Find(opener)!.Get<UiButton>()!);
+        game.Press(Named(game, opener));
         Assert.True(panel.ActiveInHierarchy);
 
         game.Press(Button(game, closeLabel));
@@ -79,12 +85,12 @@ public class MenuScreensInGameTests
     {
         var game = Start(GameScene.Name);
 
-        game.Press(game.Scene.Find("shop button")!.Get<UiButton>()!);
+        game.Press(Named(game, "shop"));
         Assert.False(Lobby(game).ActiveSelf);
         game.Press(Button(game, "BACK"));
 
         var coins = game.Scene.All<settingsound>().Single().coin;
-        game.Press(game.Scene.Find("settings button")!.Get<UiButton>()!);
+        game.Press(Named(game, "settings button"));
         Assert.False(coins.ActiveSelf);
     }
 
@@ -95,7 +101,7 @@ public class MenuScreensInGameTests
         var title = game.Scene.Find("wheel title")!.Get<UiText>()!;
         Assert.Equal(0f, title.Color.A);
 
-        game.Press(game.Scene.Find("wheel button")!.Get<UiButton>()!);
+        game.Press(Named(game, "wheel button"));
         Assert.Equal(1f, title.Color.A);
 
         game.Press(Button(game, "BACK"));
