@@ -32,5 +32,5 @@ public abstract class ShopItem(float price, IntKey ownedKey) : ShopEntry
     /// owned when the shop was created: the copy read then is 1 and the key still holds it. a key
     /// holding anything but 1 (the only value the game writes) never passes for ownership.
     /// </summary>
-    protected bool OwnedSinceCreation(PreferencesStore store) => store.Get(OwnedKey, 1) == OwnedCopy && OwnedCopy == 1;
+    protected bool OwnedSinceCreation(PreferencesStore store) => OwnedCopy == 1 && store.Get(OwnedKey, 1) == 1;
 }
