@@ -9,14 +9,18 @@ public sealed class ShopPersistenceTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    [Fact]
-    public void Purchases_survive_a_save_and_a_fresh_start_on_the_same_folder()
+    // a purchase writes no save of its own: a later save (a coin pickup's) or the quit keeps it
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Purchases_survive_a_fresh_start_on_the_same_folder(bool byQuitting)
     {
         var first = new ShopWorld(PreferencesStore.Open(_folder, _ => { }));
         first.Balance = 800;
         first.Skins.butbasket();
         first.Backgrounds.buyniceeeeee();
-        first.Store.Save();
+        if (byQuitting) first.Game.Engine.Quit();
+        else first.Store.Save();
 
         var again = new ShopWorld(PreferencesStore.Open(_folder, _ => { }));
         again.Game.Frame();
