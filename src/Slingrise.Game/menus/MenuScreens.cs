@@ -16,6 +16,15 @@ public static class MenuScreens
     public const float CaptionSize = 20;
     public const float IconButtonSize = 72;
 
+    /// <summary>the gesture and the desktop keys, as the help cards tell them.</summary>
+    public static readonly string[] HowToPlay =
+    [
+        "Press and hold: time slows down",
+        "Drag: pull back to aim",
+        "Release: let the ball fly",
+        "Esc pause  ·  M mute  ·  F11 fullscreen",
+    ];
+
     /// <summary>the scene's camera, which also paints the screen's backdrop.</summary>
     public static Camera Camera(Scene scene) =>
         scene.Create("Main Camera").Add(new Camera { Background = Palette.Night });
@@ -34,13 +43,22 @@ public static class MenuScreens
         Rgba? colour = null) =>
         Button(scene, name, parent, rect, "", onPress, colour ?? Palette.Neutral, icon);
 
-    /// <summary>a mute button that always shows whether sound is on.</summary>
-    public static UiButton MuteButton(Scene scene, SceneObject? parent, UiRect rect, Action mute, string onLabel = "", string offLabel = "")
+    /// <summary>a round mute button whose picture always shows whether sound is on.</summary>
+    public static UiButton MuteButton(Scene scene, SceneObject? parent, UiRect rect, Action mute)
     {
-        string? icon = onLabel.Length == 0 && offLabel.Length == 0 ? Art.IconSound : null;
-        var button = Button(scene, "mute", parent, rect, onLabel, mute, Palette.Primary, icon);
-        button.Object.Add(new SoundStateLabel { button = button, onLabel = onLabel, offLabel = offLabel });
+        var button = IconButton(scene, "mute", parent, rect, Art.IconSound, mute, Palette.Primary);
+        button.Object.Add(new SoundStateView { button = button });
         return button;
+    }
+
+    /// <summary>a "Sound" switch that mutes when turned off and always shows whether sound is on.</summary>
+    public static UiToggle SoundSwitch(Scene scene, SceneObject? parent, UiRect rect, Action mute)
+    {
+        var toggle = Kit.Toggle(scene, "sound", parent, rect, "Sound", !scene.Engine.Audio.Paused);
+        toggle.FontSize = BodySize + 4;
+        toggle.Changed += _ => mute();
+        toggle.Object.Add(new SoundStateView { toggle = toggle });
+        return toggle;
     }
 
     /// <summary>a caption over a stored number that follows the store (the best score, the coin balance); <paramref name="at"/> is the block's centre.</summary>

@@ -179,14 +179,6 @@ internal sealed class WheelScreen
 /// <summary>the settings panel: sound and a card that tells how to play.</summary>
 internal static class SettingsScreen
 {
-    private static readonly string[] HowToPlay =
-    [
-        "Press and hold: time slows down",
-        "Drag: pull back to aim",
-        "Release: let the ball fly",
-        "Esc pause  ·  M mute  ·  F11 fullscreen",
-    ];
-
     public static settingsound Build(Scene scene, SceneObject parent, SceneObject coins)
     {
         var overlay = MenuScreens.Overlay(scene, "settings", parent, MenusPart.DialogOrder);
@@ -194,8 +186,7 @@ internal static class SettingsScreen
         var sound = overlay.Add(new optionsmenu());
         var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, 440, 420));
         Kit.Text(scene, "title", dialog, UiRect.Centre(0, -150, 400, 60), "SETTINGS", MenuScreens.HeadingSize);
-        Kit.Text(scene, "sound caption", dialog, UiRect.Centre(-80, -65, 220, 50), "Sound", MenuScreens.BodySize + 4, align: TextAlign.Left);
-        MenuScreens.MuteButton(scene, dialog, UiRect.Centre(110, -65, 150, 64), sound.Mute, "ON", "OFF");
+        MenuScreens.SoundSwitch(scene, dialog, UiRect.Centre(0, -65, 360, 64), sound.Mute);
         var helpOpener = HelpCard(scene, dialog, overlay);
         MenuScreens.Button(scene, "how to play button", dialog, UiRect.Centre(0, 30, 340, 64), "HOW TO PLAY", helpOpener.openpanel, Palette.Neutral, fontSize: 24);
         MenuScreens.Button(scene, "close", dialog, UiRect.Centre(0, 135, 240, 68), "CLOSE", toggle.openset, Palette.Primary);
@@ -209,7 +200,7 @@ internal static class SettingsScreen
         var help = Kit.Panel(scene, "how to play", dialog, UiRect.Centre(0, 0, 440, 420), Palette.PanelBack.WithAlpha(1f), Kit.OrderInside(dialog) + 2);
         var opener = overlay.Add(new Panelopener { Panel = help });
         Kit.Text(scene, "title", help, UiRect.Centre(0, -150, 400, 60), "HOW TO PLAY", MenuScreens.HeadingSize);
-        ShopScreen.Lines(scene, help, -20, HowToPlay, MenuScreens.CaptionSize);
+        ShopScreen.Lines(scene, help, -20, MenuScreens.HowToPlay, MenuScreens.CaptionSize);
         MenuScreens.Button(scene, "back", help, UiRect.Centre(0, 135, 240, 68), "BACK", opener.openpanel, Palette.Primary);
         help.SetActive(false);
         return opener;

@@ -11,14 +11,6 @@ public static class OptionsScene
     public const string Name = "Options";
     public static SceneDefinition Definition { get; } = new(Name, Build);
 
-    private static readonly string[] HowToPlay =
-    [
-        "Press and hold: time slows down",
-        "Drag: pull back to aim",
-        "Release: fling the ball",
-        "Esc pauses   ·   M mutes   ·   F11 fullscreen",
-    ];
-
     public static void Build(Scene scene)
     {
         MenuScreens.Camera(scene);
@@ -31,13 +23,13 @@ public static class OptionsScene
         Kit.Text(scene, "title", root, UiRect.At(0.5f, 0, 0, 150, 500, 80), "OPTIONS", MenuScreens.TitleSize);
 
         var sound = Kit.Panel(scene, "sound", root, UiRect.At(0.5f, 0, 0, 300, 460, 120), blocksPointer: false);
-        Kit.Text(scene, "sound caption", sound, UiRect.At(0.5f, 0, -95, 300, 240, 50), "Sound", MenuScreens.HeadingSize - 4, align: TextAlign.Left);
-        MenuScreens.MuteButton(scene, sound, UiRect.At(0.5f, 0, 120, 300, 180, 76), menu.Mute, "ON", "OFF");
+        var soundSwitch = MenuScreens.SoundSwitch(scene, sound, UiRect.At(0.5f, 0, 0, 300, 400, 76), menu.Mute);
+        sound.Add(new soundmenupauser { pause = soundSwitch });
 
         var help = Kit.Panel(scene, "how to play", root, UiRect.At(0.5f, 0, 0, 530, 460, 280), blocksPointer: false);
         Kit.Text(scene, "help title", help, UiRect.At(0.5f, 0, 0, 425, 420, 40), "How to play", MenuScreens.BodySize + 4, Palette.Gold);
-        for (int i = 0; i < HowToPlay.Length; i++)
-            Kit.Text(scene, $"help {i + 1}", help, UiRect.At(0.5f, 0, 0, 480 + i * 50, 420, 40), HowToPlay[i], MenuScreens.BodySize - 2, Palette.SubtleText);
+        for (int i = 0; i < MenuScreens.HowToPlay.Length; i++)
+            Kit.Text(scene, $"help {i + 1}", help, UiRect.At(0.5f, 0, 0, 480 + i * 50, 420, 40), MenuScreens.HowToPlay[i], MenuScreens.BodySize - 2, Palette.SubtleText);
 
         MenuScreens.Button(scene, "back to game", root, UiRect.At(0.5f, 0, 0, 780, 360, 96), "BACK TO GAME", menu.backgame, Palette.Good, Art.IconPlay, 34);
     }

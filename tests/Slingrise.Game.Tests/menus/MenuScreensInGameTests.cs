@@ -212,12 +212,14 @@ public class MenuScreensInGameTests
     public void The_options_sound_switch_mutes_and_unmutes()
     {
         var game = Start(OptionsScene.Name);
+        var soundSwitch = game.Scene.All<soundmenupauser>().Single().pause;
 
-        game.Press(Button(game, "ON"));
+        game.Press(soundSwitch);
         Assert.True(game.Engine.Audio.Paused);
-        game.Frame();
+        Assert.False(soundSwitch.IsOn);
 
-        game.Press(Button(game, "OFF"));
+        game.Press(soundSwitch);
         Assert.False(game.Engine.Audio.Paused);
+        Assert.True(soundSwitch.IsOn);
     }
 }

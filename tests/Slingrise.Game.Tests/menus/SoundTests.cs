@@ -116,19 +116,25 @@ public class SoundTests
         Assert.False(audio.Paused);
     }
 
-    [Theory]
-    [InlineData("ON", "OFF", "ON", null, "OFF", null)]
-    [InlineData("", "", "", Art.IconSound, "", Art.IconMute)]
-    public void A_mute_button_shows_whether_sound_is_on(string onLabel, string offLabel, string shownOn, string? iconOn, string shownOff, string? iconOff)
+    [Fact]
+    public void Mute_controls_show_whether_sound_is_on_whoever_switched_it()
     {
         UiButton button = null!;
-        var game = HeadlessGame.With(scene => button = MenuScreens.MuteButton(scene, null, UiRect.Centre(0, 0, 100, 100), () => { }, onLabel, offLabel));
+        UiToggle soundSwitch = null!;
+        var game = HeadlessGame.With(scene =>
+        {
+            button = MenuScreens.MuteButton(scene, null, UiRect.Centre(0, -200, 100, 100), () => { });
+            soundSwitch = MenuScreens.SoundSwitch(scene, null, UiRect.Centre(0, 200, 300, 80), () => GlobalMute.Flip(scene.Engine.Audio));
+        });
         game.Frame();
-        Assert.Equal((shownOn, iconOn), (button.Label, button.SpriteName));
+        Assert.Equal((Art.IconSound, true), (button.SpriteName, soundSwitch.IsOn));
 
         game.Engine.Audio.Paused = true;
         game.Frame();
+        Assert.Equal((Art.IconMute, false), (button.SpriteName, soundSwitch.IsOn));
 
-        Assert.Equal((shownOff, iconOff), (button.Label, button.SpriteName));
+        game.Press(soundSwitch);
+        Assert.False(game.Engine.Audio.Paused);
+        Assert.Equal((Art.IconSound, true), (button.SpriteName, soundSwitch.IsOn));
     }
 }
