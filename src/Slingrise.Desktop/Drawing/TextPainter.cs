@@ -4,22 +4,22 @@ using Slingrise.Engine.Interface;
 
 namespace Slingrise.Desktop.Drawing;
 
-/// <summary>
-/// text in raylib's built-in font, filtered so that it scales cleanly to any size; nothing to ship
-/// or find on the machine.
-/// </summary>
-public sealed class TextPainter
+/// <summary>text in the built-in font, smoothed for any size (<see cref="SmoothFont"/>): measured, aligned, wrapped.</summary>
+public sealed class TextPainter : IDisposable
 {
+    private SmoothFont? _smooth;
     private Font _font;
     private bool _loaded;
 
     /// <summary>once the window is open.</summary>
     public void Load()
     {
-        _font = Raylib.GetFontDefault();
-        Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
+        _smooth = new SmoothFont();
+        _font = _smooth.Font;
         _loaded = true;
     }
+
+    public void Dispose() => _smooth?.Dispose();
 
     public Vector2 Measure(string text, float size) =>
         _loaded ? Raylib.MeasureTextEx(_font, text, size, Spacing(size)) : new Vector2(text.Length * size * 0.6f, size);

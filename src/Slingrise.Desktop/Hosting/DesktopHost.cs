@@ -25,7 +25,8 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         using var window = new GameWindow(dataFolder, log.Line);
         using var audio = new AudioOutput(log);
         using var capture = new ScreenCapture();
-        var draw = Drawing(window);
+        using var text = new TextPainter();
+        var draw = Drawing(window, text);
         IPointerSource pointer = replay != null ? new ReplayPointer(replay) : new MousePointer();
         var events = new WindowEvents(window);
         var timer = new FrameTimer(options.FrameTime);
@@ -55,9 +56,8 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         return options.ScreenshotPath is { } path && !capture.Write(path, log.Line) ? 1 : 0;
     }
 
-    private Action Drawing(GameWindow window)
+    private Action Drawing(GameWindow window, TextPainter text)
     {
-        var text = new TextPainter();
         text.Load();
         var art = new ArtBook();
         var pen = new Pen(text);
