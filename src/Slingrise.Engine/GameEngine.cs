@@ -210,9 +210,13 @@ public sealed class GameEngine
     private void AdvanceDrawingAndSound()
     {
         float dt = Clock.FrameTime;
-        foreach (var a in Scene.Animations) if (a.Object.ActiveInHierarchy) a.Advance(dt);
-        foreach (var p in Scene.ParticleEffects) p.Simulate(dt);
-        foreach (var t in Scene.Trails) if (t.Object.ActiveInHierarchy) t.Record(Clock.RealSeconds);
+        // indexed loops: enumerating the read-only lists would allocate every frame
+        var animations = Scene.Animations;
+        for (int i = 0; i < animations.Count; i++) if (animations[i].Object.ActiveInHierarchy) animations[i].Advance(dt);
+        var particles = Scene.ParticleEffects;
+        for (int i = 0; i < particles.Count; i++) particles[i].Simulate(dt);
+        var trails = Scene.Trails;
+        for (int i = 0; i < trails.Count; i++) if (trails[i].Object.ActiveInHierarchy) trails[i].Record(Clock.RealSeconds);
         Audio.Advance(Clock.UnscaledFrameTime);
     }
 

@@ -97,7 +97,7 @@ public sealed class Scene
         {
             var fresh = affected.Where(o => !o.Created).ToList();
             foreach (var o in affected)
-                if (o.Created) foreach (var c in o.Components) c.ActivityChanged(true);
+                if (o.Created) TellActivity(o, true);
             RunCreation(fresh);
         }
         else
@@ -105,16 +105,24 @@ public sealed class Scene
             foreach (var o in affected)
             {
                 Engine.Routines.EndAllOf(o);
-                if (o.Created) foreach (var c in o.Components) c.ActivityChanged(false);
+                if (o.Created) TellActivity(o, false);
             }
         }
+    }
+
+    // indexed loops: blinking pieces switch often, and enumerating the read-only lists allocates
+    private static void TellActivity(SceneObject obj, bool active)
+    {
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++) components[i].ActivityChanged(active);
     }
 
     private static void CollectAffected(SceneObject obj, List<SceneObject> into, bool isRoot)
     {
         if (!isRoot && !obj.ActiveSelf) return;
         into.Add(obj);
-        foreach (var child in obj.Children) CollectAffected(child, into, isRoot: false);
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++) CollectAffected(children[i], into, isRoot: false);
     }
 
     private void CreateSubtree(SceneObject root)

@@ -23,6 +23,9 @@ public abstract class ContactShape : Component
     /// <summary>the outline in body space once the object's scale is applied.</summary>
     internal abstract nkast.Aether.Physics2D.Collision.Shapes.Shape Build(Vector2 worldScale);
 
+    /// <summary>gives a shape built by <see cref="Build"/> a new scale in place; false when it cannot.</summary>
+    internal virtual bool Resize(nkast.Aether.Physics2D.Collision.Shapes.Shape built, Vector2 worldScale) => false;
+
     internal override void Attach() => Object.Scene.Physics.Register(Object);
     internal override void Detach() => Object.Scene.Physics.Unregister(Object);
     internal override void ActivityChanged(bool active) => Object.Scene.Physics.ActivityChanged(Object, active);
@@ -34,11 +37,18 @@ public sealed class CircleContactShape : ContactShape
 {
     public float Radius { get; set; } = 0.5f;
 
-    internal override nkast.Aether.Physics2D.Collision.Shapes.Shape Build(Vector2 worldScale)
+    internal override nkast.Aether.Physics2D.Collision.Shapes.Shape Build(Vector2 worldScale) =>
+        new nkast.Aether.Physics2D.Collision.Shapes.CircleShape(ScaledRadius(worldScale), 1f) { Position = Aether(Offset * worldScale) };
+
+    internal override bool Resize(nkast.Aether.Physics2D.Collision.Shapes.Shape built, Vector2 worldScale)
     {
-        float r = Math.Max(1e-4f, Radius * Math.Max(Math.Abs(worldScale.X), Math.Abs(worldScale.Y)));
-        return new nkast.Aether.Physics2D.Collision.Shapes.CircleShape(r, 1f) { Position = Aether(Offset * worldScale) };
+        if (built is not nkast.Aether.Physics2D.Collision.Shapes.CircleShape circle) return false;
+        circle.Radius = ScaledRadius(worldScale);
+        circle.Position = Aether(Offset * worldScale);
+        return true;
     }
+
+    private float ScaledRadius(Vector2 worldScale) => Math.Max(1e-4f, Radius * Math.Max(Math.Abs(worldScale.X), Math.Abs(worldScale.Y)));
 }
 
 public sealed class BoxContactShape : ContactShape

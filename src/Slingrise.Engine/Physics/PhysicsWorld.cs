@@ -5,7 +5,7 @@ using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Slingrise.Engine.Physics;
 
-/// <summary>one object's body in the physics world: dynamic with a rigid body, else kinematic and following its object.</summary>
+/// <summary>one object's body in the physics world: dynamic with a rigid body, else static and following its object.</summary>
 internal sealed class BodyLink
 {
     public BodyLink(SceneObject owner, Body body, RigidBody? rigidBody)
@@ -47,7 +47,8 @@ public sealed class PhysicsWorld
         if (obj.IsDestroyed) return;
         if (_links.TryGetValue(obj, out var existing)) { Rebuild(existing); return; }
         var rigid = obj.Get<RigidBody>();
-        var body = _world.CreateBody(bodyType: rigid != null ? BodyType.Dynamic : BodyType.Kinematic);
+        // a static body costs nothing in a step until it is moved; course pieces are many and mostly still
+        var body = _world.CreateBody(bodyType: rigid != null ? BodyType.Dynamic : BodyType.Static);
         body.SleepingAllowed = false; // a sleeping body stops seeing triggers that were moved
         var link = new BodyLink(obj, body, rigid);
         if (rigid != null)
@@ -148,12 +149,14 @@ public sealed class PhysicsWorld
     private void Rebuild(BodyLink link)
     {
         var body = link.Body;
+        var scale = link.Owner.WorldScale;
+        if (ResizeInPlace(link, scale)) return;
         // the pairs of a rebuilt shape stay: the next step tells whether they still touch
         while (body.FixtureList.Count > 0) body.Remove(body.FixtureList[0]);
-        var scale = link.Owner.WorldScale;
-        foreach (var component in link.Owner.Components)
+        var components = link.Owner.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is not ContactShape shape) continue;
+            if (components[i] is not ContactShape shape) continue;
             if (shape.Id == 0) shape.Id = _nextShapeId++;
             var fixture = body.CreateFixture(shape.Build(scale));
             fixture.IsSensor = shape.IsTrigger;
@@ -163,5 +166,26 @@ public sealed class PhysicsWorld
         }
         if (link.RigidBody is { Mass: > 0 } rb) body.Mass = rb.Mass;
         link.BuiltScale = scale;
+    }
+
+    /// <summary>
+    /// a pulsing piece changes its scale every frame: its built fixtures take the new size where the
+    /// shape allows it, without allocating new ones. false when a full rebuild is needed.
+    /// </summary>
+    private static bool ResizeInPlace(BodyLink link, Vector2 scale)
+    {
+        var fixtures = link.Body.FixtureList;
+        var components = link.Owner.Components;
+        int built = 0;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not ContactShape shape) continue;
+            if (built >= fixtures.Count || fixtures[built].Tag != shape || !shape.Resize(fixtures[built].Shape, scale)) return false;
+            built++;
+        }
+        if (built != fixtures.Count || built == 0) return false;
+        if (link.RigidBody is { Mass: > 0 } rb) link.Body.Mass = rb.Mass;
+        link.BuiltScale = scale;
+        return true;
     }
 }
