@@ -54,11 +54,14 @@ public abstract class CoinPickup : Behaviour
         Store.Save();
     }
 
+    // one read serves the three texts: nothing can change the balance between them, and every
+    // ordinary coin runs this every frame
     protected void RefreshBalanceTexts()
     {
-        shp1.SetNumber(CoinBalance.Read(Store));
-        shp2.SetNumber(CoinBalance.Read(Store));
-        shp3.SetNumber(CoinBalance.Read(Store));
+        float balance = CoinBalance.Read(Store);
+        shp1.SetNumber(balance);
+        shp2.SetNumber(balance);
+        shp3.SetNumber(balance);
     }
 
     private IEnumerable<Wait> waiit()

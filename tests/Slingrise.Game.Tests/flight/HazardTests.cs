@@ -3,6 +3,7 @@ using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Game.flight;
+using Slingrise.Game.scenes;
 
 namespace Slingrise.Game.Tests.flight;
 
@@ -90,6 +91,28 @@ public class HazardTests
 
         Assert.Equal(-20 / 2.001f, rig.Body.Velocity.X, 3);
         Assert.Equal(0f, rig.Body.Velocity.Y, 4);
+    }
+
+    [Fact]
+    public void A_black_hole_that_grows_and_shrinks_reaches_as_far_as_its_size()
+    {
+        SceneObject hole = null!;
+        var rig = FlightRig.Build(-Bounds, Bounds, withTimeManager: false, ballAt: new Vector3(3, 0, 0),
+            extra: scene => hole = CoursePieces.BlackHole(scene, null, Vector3.Zero, 2));
+        rig.Game.Frame(0.02);
+        rig.Player.notfreezer();
+        rig.Game.Frames(3, 0.02);
+        Assert.Equal(Vector2.Zero, rig.Body.Velocity);
+
+        hole.LocalScale = new Vector3(2, 2, 1);
+        rig.Game.Frames(3, 0.02);
+        Assert.True(rig.Body.Velocity.X < 0, "the grown hole pulls");
+
+        rig.Body.Velocity = Vector2.Zero;
+        rig.Ball.Position = new Vector3(3, 0, 0);
+        hole.LocalScale = Vector3.One;
+        rig.Game.Frames(3, 0.02);
+        Assert.Equal(Vector2.Zero, rig.Body.Velocity);
     }
 
     private static void Overlapping(Scene scene, string tag)

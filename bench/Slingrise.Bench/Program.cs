@@ -1,0 +1,8 @@
+using Slingrise.Bench;
+
+// the game scene headless: frames with a scripted player, then the same world's physics alone
+var run = new ScriptedRun();
+run.WarmUp(ScriptedRun.WarmUpFrames);
+var frames = run.TimeFrames(ScriptedRun.TimedFrames);
+var physics = PhysicsOnly.Time(run, frames.PhysicsStepsPerFrame, ScriptedRun.TimedFrames);
+Report.Write(frames, physics, Console.Out);

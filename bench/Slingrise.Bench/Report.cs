@@ -1,0 +1,26 @@
+namespace Slingrise.Bench;
+
+/// <summary>the benchmark's results, one "name: value" per line, the summary last.</summary>
+public static class Report
+{
+    public static void Write(FrameTimes frames, double physicsUsPerFrame, TextWriter output)
+    {
+        var sorted = (double[])frames.Microseconds.Clone();
+        Array.Sort(sorted);
+        double mean = frames.Microseconds.Average();
+        output.WriteLine($"frames: {sorted.Length}");
+        output.WriteLine($"mean_frame_us: {mean:F1}");
+        output.WriteLine($"gen0_collections: {frames.Gen0}");
+        output.WriteLine($"frames_per_second: {sorted.Length / frames.Seconds:F0}");
+        output.WriteLine($"median_frame_us: {Percentile(sorted, 0.5):F1}");
+        output.WriteLine($"p99_frame_us: {Percentile(sorted, 0.99):F1}");
+        output.WriteLine($"physics_steps_per_frame: {frames.PhysicsStepsPerFrame:F2}");
+        output.WriteLine($"physics_only_us_per_frame: {physicsUsPerFrame:F1}");
+        output.WriteLine($"frame_to_physics_ratio: {mean / physicsUsPerFrame:F2}");
+        output.WriteLine($"bytes_per_frame: {frames.BytesPerFrame:F1}");
+        output.WriteLine($"gen1_collections: {frames.Gen1}");
+        output.WriteLine($"gen2_collections: {frames.Gen2}");
+    }
+
+    private static double Percentile(double[] sorted, double p) => sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(p * sorted.Length) - 1)];
+}
