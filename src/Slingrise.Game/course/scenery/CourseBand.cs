@@ -95,7 +95,7 @@ public sealed class CourseBand
         var hub = _scene.Create("windmill", Root, At(x, y));
         CoursePieces.HazardBar(_scene, hub, Vector3.Zero, new Vector2(span, 0.3f));
         CoursePieces.HazardBar(_scene, hub, Vector3.Zero, new Vector2(span, 0.3f)).LocalEulerAngles = new Vector3(0, 0, 90);
-        Kit.SpriteObject(_scene, "hub", hub, Vector3.Zero, Art.Block, new Vector2(0.5f), Palette.Neutral, CoursePieces.HazardOrder + 1);
+        Kit.SpriteObject(_scene, "hub", hub, Vector3.Zero, Art.HazardBlock, new Vector2(0.45f), order: CoursePieces.HazardOrder + 1);
         hub.Add(turner);
         return hub;
     }
@@ -126,7 +126,7 @@ public sealed class CourseBand
     private void Rail(SceneObject track, Vector3 a, Vector3 b)
     {
         var gap = b - a;
-        var rail = Kit.SpriteObject(_scene, "rail", track, (a + b) / 2, Art.Block, new Vector2(gap.Length() + 0.3f, 0.08f), Palette.Neutral.WithAlpha(0.6f));
+        var rail = Kit.SpriteObject(_scene, "rail", track, (a + b) / 2, Art.Block, new Vector2(gap.Length() + 0.3f, 0.1f), Palette.SubtleText.WithAlpha(0.45f));
         rail.LocalEulerAngles = new Vector3(0, 0, MathF.Atan2(gap.Y, gap.X) * 180f / MathF.PI);
     }
 
@@ -205,8 +205,8 @@ public sealed class CourseBand
         {
             objec = [BurstOfCoins(shelf, CoinCircle), BurstOfCoins(shelf, CoinColumn), BurstOfCoins(shelf, DoubleCoinDiamond)],
         });
-        var star = Kit.SpriteObject(_scene, "bonus star", Root, At(x, y), Art.Star, new Vector2(0.9f), Palette.Gold, CoursePieces.CoinOrder);
-        star.Add(new CircleContactShape { IsTrigger = true, Radius = 0.4f });
+        var star = Kit.SpriteObject(_scene, "bonus star", Root, At(x, y), Art.Star, new Vector2(1.2f), Palette.Gold, CoursePieces.CoinOrder);
+        star.Add(new CircleContactShape { IsTrigger = true, Radius = 0.5f });
         star.Add(new BallTrigger { ball = _refs.Ball, entered = spawner.hope, once = true });
         return star;
     }
