@@ -72,6 +72,14 @@ public static class MenuScreens
         return number;
     }
 
+    /// <summary>lines of small print centred one under the other around <paramref name="y"/> (from the screen's centre).</summary>
+    public static void Lines(Scene scene, SceneObject parent, float y, string[] lines, float fontSize = BodySize)
+    {
+        float top = y - (lines.Length - 1) * fontSize * 0.75f;
+        for (int i = 0; i < lines.Length; i++)
+            Kit.Text(scene, $"line {i + 1}", parent, UiRect.Centre(0, top + i * fontSize * 1.5f, 480, fontSize * 1.4f), lines[i], fontSize, Palette.SubtleText);
+    }
+
     /// <summary>a dimmed full-screen backdrop that keeps presses from reaching what lies under it.</summary>
     public static SceneObject Overlay(Scene scene, string name, SceneObject? parent, int? order = null)
     {

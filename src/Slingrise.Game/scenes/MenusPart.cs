@@ -121,17 +121,10 @@ internal static class ShopScreen
     {
         var placeholder = scene.Create("placeholder", panel);
         Kit.Text(scene, "heading", placeholder, UiRect.At(0.5f, 0, 0, 120, 500, 70), heading, MenuScreens.HeadingSize + 8);
-        Lines(scene, placeholder, 0, lines);
+        MenuScreens.Lines(scene, placeholder, 0, lines);
         return placeholder;
     }
 
-    /// <summary>lines of small print centred one under the other around <paramref name="y"/> (from the screen's centre).</summary>
-    public static void Lines(Scene scene, SceneObject parent, float y, string[] lines, float fontSize = MenuScreens.BodySize)
-    {
-        float top = y - (lines.Length - 1) * fontSize * 0.75f;
-        for (int i = 0; i < lines.Length; i++)
-            Kit.Text(scene, $"line {i + 1}", parent, UiRect.Centre(0, top + i * fontSize * 1.5f, 480, fontSize * 1.4f), lines[i], fontSize, Palette.SubtleText);
-    }
 }
 
 /// <summary>the prize-wheel panel: the wheel fills it; its back control returns to the lobby.</summary>
@@ -171,7 +164,7 @@ internal sealed class WheelScreen
     {
         var placeholder = scene.Create("placeholder", panel);
         Kit.Image(scene, "wheel picture", placeholder, UiRect.Centre(0, -80, 300, 300), Art.Wheel8, Palette.Neutral);
-        ShopScreen.Lines(scene, placeholder, 140, ["The prize wheel will spin here:", "a free spin every 5 minutes of play."]);
+        MenuScreens.Lines(scene, placeholder, 140, ["The prize wheel will spin here:", "a free spin every 5 minutes of play."]);
         return placeholder;
     }
 }
@@ -200,7 +193,7 @@ internal static class SettingsScreen
         var help = Kit.Panel(scene, "how to play", dialog, UiRect.Centre(0, 0, 440, 420), Palette.PanelBack.WithAlpha(1f), Kit.OrderInside(dialog) + 2);
         var opener = overlay.Add(new Panelopener { Panel = help });
         Kit.Text(scene, "title", help, UiRect.Centre(0, -150, 400, 60), "HOW TO PLAY", MenuScreens.HeadingSize);
-        ShopScreen.Lines(scene, help, -20, MenuScreens.HowToPlay, MenuScreens.CaptionSize);
+        MenuScreens.Lines(scene, help, -20, MenuScreens.HowToPlay, MenuScreens.CaptionSize);
         MenuScreens.Button(scene, "back", help, UiRect.Centre(0, 135, 240, 68), "BACK", opener.openpanel, Palette.Primary);
         help.SetActive(false);
         return opener;
@@ -217,7 +210,7 @@ internal static class PlusScreen
         var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, 420, 330));
         Kit.Image(scene, "coin", dialog, UiRect.Centre(0, -105, 64, 64), Art.IconCoin);
         Kit.Text(scene, "title", dialog, UiRect.Centre(0, -45, 380, 44), "Need more coins?", 32);
-        ShopScreen.Lines(scene, dialog, 20, ["Collect them on the course", "or spin the prize wheel."], 20);
+        MenuScreens.Lines(scene, dialog, 20, ["Collect them on the course", "or spin the prize wheel."], 20);
         MenuScreens.Button(scene, "ok", dialog, UiRect.Centre(0, 110, 200, 56), "OK", opener.plusopenpanel, Palette.Primary);
         overlay.SetActive(false);
         return opener;
@@ -265,7 +258,7 @@ internal static class TutorialScreen
         var card = Kit.Panel(scene, "card", container, UiRect.Centre(0, 0, 460, 600));
         Kit.Text(scene, "title", card, UiRect.Centre(0, -240, 420, 60), "HOW TO PLAY", MenuScreens.HeadingSize);
         for (int i = 0; i < Steps.Length; i++) Step(scene, card, i, Steps[i].Step, Steps[i].Text);
-        ShopScreen.Lines(scene, card, 135, ["Collect coins, dodge the red hazards.", "Black holes pull you in."], 20);
+        MenuScreens.Lines(scene, card, 135, ["Collect coins, dodge the red hazards.", "Black holes pull you in."], 20);
         var skip = Kit.Button(scene, "skip", card, UiRect.Centre(0, 240, 260, 72), "GOT IT", Palette.Good, fontSize: 30);
         container.Add(new TUT { player = refs.Ball, skip = skip, container = container });
     }

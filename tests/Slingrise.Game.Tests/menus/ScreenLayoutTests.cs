@@ -1,0 +1,56 @@
+using Slingrise.Engine.Interface;
+using Slingrise.Engine.Storage;
+using Slingrise.Engine.Testing;
+using Slingrise.Game.economy;
+using Slingrise.Game.menus;
+using Slingrise.Game.scenes;
+using Slingrise.Game.Tests.Support;
+
+namespace Slingrise.Game.Tests.menus;
+
+/// <summary>every screen's controls lie on screen and can be pressed where they are drawn.</summary>
+public class ScreenLayoutTests
+{
+    public ScreenLayoutTests() => PauseMenu.GameIsPaused = false;
+
+    public static TheoryData<string, string, string[], string[]> Screens => new()
+    {
+        // screen, controls pressed to get there, controls that must then be pressable
+        { HomeScene.Name, "", [], ["play", "mute"] },
+        { OptionsScene.Name, "", [], ["back", "sound", "back to game"] },
+        { GameScene.Name, "tutorial", [], ["skip"] },
+        { GameScene.Name, "lobby", [], ["tap to start", "plus", "shop", "wheel button", "settings button"] },
+        { GameScene.Name, "settings", ["settings button"], ["sound", "how to play button", "close"] },
+        { GameScene.Name, "how to play", ["settings button", "how to play button"], ["back"] },
+        { GameScene.Name, "not enough coins", ["plus"], ["ok"] },
+        { GameScene.Name, "wheel", ["wheel button"], ["back"] },
+        { GameScene.Name, "run", ["tap to start"], ["pause"] },
+        { GameScene.Name, "paused", ["tap to start", "pause"], ["resume", "home", "options"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Controls_are_on_screen_and_pressable_where_they_are_drawn(string scene, string screen, string[] path, string[] controls)
+    {
+        var store = PreferencesStore.InMemory();
+        if (screen != "tutorial") store.Set(PrefKeys.Tut, 1);
+        var game = Games.Start(scene, store, seed: 1);
+        game.Frame();
+        foreach (var step in path) game.Press(Visible(game, step).Single());
+
+        foreach (var name in controls)
+        {
+            var found = Visible(game, name);
+            Assert.NotEmpty(found);
+            foreach (var control in found)
+            {
+                var rect = control.ScreenRect;
+                Assert.True(rect.X >= 0 && rect.Y >= 0 && rect.X + rect.Width <= game.Width && rect.Y + rect.Height <= game.Height, $"'{name}' reaches off screen");
+                Assert.Same(control, game.Engine.Interface.ControlAt(rect.Centre));
+            }
+        }
+    }
+
+    private static List<UiElement> Visible(HeadlessGame game, string name) =>
+        game.Scene.All<UiElement>().Where(e => e is UiButton or UiToggle && e.Visible && e.Object.Name == name).ToList();
+}
