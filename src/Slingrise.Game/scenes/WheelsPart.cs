@@ -30,16 +30,19 @@ public static class WheelsPart
         refs.CoinWheel = CoinWheelScreen.Build(scene, content, wheel.CoinWheelOpener, order + 5);
     }
 
+    /// <summary>the toy wheel's sectors: words, not coins, since it pays nothing.</summary>
+    public static readonly string[] ToyLabels = ["RISE", "FLY", "SPIN", "DASH", "SOAR", "FLIP", "ZOOM", "JUMP"];
+
     /// <summary>
     /// a wheel that spins while the pointer is held, for no prize: something to play with on the
-    /// title screen. <paramref name="rect"/> is where it sits.
+    /// title screen. <paramref name="rect"/> is where it sits; the word it lands on shows under it.
     /// </summary>
     public static SpiningManager DecorativeWheel(Scene scene, SceneObject parent, UiRect rect)
     {
-        var face = WheelFaces.Build(scene, parent, rect, Art.Wheel8, Kit.OrderInside(parent), PrizeLabels, j => -j * 45f);
-        var label = Kit.Text(scene, "landed on", parent, UiRect.At(rect.Anchor.X, rect.Anchor.Y, rect.Offset.X, rect.Offset.Y + rect.Size.Y / 2 + 30, 200, 36),
-            "", Body, Palette.Gold);
-        return face.Add(new SpiningManager { section = PrizeLabels.Length, PrizeName = PrizeLabels, winText = label });
+        var face = WheelFaces.Build(scene, parent, rect, Art.Wheel8, Kit.OrderInside(parent), ToyLabels, j => -j * 45f);
+        var below = rect with { Offset = rect.Offset + new System.Numerics.Vector2(0, rect.Size.Y / 2 + 24), Size = new(240, 36) };
+        var landed = Kit.Text(scene, "landed on", parent, below, "", Body, Palette.Gold);
+        return face.Add(new SpiningManager { section = ToyLabels.Length, PrizeName = ToyLabels, winText = landed });
     }
 }
 
@@ -70,7 +73,7 @@ internal static class WheelFaces
 /// <summary>the prize wheel's screen inside the lobby's wheel panel.</summary>
 internal sealed class PrizeWheelScreen
 {
-    private static readonly UiRect WheelAt = Top(0, 420, 360, 360);
+    private static readonly UiRect WheelAt = Top(0, 405, 340, 340);
 
     public required spinmanage Free { get; init; }
     public required extraspin Extra { get; init; }
@@ -85,19 +88,19 @@ internal sealed class PrizeWheelScreen
         var opener = Kit.Button(scene, "coin wheel button", content, Top(150, 190, 190, 52), "COIN WHEEL", Palette.Warning, order, fontSize: 22);
 
         var wheel = WheelFaces.Build(scene, content, WheelAt, Art.Wheel8, order, WheelsPart.PrizeLabels, j => -j * 45f);
-        var winText = Kit.Text(scene, "winText", content, Top(0, 640, 300, 60), "", MenuScreens.TitleSize - 8, Palette.Gold, order: order);
+        var winText = Kit.Text(scene, "winText", content, Top(0, 615, 300, 60), "", MenuScreens.TitleSize - 8, Palette.Gold, order: order);
 
         // the free spin and the clock take turns in one place: the clock's label while it counts, the spin at 0
-        var freeSpin = Kit.Button(scene, "spin", content, Top(0, 720, 300, 70), "FREE SPIN", Palette.Good, order, fontSize: 32);
+        var freeSpin = Kit.Button(scene, "spin", content, Top(0, 685, 300, 70), "FREE SPIN", Palette.Good, order, fontSize: 32);
         freeSpin.Object.SetActive(false);
         var waitLabel = scene.Create("wl", content);
-        Kit.Text(scene, "caption", waitLabel, Top(0, 700, 360, 30), "NEXT FREE SPIN IN", MenuScreens.CaptionSize, Palette.SubtleText, order: order);
-        var clockText = Kit.Text(scene, "sweet", waitLabel, Top(0, 735, 300, 44), "00:05:01", MenuScreens.HeadingSize - 4, Palette.Text, order: order);
-        var hint = Kit.Text(scene, "afrt", content, Top(0, 770, 500, 26), "The clock runs while this screen is open.", MenuScreens.CaptionSize - 2,
+        Kit.Text(scene, "caption", waitLabel, Top(0, 665, 360, 30), "NEXT FREE SPIN IN", MenuScreens.CaptionSize, Palette.SubtleText, order: order);
+        var clockText = Kit.Text(scene, "sweet", waitLabel, Top(0, 698, 300, 44), "00:05:01", MenuScreens.HeadingSize - 4, Palette.Text, order: order);
+        var hint = Kit.Text(scene, "afrt", content, Top(0, 737, 500, 26), "The clock runs while this screen is open.", MenuScreens.CaptionSize - 2,
             Palette.SubtleText, order: order);
 
-        var offer = Kit.Button(scene, "ext", content, Top(0, 815, 300, 58), "EXTRA SPIN", Palette.Primary, order, Art.IconVideo, 26);
-        var tip = Kit.Text(scene, "video tip", content, Top(0, 856, 460, 24), "Watch a video to the end for one more spin.",
+        var offer = Kit.Button(scene, "ext", content, Top(0, 782, 300, 58), "EXTRA SPIN", Palette.Primary, order, Art.IconVideo, 26);
+        var tip = Kit.Text(scene, "video tip", content, Top(0, 823, 460, 24), "Watch a video to the end for one more spin.",
             MenuScreens.CaptionSize - 4, Palette.SubtleText, order: order);
 
         var free = wheel.Add(new spinmanage

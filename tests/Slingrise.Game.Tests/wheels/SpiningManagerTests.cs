@@ -3,6 +3,7 @@ using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.economy;
+using Slingrise.Game.scenes;
 using Slingrise.Game.wheels;
 
 namespace Slingrise.Game.Tests.wheels;
@@ -18,9 +19,8 @@ public class SpiningManagerTests
     {
         _game = HeadlessGame.With(scene =>
         {
-            _wheel = scene.Create("wheel");
-            var label = scene.Create("label", _wheel).Add(new UiText());
-            _wheel.Add(new SpiningManager { section = 8, PrizeName = WheelRig.Labels, winText = label });
+            var screen = scene.Create("title screen");
+            _wheel = WheelsPart.DecorativeWheel(scene, screen, UiRect.At(0.5f, 0, 0, 400, 160, 160)).Object;
         }, seed: 4);
         _game.Frame(Frame);
     }
@@ -57,6 +57,7 @@ public class SpiningManagerTests
         }
         Assert.Equal(0, (int)Angle % 45);
         Assert.Equal(((int)Angle).ToString(), _game.Engine.Log.Lines[^1]);
+        Assert.Equal(WheelsPart.ToyLabels[(int)Angle / 45], _game.Scene.Find("landed on")!.Get<UiText>()!.Text);
 
         _game.Frame(Frame);
 
