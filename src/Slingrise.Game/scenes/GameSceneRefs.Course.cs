@@ -6,8 +6,8 @@ namespace Slingrise.Game.scenes;
 public sealed partial class GameSceneRefs
 {
     /// <summary>
-    /// every coin the course part lays out, in every colour group and layout, shown or not; the
-    /// short-lived bonus coins thrown by the bonus star are not among them.
+    /// every coin of the course: the start area's and those of every colour group and layout,
+    /// shown or not. the short-lived coins thrown by the bonus star are not among them.
     /// </summary>
     public List<SceneObject> CourseCoins { get; } = new();
 }
