@@ -22,6 +22,7 @@ public sealed class AdOverlayView
     {
         Placement = placement;
         Rewarded = rewarded;
+        RunSeconds = seconds;
         SecondsLeft = seconds;
     }
 
@@ -31,6 +32,8 @@ public sealed class AdOverlayView
     public string Placement { get; }
     /// <summary>a rewarded ad pays out only when watched to the end.</summary>
     public bool Rewarded { get; }
+    /// <summary>how long the ad runs in all, and how much of it is left, in real seconds.</summary>
+    public double RunSeconds { get; }
     public double SecondsLeft { get; internal set; }
 
     /// <summary>the countdown as the player reads it, in whole seconds rounded up.</summary>

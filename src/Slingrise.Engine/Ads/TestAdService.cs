@@ -20,8 +20,9 @@ public sealed class TestAdService : IEngineAdService
         new("rewardedVideo", AdKind.RewardedVideo, LoadSeconds: 2.0, RunSeconds: 5.0),
     ];
 
-    private static readonly UiRect BottomBanner = UiRect.At(0.5f, 1f, 0, -30, 468, 60);
-    private static readonly UiRect TopBanner = UiRect.At(0.5f, 0f, 0, 30, 468, 60);
+    // thin, so the ball waiting at the start stays in view above it
+    private static readonly UiRect BottomBanner = UiRect.At(0.5f, 1f, 0, -20, 468, 40);
+    private static readonly UiRect TopBanner = UiRect.At(0.5f, 0f, 0, 20, 468, 40);
 
     private readonly GameEngine _engine;
     private readonly Dictionary<string, Slot> _slots;
