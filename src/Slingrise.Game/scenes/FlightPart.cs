@@ -179,7 +179,7 @@ public static class FlightPart
             var background = Kit.SpriteObject(scene, "background", cameraObject, new Vector3(0, 0, 10), Art.BackgroundDefault, new Vector2(FlightPart.SceneWidth, 40), order: -10);
             refs.BackgroundSprite = background.Get<Sprite>()!;
 
-            var slowbg = Kit.SpriteObject(scene, "slowbg", cameraObject, new Vector3(0, 0, 10), Art.SlowBackdrop, new Vector2(FlightPart.SceneWidth + 2, 60), Palette.Dim, order: 5);
+            var slowbg = Kit.SpriteObject(scene, "slowbg", cameraObject, new Vector3(0, 0, 10), Art.SlowBackdrop, new Vector2(FlightPart.SceneWidth, FlightPart.SceneWidth / 540f * 960f), order: 5);
             slowbg.Get<Sprite>()!.Enabled = false;
             refs.SlowBackdrop = slowbg;
 
@@ -208,8 +208,8 @@ public static class FlightPart
             pb.Add(new UiImage { Rect = UiRect.At(0.5f, 0, 0, 36, 540, 72), Color = Palette.Night.WithAlpha(0.55f), Roundness = 0, Order = DisplayOrder });
             Kit.Image(scene, "coin icon", pb, UiRect.At(0, 0, 32, 36, 34, 34), Art.IconCoin);
             var shp1 = Kit.Text(scene, "balance", pb, UiRect.At(0, 0, 120, 36, 140, 40), NumberText.Of(balance), 28, Palette.Gold, TextAlign.Left);
-            Kit.Text(scene, "best label", pb, UiRect.At(0.5f, 0, -34, 36, 80, 30), "BEST", 20, Palette.SubtleText, TextAlign.Right);
-            var hc = Kit.Text(scene, "best", pb, UiRect.At(0.5f, 0, 34, 36, 90, 36), "0", 26, Palette.Text, TextAlign.Left);
+            Kit.Text(scene, "best label", pb, UiRect.At(0.5f, 0, -52, 36, 90, 30), "BEST", 20, Palette.SubtleText, TextAlign.Right);
+            var hc = Kit.Text(scene, "best", pb, UiRect.At(0.5f, 0, 55, 36, 90, 36), "0", 26, Palette.Text, TextAlign.Left);
             refs.InRunDisplay = pb;
             refs.HighScoreText = hc;
             keeper.Add(new highscore { hc = hc });
