@@ -165,7 +165,8 @@ public static class ColourBands
         b.Hole(0.3f, 2.5f, 1.1f);
         b.BreathingHole(6.2f, 5.6f, 0.7f, 1.4f, 1.8f);
         b.ShuttleSaw(C, 1.5f, C, 6.8f, 2f, 0.55f);
-        b.Coins(1.8f, 4.5f, 4.8f, 4.5f, 4);
+        b.Coins(1.2f, 4.5f, 2.2f, 4.5f, 2);
+        b.Coins(4.3f, 4.5f, 5.3f, 4.5f, 2);
     }
 
     private static void BreathingCentre(CourseBand b)
