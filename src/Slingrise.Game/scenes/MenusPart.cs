@@ -98,13 +98,16 @@ internal sealed class LobbyScreen
 /// <summary>the shop panel: the shops fill it; its back control returns to the lobby.</summary>
 internal static class ShopScreen
 {
+    /// <summary>where a full-screen panel's back control sits: low, but clear of the ad banner's strip.</summary>
+    public static readonly UiRect BackRect = UiRect.At(0.5f, 1, 0, -74, 240, 56);
+
     public static shophomeicon Build(Scene scene, SceneObject parent, SceneObject home, GameSceneRefs refs)
     {
         var panel = FullScreenPanel(scene, "shop", parent);
         var icon = panel.Add(new shophomeicon { home = home, shop = panel });
         refs.ShopPanel = panel;
         refs.ShopPlaceholder = Placeholder(scene, panel, "SHOP", ["Ball skins and course backgrounds", "will be sold here for coins."]);
-        MenuScreens.Button(scene, "back", panel, UiRect.At(0.5f, 1, 0, -60, 240, 68), "BACK", icon.openshop, Palette.Neutral);
+        MenuScreens.Button(scene, "back", panel, ShopScreen.BackRect, "BACK", icon.openshop, Palette.Neutral);
         return icon;
     }
 
@@ -145,7 +148,7 @@ internal sealed class WheelScreen
         var opener = panel.Add(new Panelopener { Panel = panel });
         refs.WheelPanel = panel;
         refs.WheelPlaceholder = Placeholder(scene, panel);
-        var back = MenuScreens.Button(scene, "back", panel, UiRect.At(0.5f, 1, 0, -60, 240, 68), "BACK", opener.openpanel, Palette.Neutral);
+        var back = MenuScreens.Button(scene, "back", panel, ShopScreen.BackRect, "BACK", opener.openpanel, Palette.Neutral);
         refs.WheelBack = back;
         // the title is drawn only while the wheel is open: backwheel switches it with the two buttons
         var title = Kit.Text(scene, "wheel title", parent, UiRect.At(0.5f, 0, 0, 120, 500, 70), "PRIZE WHEEL", MenuScreens.HeadingSize + 8,
