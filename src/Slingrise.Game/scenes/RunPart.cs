@@ -32,6 +32,7 @@ public static class RunPart
             sc = refs.ScoreDisplay,
         });
         refs.Ads = ads;
+        run.Add(new ReviveInView { ball = refs.Ball });
         refs.ContinueOffer = run.Add(new continueafterdeath
         {
             coinstores = controls.Price,

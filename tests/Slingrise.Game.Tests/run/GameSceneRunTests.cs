@@ -77,8 +77,10 @@ public class GameSceneRunTests
         run.Die();
         var deathPlace = run.Ball.Position;
 
+        var cameraAtDeath = run.Find("Main Camera").Position;
         run.Press("coinstoresbutton");
         Assert.Equal((5f, "50"), (run.Balance, run.Find("coinstores").Get<UiText>()!.Text));
+        Assert.Equal(cameraAtDeath, run.Find("Main Camera").Position);
         Assert.Equal((true, false, false, true, true), (run.Ball.ActiveSelf, run.Shown("gom"), run.Shown("menucontainer"), run.Shown("pb"), run.Shown("sc")));
         Assert.Equal(deathPlace, run.Ball.Position);
         Assert.Equal(BodyConstraints.FreezeAll, run.Body.Constraints);
@@ -89,6 +91,29 @@ public class GameSceneRunTests
         run.Game.Drag(new Vector2(270, 300), new Vector2(270, 820), moveFrames: 10);
         run.Game.RunFor(0.8);
         Assert.True(run.Ball.Position.Y > before + 3, $"the ball only reached {run.Ball.Position.Y} from {before}");
+    }
+
+    [Fact]
+    public void A_ball_that_fell_out_of_view_comes_back_in_view_and_stays_alive()
+    {
+        var run = Started(balance: 30);
+        var camera = run.Find("Main Camera");
+        run.Ball.Position = new Vector3(3.27f, 20f, 0); // the camera climbs to it, then it falls away below
+        run.Game.RunFor(8);
+        Assert.False(run.Ball.ActiveSelf);
+        Assert.True(run.Ball.Position.Y < camera.Position.Y - run.Game.Scene.MainCamera!.OrthographicSize);
+
+        run.Press("coinstoresbutton");
+        run.Game.Frame();
+        float held = run.Ball.Position.Y;
+        Assert.Equal(FlightPart.CameraStart.Y - FlightPart.BallStart.Y, camera.Position.Y - held, 2);
+        run.Game.RunFor(1.7);
+        Assert.Equal((true, false, held), (run.Ball.ActiveSelf, run.Shown("gom"), run.Ball.Position.Y));
+        run.Game.RunFor(0.2);
+        run.Game.Drag(new Vector2(270, 300), new Vector2(270, 820), moveFrames: 10);
+        run.Game.RunFor(1);
+        Assert.True(run.Ball.ActiveSelf);
+        Assert.True(run.Ball.Position.Y > held + 2, $"the ball only reached {run.Ball.Position.Y} from {held}");
     }
 
     [Fact]
