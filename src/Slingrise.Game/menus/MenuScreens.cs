@@ -80,13 +80,16 @@ public static class MenuScreens
             Kit.Text(scene, $"line {i + 1}", parent, UiRect.Centre(0, top + i * fontSize * 1.5f, 480, fontSize * 1.4f), lines[i], fontSize, Palette.SubtleText);
     }
 
-    /// <summary>a dimmed full-screen backdrop that keeps presses from reaching what lies under it.</summary>
-    public static SceneObject Overlay(Scene scene, string name, SceneObject? parent, int? order = null)
+    /// <summary>a full-screen backdrop, dimmed unless a colour is given, that keeps presses from reaching what lies under it.</summary>
+    public static SceneObject Overlay(Scene scene, string name, SceneObject? parent, int? order = null, Rgba? colour = null)
     {
-        var overlay = Kit.Panel(scene, name, parent, UiRect.FullScreen, Palette.Dim, order);
+        var overlay = Kit.Panel(scene, name, parent, UiRect.FullScreen, colour ?? Palette.Dim, order);
         overlay.Get<UiImage>()!.Roundness = 0;
         return overlay;
     }
+
+    /// <summary>where a full-screen panel's back control sits: low, but clear of the ad banner's strip.</summary>
+    public static readonly UiRect PanelBackRect = UiRect.At(0.5f, 1, 0, -74, 240, 56);
 
     /// <summary>the same place moved down by <paramref name="dy"/>, with a new height.</summary>
     public static UiRect Shifted(UiRect rect, float dy, float height) =>

@@ -51,8 +51,7 @@ internal sealed class LobbyScreen
 
     public static LobbyScreen Build(Scene scene, SceneObject parent, GameSceneRefs refs)
     {
-        var home = Kit.Panel(scene, "home", parent, UiRect.FullScreen, Palette.Night.WithAlpha(0.8f), MenusPart.LobbyOrder);
-        home.Get<UiImage>()!.Roundness = 0;
+        var home = MenuScreens.Overlay(scene, "home", parent, MenusPart.LobbyOrder, Palette.Night.WithAlpha(0.8f));
         refs.Lobby = home;
         Kit.Text(scene, "title", home, UiRect.At(0.5f, 0, 0, 150, 500, 80), HomeScene.GameTitle, MenuScreens.TitleSize);
         Kit.Text(scene, "tagline", home, UiRect.At(0.5f, 0, 0, 210, 500, 34), "Press, drag, release. Rise.", MenuScreens.BodySize, Palette.SubtleText);
@@ -98,36 +97,32 @@ internal sealed class LobbyScreen
 /// <summary>the shop panel: the shops fill it; its back control returns to the lobby.</summary>
 internal static class ShopScreen
 {
-    /// <summary>where a full-screen panel's back control sits: low, but clear of the ad banner's strip.</summary>
-    public static readonly UiRect BackRect = UiRect.At(0.5f, 1, 0, -74, 240, 56);
-
     public static shophomeicon Build(Scene scene, SceneObject parent, SceneObject home, GameSceneRefs refs)
     {
         var panel = FullScreenPanel(scene, "shop", parent);
         var icon = panel.Add(new shophomeicon { home = home, shop = panel });
         refs.ShopPanel = panel;
         refs.ShopPlaceholder = Placeholder(scene, panel, "SHOP", ["Ball skins and course backgrounds", "will be sold here for coins."]);
-        MenuScreens.Button(scene, "back", panel, ShopScreen.BackRect, "BACK", icon.openshop, Palette.Neutral);
+        MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, "BACK", icon.openshop, Palette.Neutral);
         return icon;
     }
 
+    /// <summary>a hidden panel over the whole screen, opened from the lobby.</summary>
     public static SceneObject FullScreenPanel(Scene scene, string name, SceneObject parent)
     {
-        var panel = Kit.Panel(scene, name, parent, UiRect.FullScreen, Palette.Night, MenusPart.ScreenOrder);
-        panel.Get<UiImage>()!.Roundness = 0;
+        var panel = MenuScreens.Overlay(scene, name, parent, MenusPart.ScreenOrder, Palette.Night);
         panel.SetActive(false);
         return panel;
     }
 
     /// <summary>a heading and a few lines that say what will fill the panel.</summary>
-    public static SceneObject Placeholder(Scene scene, SceneObject panel, string heading, string[] lines)
+    private static SceneObject Placeholder(Scene scene, SceneObject panel, string heading, string[] lines)
     {
         var placeholder = scene.Create("placeholder", panel);
         Kit.Text(scene, "heading", placeholder, UiRect.At(0.5f, 0, 0, 120, 500, 70), heading, MenuScreens.HeadingSize + 8);
         MenuScreens.Lines(scene, placeholder, 0, lines);
         return placeholder;
     }
-
 }
 
 /// <summary>the prize-wheel panel: the wheel fills it; its back control returns to the lobby.</summary>
@@ -148,7 +143,7 @@ internal sealed class WheelScreen
         var opener = panel.Add(new Panelopener { Panel = panel });
         refs.WheelPanel = panel;
         refs.WheelPlaceholder = Placeholder(scene, panel);
-        var back = MenuScreens.Button(scene, "back", panel, ShopScreen.BackRect, "BACK", opener.openpanel, Palette.Neutral);
+        var back = MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, "BACK", opener.openpanel, Palette.Neutral);
         refs.WheelBack = back;
         // the title is drawn only while the wheel is open: backwheel switches it with the two buttons
         var title = Kit.Text(scene, "wheel title", parent, UiRect.At(0.5f, 0, 0, 120, 500, 70), "PRIZE WHEEL", MenuScreens.HeadingSize + 8,
@@ -256,8 +251,7 @@ internal static class TutorialScreen
 
     public static void Build(Scene scene, SceneObject parent, GameSceneRefs refs)
     {
-        var container = MenuScreens.Overlay(scene, "container", parent, MenusPart.TutorialOrder);
-        container.Get<UiImage>()!.Color = Palette.Night.WithAlpha(0.85f);
+        var container = MenuScreens.Overlay(scene, "container", parent, MenusPart.TutorialOrder, Palette.Night.WithAlpha(0.85f));
         var card = Kit.Panel(scene, "card", container, UiRect.Centre(0, 0, 460, 600));
         Kit.Text(scene, "title", card, UiRect.Centre(0, -240, 420, 60), "HOW TO PLAY", MenuScreens.HeadingSize);
         for (int i = 0; i < Steps.Length; i++) Step(scene, card, i, Steps[i].Step, Steps[i].Text);
@@ -271,7 +265,7 @@ internal static class TutorialScreen
         float y = -150 + index * 90;
         var badge = Kit.Panel(scene, $"step {index + 1}", card, UiRect.Centre(-150, y, 56, 56), Palette.Primary, blocksPointer: false);
         badge.Get<UiImage>()!.Roundness = 0.5f;
-        Kit.Text(scene, "number", badge, UiRect.Centre(-150, y, 56, 56), (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 28);
+        Kit.Text(scene, "number", badge, UiRect.Centre(-150, y, 56, 56), NumberText.Of(index + 1), 28);
         Kit.Text(scene, "step", card, UiRect.Centre(40, y - 16, 300, 32), step, MenuScreens.BodySize + 2, Palette.Gold, TextAlign.Left);
         Kit.Text(scene, "text", card, UiRect.Centre(40, y + 16, 300, 30), text, MenuScreens.CaptionSize, Palette.Text, TextAlign.Left);
     }
