@@ -218,6 +218,15 @@ public class GameSceneRunTests
     }
 
     [Fact]
+    public void The_start_control_begins_every_run_at_a_score_of_0()
+    {
+        ScoreTextScript.coinAmount = 4; // left over from a run before the scene was loaded again
+        var run = Started();
+        Assert.Equal(0f, ScoreTextScript.coinAmount);
+        Assert.Equal(-9.3f, run.Find("Main Camera").Position.Y, 3);
+    }
+
+    [Fact]
     public void The_banner_sits_at_the_bottom_once_its_placement_has_loaded()
     {
         var run = Started();
