@@ -1,4 +1,5 @@
 using Slingrise.Engine.Objects;
+using Slingrise.Engine.Rendering;
 
 namespace Slingrise.Game.course;
 
@@ -15,8 +16,11 @@ public sealed class BallTrigger : Behaviour
 
     protected override void OnContactBegins(SceneObject other)
     {
-        if (other != ball) return;
+        if (other != ball || !InPlay()) return;
         entered();
         if (once) Object.SetActive(false);
     }
+
+    // a bursting ball keeps flying unseen until it is hidden; it must not use up what it passes
+    private bool InPlay() => ball.Get<Sprite>() is not { Enabled: false };
 }

@@ -137,4 +137,22 @@ public class CourseSceneTests
         world.Game.RunFor(2.1);
         Assert.True(burst.IsDestroyed);
     }
+
+    [Fact]
+    public void A_bursting_ball_passes_the_hold_ring_and_the_bonus_star_without_using_them()
+    {
+        var world = CourseWorld.Start(1);
+        var star = world.Bands.red.FindChild("bonus star")!;
+        var ring = world.Bands.purple1.FindChild("hold ring")!;
+        world.Refs.Ball.Get<Sprite>()!.Enabled = false;
+
+        world.Throw(ring.Position - new Vector3(0, 1.5f, 0), new Vector2(0, 6));
+        world.Game.Frames(60, 0.01);
+        Assert.Equal(BodyConstraints.None, world.BallBody.Constraints);
+        world.Throw(star.Position - new Vector3(0, 1.2f, 0), new Vector2(0, 5));
+        world.Game.Frames(40, 0.01);
+
+        Assert.True(star.ActiveSelf);
+        Assert.DoesNotContain(world.Scene.Objects, o => o.Name == "coin burst" && o.Parent == null);
+    }
 }
