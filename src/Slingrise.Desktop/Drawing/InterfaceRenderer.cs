@@ -57,7 +57,7 @@ public sealed class InterfaceRenderer
 
     private void DrawImage(UiImage image, ScreenRect rect, Look look, float time)
     {
-        if (image.SpriteName is { } name) DrawPicture(name, rect, look.Apply(image.Color), time);
+        if (image.SpriteName is { } name) DrawPicture(name, rect, look.Apply(image.Color), time, image.Rotation);
         else Raylib.DrawRectangleRounded(Rect(rect), image.Roundness, 12, look.Apply(image.Color).ToColor());
     }
 
@@ -109,10 +109,11 @@ public sealed class InterfaceRenderer
         _text.DrawInBox(toggle.Label, labelBox, toggle.FontSize * scale, TextAlign.Left, look.Apply(Rgba.White.WithAlpha(dim)).ToColor(), look.Apply(Shadow).ToColor());
     }
 
-    private void DrawPicture(string name, ScreenRect rect, Rgba tint, float time)
+    private void DrawPicture(string name, ScreenRect rect, Rgba tint, float time, float rotation = 0)
     {
         Rlgl.PushMatrix();
         Rlgl.Translatef(rect.Centre.X, rect.Centre.Y, 0);
+        Rlgl.Rotatef(-rotation, 0, 0, 1); // counter-clockwise on screen, whose y grows downwards
         _art.Draw(name, _pen.Set(rect.Width, rect.Height, tint, time));
         Rlgl.PopMatrix();
     }
