@@ -30,6 +30,7 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         IPointerSource pointer = replay != null ? new ReplayPointer(replay) : new MousePointer();
         var events = new WindowEvents(window);
         var timer = new FrameTimer(options.FrameTime);
+        if (options.FrameTime == null) GameWindow.PaceToMonitor();
         try
         {
             engine.Start(options.SceneName);
@@ -69,7 +70,6 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
             world.Draw(engine);
             ui.Draw(engine);
             notice.Draw(engine.Clock.RealSeconds, window.Width, engine.Interface.Scale);
-            AdOverlayDrawing.Draw(engine, text);
         };
     }
 }

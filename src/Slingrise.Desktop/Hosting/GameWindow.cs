@@ -31,6 +31,16 @@ public sealed class GameWindow : IDisposable
     public bool CloseRequested => Raylib.WindowShouldClose();
     private static bool Borderless => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
+    /// <summary>
+    /// paces the loop to the monitor where vsync does not (some drivers, virtual displays), so the
+    /// game does not spin a core; runs on a fixed frame time are left to go as fast as they can.
+    /// </summary>
+    public static void PaceToMonitor()
+    {
+        int hz = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        Raylib.SetTargetFPS(hz > 0 ? hz : 60);
+    }
+
     public void ToggleFullscreen()
     {
         if (!Borderless) RememberSize();
