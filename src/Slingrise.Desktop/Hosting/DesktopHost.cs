@@ -70,6 +70,7 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
             world.Draw(engine);
             ui.Draw(engine);
             notice.Draw(engine.Clock.RealSeconds, window.Width, engine.Interface.Scale);
+            AdOverlayDrawing.Draw(engine, text);
         };
     }
 }
