@@ -22,13 +22,14 @@ public static class HomeScene
 
         Kit.Text(scene, "title", root, UiRect.At(0.5f, 0, 0, 190, 500, 90), GameTitle, MenuScreens.TitleSize + 16, Palette.Text);
         Kit.Text(scene, "tagline", root, UiRect.At(0.5f, 0, 0, 260, 500, 36), "Press, drag, release. Rise.", MenuScreens.BodySize, Palette.SubtleText);
-        Kit.Image(scene, "ball", root, UiRect.At(0.5f, 0, 0, 400, 110, 110), Art.Ball, Palette.Ball);
+        // a toy wheel to play with while on this screen: it spins while the pointer is held
+        WheelsPart.DecorativeWheel(scene, root, UiRect.At(0.5f, 0, 0, 410, 210, 210)).winText.Text = "Hold to spin";
 
-        var stats = Kit.Panel(scene, "stats", root, UiRect.At(0.5f, 0, 0, 580, 420, 130), blocksPointer: false);
-        MenuScreens.StoredNumber(scene, "best", stats, UiRect.At(0.5f, 0, -105, 580, 200, 100), "BEST", PrefKeys.HighScore, Palette.Gold);
-        MenuScreens.StoredNumber(scene, "coins", stats, UiRect.At(0.5f, 0, 105, 580, 200, 100), "COINS", PrefKeys.Shopcoin, Palette.Gold);
+        var stats = Kit.Panel(scene, "stats", root, UiRect.At(0.5f, 0, 0, 625, 420, 120), blocksPointer: false);
+        MenuScreens.StoredNumber(scene, "best", stats, UiRect.At(0.5f, 0, -105, 625, 200, 100), "BEST", PrefKeys.HighScore, Palette.Gold);
+        MenuScreens.StoredNumber(scene, "coins", stats, UiRect.At(0.5f, 0, 105, 625, 200, 100), "COINS", PrefKeys.Shopcoin, Palette.Gold);
 
-        MenuScreens.Button(scene, "play", root, UiRect.At(0.5f, 0, 0, 740, 320, 96), "PLAY", menu.PlayGame, Palette.Good, Art.IconPlay, 40);
+        MenuScreens.Button(scene, "play", root, UiRect.At(0.5f, 0, 0, 775, 320, 96), "PLAY", menu.PlayGame, Palette.Good, Art.IconPlay, 40);
         MenuScreens.MuteButton(scene, root, UiRect.At(1, 0, -60, 60, MenuScreens.IconButtonSize, MenuScreens.IconButtonSize), menu.Mute);
         Kit.Text(scene, "keys", root, UiRect.At(0.5f, 1, 0, -40, 520, 30), "Esc pause   ·   M mute   ·   F11 fullscreen", MenuScreens.CaptionSize, Palette.SubtleText);
 
