@@ -1,32 +1,35 @@
 using System.Diagnostics;
-using System.Numerics;
 using System.Reflection;
 using Slingrise.Engine.Physics;
 
 namespace Slingrise.Bench;
 
 /// <summary>
-/// the same world's physics without the frame around it: as many fixed steps per frame as the
-/// frames took, with the same kind of launch every 2 seconds, so the ball meets the same pieces.
+/// the same world's physics without the frame around it: for every timed frame the ball is put
+/// back where it was and as it moved, and the world takes the steps that frame took. only the
+/// steps are timed.
 /// </summary>
 public static class PhysicsOnly
 {
-    public static double Time(ScriptedRun run, double stepsPerFrame, int frames)
+    public static double Time(ScriptedRun run, BallTrack track)
     {
         var world = run.Game.Scene.Physics;
-        // the engine keeps its step internal; the bench alone reaches it
+        // the engine keeps its step to itself; the benchmark alone reaches in
         var step = typeof(PhysicsWorld).GetMethod("Step", BindingFlags.Instance | BindingFlags.NonPublic)!
             .CreateDelegate<Action<float>>(world);
-        var body = run.Ball.Get<RigidBody>()!;
-        float dt = run.Game.Engine.Clock.FixedStep;
-        long totalSteps = (long)Math.Round(stepsPerFrame * frames);
-        long launchEvery = (long)Math.Round(stepsPerFrame * ScriptedRun.GestureEvery);
-        var start = Stopwatch.StartNew();
-        for (long i = 0; i < totalSteps; i++)
+        var ball = run.Ball;
+        var body = ball.Get<RigidBody>()!;
+        long ticks = 0;
+        int frames = track.Steps.Length;
+        for (int i = 0; i < frames; i++)
         {
-            if (i % launchEvery == 0) body.Velocity = new Vector2((i / launchEvery % 2 == 0 ? -1 : 1) * 4f, 18f);
-            step(dt);
+            if (ball.ActiveSelf != track.Active[i]) ball.SetActive(track.Active[i]);
+            ball.Position = track.Position[i];
+            body.Velocity = track.Velocity[i];
+            long start = Stopwatch.GetTimestamp();
+            for (int s = 0; s < track.Steps[i]; s++) step(track.Step[i]);
+            ticks += Stopwatch.GetTimestamp() - start;
         }
-        return start.Elapsed.TotalMicroseconds / frames;
+        return ticks * 1e6 / Stopwatch.Frequency / frames;
     }
 }

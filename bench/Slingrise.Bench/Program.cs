@@ -4,5 +4,5 @@ using Slingrise.Bench;
 var run = new ScriptedRun();
 run.WarmUp(ScriptedRun.WarmUpFrames);
 var frames = run.TimeFrames(ScriptedRun.TimedFrames);
-var physics = PhysicsOnly.Time(run, frames.PhysicsStepsPerFrame, ScriptedRun.TimedFrames);
+var physics = PhysicsOnly.Time(run, frames.Track);
 Report.Write(frames, physics, Console.Out);

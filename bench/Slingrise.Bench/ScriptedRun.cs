@@ -12,8 +12,18 @@ using Slingrise.Game.scenes;
 
 namespace Slingrise.Bench;
 
-/// <summary>what the timed frames measured.</summary>
-public sealed record FrameTimes(double[] Microseconds, double PhysicsStepsPerFrame, double BytesPerFrame, int Gen0, int Gen1, int Gen2, double Seconds);
+/// <summary>what the timed frames measured, and the ball's state at the start of each, for replaying its physics.</summary>
+public sealed record FrameTimes(double[] Microseconds, double PhysicsStepsPerFrame, double BytesPerFrame, int Gen0, int Gen1, int Gen2, double Seconds, BallTrack Track);
+
+/// <summary>per frame: where the ball was, how it moved, whether it was in play, and the physics steps taken with which step.</summary>
+public sealed class BallTrack(int frames)
+{
+    public readonly Vector3[] Position = new Vector3[frames];
+    public readonly Vector2[] Velocity = new Vector2[frames];
+    public readonly bool[] Active = new bool[frames];
+    public readonly int[] Steps = new int[frames];
+    public readonly float[] Step = new float[frames];
+}
 
 /// <summary>
 /// the game scene as a player would run it: the start tapped once, then a press, drag and release
@@ -29,6 +39,7 @@ public sealed class ScriptedRun
 
     private readonly SceneObject _ball;
     private readonly SceneObject _camera;
+    private readonly CoinPickup[] _coins;
     private int _frame;
     private int _gestures;
 
@@ -41,6 +52,7 @@ public sealed class ScriptedRun
         Game.Press(Find("tap to start").Get<UiButton>()!);
         _ball = Find("Ball");
         _camera = Find("Main Camera");
+        _coins = Game.Scene.All<CoinPickup>().ToArray();
     }
 
     public HeadlessGame Game { get; }
@@ -55,21 +67,28 @@ public sealed class ScriptedRun
     public FrameTimes TimeFrames(int frames)
     {
         var times = new double[frames];
+        var track = new BallTrack(frames);
+        var body = _ball.Get<Slingrise.Engine.Physics.RigidBody>()!;
         long steps = 0;
         int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         var total = Stopwatch.StartNew();
         for (int i = 0; i < frames; i++)
         {
+            track.Position[i] = _ball.Position;
+            track.Velocity[i] = body.Velocity;
+            track.Active[i] = _ball.ActiveSelf;
             long start = Stopwatch.GetTimestamp();
             Step();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
-            steps += Game.Engine.PhysicsStepsLastFrame;
+            track.Steps[i] = Game.Engine.PhysicsStepsLastFrame;
+            track.Step[i] = Game.Engine.Clock.FixedStep;
+            steps += track.Steps[i];
         }
         total.Stop();
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         return new FrameTimes(times, steps / (double)frames, bytes / (double)frames,
-            GC.CollectionCount(0) - gen0, GC.CollectionCount(1) - gen1, GC.CollectionCount(2) - gen2, total.Elapsed.TotalSeconds);
+            GC.CollectionCount(0) - gen0, GC.CollectionCount(1) - gen1, GC.CollectionCount(2) - gen2, total.Elapsed.TotalSeconds, track);
     }
 
     /// <summary>one frame of the script: part of a gesture, a restart after a finished death, or an idle frame.</summary>
@@ -102,7 +121,7 @@ public sealed class ScriptedRun
         Find("pb").SetActive(true);
         Find("sc").SetActive(true);
         ScoreTextScript.coinAmount = 0;
-        foreach (var coin in Game.Scene.All<CoinPickup>())
+        foreach (var coin in _coins)
         {
             coin.Object.Get<Slingrise.Engine.Rendering.Sprite>()!.Enabled = true;
             coin.Object.SetActive(true);
