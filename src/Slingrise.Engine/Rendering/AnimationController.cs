@@ -92,8 +92,8 @@ public sealed class AnimationController : Component
         FireEvents(before, t);
         if (t >= 1 && !_current.Loops)
         {
-            Apply(1);
-            _current = null;
+            // a finished state leaves no trace, so a ball shown again later looks like itself
+            ResetLook();
             return;
         }
         Apply(_current.Loops ? t % 1 : t);
@@ -114,7 +114,7 @@ public sealed class AnimationController : Component
         DrawTint = s.Tint;
     }
 
-    /// <summary>back to the plain look once a non-looping state has ended.</summary>
+    /// <summary>stops the current state and goes back to the plain look.</summary>
     public void ResetLook()
     {
         _current = null;
