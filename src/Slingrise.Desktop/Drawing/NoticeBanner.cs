@@ -25,7 +25,7 @@ public sealed class NoticeBanner
         float size = 22 * scale, width = screenWidth - 40 * scale;
         string wrapped = _text.Wrap(_message, size, width - 32 * scale);
         int lines = wrapped.Split('\n').Length;
-        var box = new ScreenRect(20 * scale, 20 * scale, width, lines * size * 1.15f + 28 * scale);
+        var box = new ScreenRect(20 * scale, 20 * scale, width, lines * size * 1.15f + 36 * scale);
         var rect = new Rectangle(box.X, box.Y, box.Width, box.Height);
         Raylib.DrawRectangleRounded(rect, 0.2f, 12, Rgba.Hex(0x1E293B, 0.95f * alpha).ToColor());
         Raylib.DrawRectangleRoundedLinesEx(rect, 0.2f, 12, MathF.Max(1.5f, 2 * scale), Rgba.Hex(0xF59E0B, alpha).ToColor());
