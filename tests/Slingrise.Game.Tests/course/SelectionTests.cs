@@ -35,12 +35,27 @@ public class SelectionTests
             var c = course.Groups;
             course.Script = s.Create("course").Add(new Originallvlscript
             {
-                cyan1 = c[0][0], cyan2 = c[0][1], cyan3 = c[0][2], cyan4 = c[0][3], cyan5 = c[0][4],
-                yellow1 = c[1][0], yellow2 = c[1][1], yellow3 = c[1][2], yellow4 = c[1][3],
-                orange1 = c[2][0], orange2 = c[2][1], orange3 = c[2][2], orange4 = c[2][3],
-                greem1 = c[3][0], greem2 = c[3][1], greem3 = c[3][2],
-                pink1 = c[4][0], pink2 = c[4][1], pink3 = c[4][2],
-                purple1 = course.Fixed[0], red = course.Fixed[1],
+                cyan1 = c[0][0],
+                cyan2 = c[0][1],
+                cyan3 = c[0][2],
+                cyan4 = c[0][3],
+                cyan5 = c[0][4],
+                yellow1 = c[1][0],
+                yellow2 = c[1][1],
+                yellow3 = c[1][2],
+                yellow4 = c[1][3],
+                orange1 = c[2][0],
+                orange2 = c[2][1],
+                orange3 = c[2][2],
+                orange4 = c[2][3],
+                greem1 = c[3][0],
+                greem2 = c[3][1],
+                greem3 = c[3][2],
+                pink1 = c[4][0],
+                pink2 = c[4][1],
+                pink3 = c[4][2],
+                purple1 = course.Fixed[0],
+                red = course.Fixed[1],
             });
         }, seed);
         return (game, course);
