@@ -61,6 +61,12 @@ public static class Program
             });
             return new DesktopHost(options, engine, folder, log, replay).Run();
         }
+        catch (Exception e)
+        {
+            // the host has already quit the game (and saved) on its way out
+            log.Line($"error: the game stopped: {e}");
+            return 1;
+        }
         finally
         {
             log.Close();

@@ -23,8 +23,14 @@ public class CommandLineTests
             "--frame-time", "0.016", "--seed", "-7", "--replay", "r.txt", "--dump-prefs");
         Assert.Equal(new LaunchOptions
         {
-            DataDirectory = "/tmp/x", SceneName = "Game", Frames = 30, ScreenshotPath = "out/s.png",
-            FrameTime = 0.016, Seed = -7, ReplayPath = "r.txt", DumpPrefs = true,
+            DataDirectory = "/tmp/x",
+            SceneName = "Game",
+            Frames = 30,
+            ScreenshotPath = "out/s.png",
+            FrameTime = 0.016,
+            Seed = -7,
+            ReplayPath = "r.txt",
+            DumpPrefs = true,
         }, o);
     }
 
