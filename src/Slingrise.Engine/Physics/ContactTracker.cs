@@ -32,11 +32,10 @@ internal sealed class ContactTracker
         var head = world.ContactList;
         for (var c = head.Next; c != head; c = c.Next)
         {
-            if (!c.IsTouching || !c.Enabled) continue;
-            var fa = c.FixtureA;
-            var fb = c.FixtureB;
-            if (!fa.IsSensor && !fb.IsSensor) continue;
-            if (fa.Tag is not ContactShape a || fb.Tag is not ContactShape b) continue;
+            // a trigger's contact is touching but switched off for the solver (PhysicsWorld)
+            if (!c.IsTouching) continue;
+            if (c.FixtureA.Tag is not ContactShape a || c.FixtureB.Tag is not ContactShape b) continue;
+            if (!a.IsTrigger && !b.IsTrigger) continue;
             if (a.Id > b.Id) (a, b) = (b, a);
             long key = (long)a.Id << 32 | (uint)b.Id;
             ref var pair = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(_pairs, key, out bool existed);

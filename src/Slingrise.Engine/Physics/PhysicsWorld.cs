@@ -35,7 +35,17 @@ public sealed class PhysicsWorld
     private readonly ContactTracker _contacts;
     private int _nextShapeId = 1;
 
-    internal PhysicsWorld(GameEngine engine) => _contacts = new ContactTracker(engine);
+    internal PhysicsWorld(GameEngine engine)
+    {
+        _contacts = new ContactTracker(engine);
+        // a touching pair with a trigger is kept out of the solver, so nothing pushes back
+        _world.ContactManager.PreSolve = static (contact, ref _) =>
+        {
+            if (IsTrigger(contact.FixtureA) || IsTrigger(contact.FixtureB)) contact.Enabled = false;
+        };
+    }
+
+    private static bool IsTrigger(Fixture fixture) => fixture.Tag is ContactShape { IsTrigger: true };
 
     /// <summary>world units per second squared, scaled per body by its gravity scale.</summary>
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
@@ -159,7 +169,9 @@ public sealed class PhysicsWorld
             if (components[i] is not ContactShape shape) continue;
             if (shape.Id == 0) shape.Id = _nextShapeId++;
             var fixture = body.CreateFixture(shape.Build(scale));
-            fixture.IsSensor = shape.IsTrigger;
+            // triggers are solid in the world's eyes and switched off before each solve (below): a
+            // sensor's overlap test allocates in every step, the solid contact test does not
+            fixture.IsSensor = false;
             fixture.Restitution = shape.Bounciness;
             fixture.Friction = shape.Friction;
             fixture.Tag = shape;

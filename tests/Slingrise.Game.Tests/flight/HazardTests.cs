@@ -115,6 +115,28 @@ public class HazardTests
         Assert.Equal(Vector2.Zero, rig.Body.Velocity);
     }
 
+    [Fact]
+    public void The_ball_flies_straight_through_a_trigger_area_and_bounces_off_a_block()
+    {
+        SceneObject area = null!;
+        var rig = FlightRig.Build(-Bounds, Bounds, withTimeManager: false, extra: scene =>
+        {
+            area = CoursePieces.HazardBar(scene, null, new Vector3(0, 2, 0), new Vector2(4, 0.5f));
+            area.Tag = "";
+            CoursePieces.Block(scene, null, new Vector3(0, 6, 0), new Vector2(4, 0.5f));
+        });
+        rig.Game.Frame();
+        rig.Player.notfreezer();
+        rig.Body.Velocity = new Vector2(0, 8);
+
+        rig.Game.RunFor(0.45); // past the area, short of the block
+        Assert.InRange(rig.Ball.Position.Y, 3f, 5f);
+        Assert.Equal(8f, rig.Body.Velocity.Y, 3);
+        rig.Game.RunFor(0.5);
+
+        Assert.True(rig.Body.Velocity.Y < 0, "the block sends the ball back");
+    }
+
     private static void Overlapping(Scene scene, string tag)
     {
         var hazard = scene.Create("hazard");
