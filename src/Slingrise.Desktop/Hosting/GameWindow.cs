@@ -9,6 +9,8 @@ namespace Slingrise.Desktop.Hosting;
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
+    /// <summary>pixels of a monitor's height a window cannot use: its title bar and the desktop's task bar.</summary>
+    private const int TitleAndTaskBars = 80;
     private readonly string _settingsFolder;
     private readonly Action<string> _log;
     private WindowSettings _windowed;
@@ -59,7 +61,7 @@ public sealed class GameWindow : IDisposable
     private void FitMonitor()
     {
         int monitor = Raylib.GetCurrentMonitor();
-        int maxW = Raylib.GetMonitorWidth(monitor), maxH = Raylib.GetMonitorHeight(monitor) - 60;
+        int maxW = Raylib.GetMonitorWidth(monitor), maxH = Raylib.GetMonitorHeight(monitor) - TitleAndTaskBars;
         if (maxW <= 0 || maxH <= 0 || Width <= maxW && Height <= maxH) return;
         float shrink = MathF.Min((float)maxW / Width, (float)maxH / Height);
         Raylib.SetWindowSize(Math.Max(WindowSettings.MinWidth, (int)(Width * shrink)), Math.Max(WindowSettings.MinHeight, (int)(Height * shrink)));
