@@ -58,6 +58,7 @@ public static class Program
                 Store = store,
                 Log = log,
                 RandomSeed = options.Seed,
+                SettingsFolder = folder, // ads.json lives beside the saves
             });
             return new DesktopHost(options, engine, folder, log, replay).Run();
         }
