@@ -70,6 +70,8 @@ public static class FlightPart
             CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX + inset, wallY, 0), wallSize);
             float floorTop = FlightPart.BallStart.Y - FlightPart.BallRadius - 0.1f;
             CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX, floorTop - 0.3f, 0), new Vector2(FlightPart.SceneWidth, 0.6f));
+            // a lid, so nothing flung out of a black hole leaves the course over the walls
+            CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX, top - 0.3f, 0), new Vector2(FlightPart.SceneWidth, 0.6f));
         }
     }
 
@@ -106,6 +108,10 @@ public static class FlightPart
         public const float Power = 2.5f;
         public static readonly Vector2 MaxPower = new(4.5f, 9.5f);
         public const float GravityScale = 1.6f;
+        // the pull acts once per physics step, a thousand times a second while aiming has shrunk the
+        // step: at this strength a black hole bends a pass hard and holds a slow ball, and a full
+        // launch still gets out (a stronger pull catapults the ball out of the course)
+        public const float PullStrength = 0.08f;
 
         public static SceneObject Build(Scene scene, GameSceneRefs refs, FlightSounds sounds)
         {
@@ -134,6 +140,7 @@ public static class FlightPart
                 player = ball,
                 rb = body,
                 power = Power,
+                strength = PullStrength,
                 minpower = -MaxPower,
                 maxpower = MaxPower,
             });

@@ -64,6 +64,33 @@ public class GameSceneFlightTests
         Assert.False(Find(game, "pb").ActiveSelf);
     }
 
+    [Fact]
+    public void A_black_hole_holds_a_resting_ball_and_a_full_launch_gets_it_out()
+    {
+        var game = Started();
+        var ball = Find(game, "Ball");
+        var hole = Find(game, "start area").Children.First(o => o.Tag == Player.BlackHoleTag);
+        float radius = hole.Get<CircleContactShape>()!.Radius;
+        game.Tap(new Vector2(270, 480)); // a press without a drag: slow motion and its fine physics step
+        ball.Position = hole.Position + new Vector3(0.3f, 0, 0);
+
+        game.RunFor(1.5);
+        Assert.True(Distance(ball, hole) < radius, "the hole holds the ball");
+
+        game.Drag(new Vector2(270, 300), new Vector2(270, 820), moveFrames: 10);
+        float farthest = 0;
+        for (int i = 0; i < 180; i++)
+        {
+            game.Frame();
+            farthest = Math.Max(farthest, Distance(ball, hole));
+        }
+
+        Assert.InRange(farthest, radius, 40f);
+    }
+
+    private static float Distance(SceneObject a, SceneObject b) =>
+        Vector2.Distance(new Vector2(a.Position.X, a.Position.Y), new Vector2(b.Position.X, b.Position.Y));
+
     private static HeadlessGame Started(bool pressStart = true)
     {
         var store = PreferencesStore.InMemory();
