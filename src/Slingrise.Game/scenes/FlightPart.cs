@@ -29,14 +29,14 @@ public static class FlightPart
         refs.CourseRoot = scene.Create("course");
         CourseBounds.Build(scene);
         var sounds = FlightSounds.Build(scene, refs);
-        var ball = BallBuilder.Build(scene, refs, sounds);
+        var ball = BallBuilder.Build(scene, refs);
         CameraRig.Build(scene, refs, ball);
         FlightDisplay.Build(scene, refs);
-        WireBall(refs.BallPlayer, refs, sounds);
+        WireBall(scene, refs.BallPlayer, refs, sounds);
         StartArea.Build(scene, refs);
     }
 
-    private static void WireBall(Player player, GameSceneRefs refs, FlightSounds sounds)
+    private static void WireBall(Scene scene, Player player, GameSceneRefs refs, FlightSounds sounds)
     {
         player.pb = refs.InRunDisplay;
         player.sc = refs.ScoreDisplay;
@@ -48,7 +48,7 @@ public static class FlightPart
         player.zoomin = sounds.ZoomIn;
         player.zoomout = sounds.ZoomOut;
         player.slowbg = refs.SlowBackdrop;
-        player.timeManager = sounds.Object.Scene.Create("TimeManager").Add(new TimeManager());
+        player.timeManager = scene.Create("TimeManager").Add(new TimeManager());
         refs.StartControl.AddListener(player.notfreezer);
         refs.StartControl.AddListener(player.trail);
     }
@@ -78,7 +78,6 @@ public static class FlightPart
     /// <summary>the flight's sound sources: music, death and the zoom sounds.</summary>
     private sealed class FlightSounds
     {
-        public required SceneObject Object { get; init; }
         public required SoundSource Death { get; init; }
         public required SoundSource ZoomIn { get; init; }
         public required SoundSource ZoomOut { get; init; }
@@ -93,7 +92,6 @@ public static class FlightPart
             var sfx = scene.Create("sfx");
             return new FlightSounds
             {
-                Object = sfx,
                 Death = sfx.Add(new SoundSource { Clip = audio.Load("death") }),
                 ZoomIn = sfx.Add(new SoundSource { Clip = audio.Load("zoomin") }),
                 ZoomOut = sfx.Add(new SoundSource { Clip = audio.Load("zoomout") }),
@@ -113,7 +111,7 @@ public static class FlightPart
         // launch still gets out (a stronger pull catapults the ball out of the course)
         public const float PullStrength = 0.08f;
 
-        public static SceneObject Build(Scene scene, GameSceneRefs refs, FlightSounds sounds)
+        public static SceneObject Build(Scene scene, GameSceneRefs refs)
         {
             var ball = Kit.SpriteObject(scene, "Ball", null, FlightPart.BallStart, Art.Ball, new Vector2(FlightPart.BallRadius * 2), Palette.Ball, order: 10);
             var body = ball.Add(new RigidBody { Mass = 1f, GravityScale = GravityScale, LinearDrag = 0.1f });
