@@ -249,8 +249,9 @@ public static class FlightPart
         private static UiText BuildMenuContainer(Scene scene, GameSceneRefs refs, float balance)
         {
             var menucontainer = scene.Create("menucontainer");
-            Kit.Image(scene, "coin icon", menucontainer, UiRect.At(0.5f, 1, -40, -40, 30, 30), Art.IconCoin, order: GameOverOrder);
-            var shp3 = Kit.Text(scene, "balance", menucontainer, UiRect.At(0.5f, 1, 30, -40, 110, 36), NumberText.Of(balance), 26, Palette.Gold, TextAlign.Left, GameOverOrder);
+            // the balance stays in its corner once the in-run display has gone, for the continue offer
+            Kit.Image(scene, "coin icon", menucontainer, UiRect.At(0, 0, 32, 36, 34, 34), Art.IconCoin, order: GameOverOrder);
+            var shp3 = Kit.Text(scene, "balance", menucontainer, UiRect.At(0, 0, 120, 36, 140, 40), NumberText.Of(balance), 28, Palette.Gold, TextAlign.Left, GameOverOrder);
             menucontainer.SetActive(false);
             refs.MenuContainer = menucontainer;
             return shp3;
