@@ -149,13 +149,13 @@ public static class FlightPart
             return ball;
         }
 
-        // shrink and fade, ending on the plain look so a ball shown again is drawn as before
+        // a swell, then shrink and fade
         private static AnimationState Burst() => new()
         {
             Name = Player.BurstState,
             Length = 0.5f,
-            Scale = new Curve((0, 1), (0.2f, 1.5f), (0.95f, 0), (1, 1)),
-            Opacity = new Curve((0, 1), (0.95f, 0), (1, 1)),
+            Scale = new Curve((0, 1), (0.2f, 1.5f), (1, 0)),
+            Opacity = new Curve((0, 1), (1, 0)),
         };
 
         // a pulse while the revived ball is held
