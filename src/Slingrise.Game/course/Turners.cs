@@ -35,7 +35,6 @@ public sealed class Rotate() : Turner(50f, perGameSecond: true)
     public void StopRotate() { }
 }
 
-#pragma warning disable CS8981 // the course's turners keep their short lower-case names
 /// <summary>50 degrees per game second, clockwise.</summary>
 public sealed class rut() : Turner(-50f, perGameSecond: true);
 
@@ -44,4 +43,3 @@ public sealed class rot() : Turner(0.5f, perGameSecond: false);
 
 /// <summary>half a degree every frame, clockwise, whatever the frame time.</summary>
 public sealed class rott() : Turner(-0.5f, perGameSecond: false);
-#pragma warning restore CS8981

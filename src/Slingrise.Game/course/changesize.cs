@@ -5,10 +5,8 @@ using Slingrise.Engine.Routines;
 
 namespace Slingrise.Game.course;
 
-#pragma warning disable CS8981 // the ball holder keeps its short lower-case name
 /// <summary>holds the ball still for 1.3 game seconds while "onop" plays, then lets it go.</summary>
 public sealed class changesize : Behaviour
-#pragma warning restore CS8981
 {
     private const double HoldSeconds = 1.3;
     private const string HoldAnimation = "onop";

@@ -2,10 +2,8 @@ using Slingrise.Engine.Objects;
 
 namespace Slingrise.Game.course;
 
-#pragma warning disable CS8981 // the spawner keeps its short lower-case name
 /// <summary>adds, each time the scene invokes <see cref="hope"/>, a copy of a random template at its own position.</summary>
 public sealed class clvl : Behaviour
-#pragma warning restore CS8981
 {
     /// <summary>the templates; they are never changed.</summary>
     public List<SceneObject> objec = new();

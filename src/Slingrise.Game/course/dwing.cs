@@ -3,14 +3,12 @@ using Slingrise.Engine.Objects;
 
 namespace Slingrise.Game.course;
 
-#pragma warning disable CS8981 // the shuttle keeps its short lower-case name
 /// <summary>
 /// shuttles <see cref="childTransform"/> between where it starts and the marker
 /// <see cref="transformB"/> (both local positions, so the two should share a parent), starting
 /// toward the marker and turning round within 0.1 units of each end.
 /// </summary>
 public sealed class dwing : Behaviour
-#pragma warning restore CS8981
 {
     private const float TurnDistance = 0.1f;
     private const float SamePoint = 0.00001f;

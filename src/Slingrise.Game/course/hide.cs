@@ -3,10 +3,8 @@ using Slingrise.Engine.Routines;
 
 namespace Slingrise.Game.course;
 
-#pragma warning disable CS8981 // the blinker keeps its short lower-case name
 /// <summary>hides <see cref="object1"/> at once and then shows or hides it every half game second.</summary>
 public sealed class hide : Behaviour
-#pragma warning restore CS8981
 {
     private const double HalfPeriod = 0.5;
 

@@ -1,7 +1,5 @@
 using Slingrise.Engine.Objects;
 
-#pragma warning disable CS8981 // the behaviour keeps its lower-case name
-
 namespace Slingrise.Game.economy;
 
 // the names of each skin's parts and operations; every one of them reaches into Skins[n].

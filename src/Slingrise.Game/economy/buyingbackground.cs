@@ -1,8 +1,6 @@
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 
-#pragma warning disable CS8981 // the behaviour keeps its lower-case name
-
 namespace Slingrise.Game.economy;
 
 /// <summary>

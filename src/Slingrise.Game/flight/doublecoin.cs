@@ -4,7 +4,6 @@ using Slingrise.Engine.Routines;
 
 namespace Slingrise.Game.flight;
 
-#pragma warning disable CS8981 // the class keeps the game's own lower-case name
 /// <summary>the double coin, worth a whole coin.</summary>
 public sealed class doublecoin : CoinPickup
 {

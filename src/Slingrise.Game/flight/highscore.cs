@@ -4,7 +4,6 @@ using Slingrise.Game.economy;
 
 namespace Slingrise.Game.flight;
 
-#pragma warning disable CS8981 // the class keeps the game's own lower-case name
 /// <summary>the best run count: follows the live count whenever it beats the stored best.</summary>
 public sealed class highscore : Behaviour
 {

@@ -2,7 +2,6 @@ using Slingrise.Engine.Objects;
 
 namespace Slingrise.Game.flight;
 
-#pragma warning disable CS8981 // the class keeps the game's own lower-case name
 /// <summary>a trigger area that reveals an object once something has passed through it.</summary>
 public sealed class showslowmo : Behaviour
 {

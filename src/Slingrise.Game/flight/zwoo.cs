@@ -3,7 +3,6 @@ using Slingrise.Engine.Objects;
 
 namespace Slingrise.Game.flight;
 
-#pragma warning disable CS8981 // the class keeps the game's own lower-case name
 /// <summary>the zoom sounds of a gesture, reachable from anywhere through the class.</summary>
 public sealed class zwoo : Behaviour
 {

@@ -5,7 +5,6 @@ using Slingrise.Engine.Routines;
 
 namespace Slingrise.Game.menus;
 
-#pragma warning disable CS8981 // the class keeps the game\'s own lower-case name
 /// <summary>the music: an opening sound, then the loop sound once the opening has finished.</summary>
 public sealed class audiomanagergame : Behaviour
 {

@@ -4,7 +4,6 @@ using Slingrise.Game.scenes;
 
 namespace Slingrise.Game.menus;
 
-#pragma warning disable CS8981 // the class keeps the game\'s own lower-case name
 /// <summary>binds its own button to a return to the game scene.</summary>
 public sealed class backtohome : Behaviour
 {

@@ -3,7 +3,6 @@ using Slingrise.Engine.Objects;
 
 namespace Slingrise.Game.menus;
 
-#pragma warning disable CS8981 // the class keeps the game's own lower-case name
 /// <summary>switches the drawing of one text off and on from two buttons (the wheel's back and open controls).</summary>
 public sealed class backwheel : Behaviour
 {

@@ -3,7 +3,6 @@ using Slingrise.Game.scenes;
 
 namespace Slingrise.Game.menus;
 
-#pragma warning disable CS8981 // the class keeps the game\'s own lower-case name
 /// <summary>the options screen's controls.</summary>
 public sealed class optionsmenu : Behaviour
 {

@@ -2,7 +2,6 @@ using Slingrise.Engine.Objects;
 
 namespace Slingrise.Game.menus;
 
-#pragma warning disable CS8981 // the class keeps the game\'s own lower-case name
 /// <summary>switches between the lobby and the shop.</summary>
 public sealed class shophomeicon : Behaviour
 {

@@ -7,13 +7,11 @@ using Slingrise.Game.economy;
 
 namespace Slingrise.Game.run;
 
-#pragma warning disable CS8981 // the behaviour keeps its short lower-case name
 /// <summary>
 /// the continue paid with coins: the ball comes back where it died, and each paid continue doubles
 /// the price of the next (25, 50, 100, ...) until a try-again or a way home puts it back to 25.
 /// </summary>
 public sealed class continueafterdeath : Behaviour
-#pragma warning restore CS8981
 {
     public const float FirstPrice = 25;
 

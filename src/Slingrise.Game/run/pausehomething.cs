@@ -4,10 +4,8 @@ using Slingrise.Game.flight;
 
 namespace Slingrise.Game.run;
 
-#pragma warning disable CS8981 // the behaviour keeps its short lower-case name
 /// <summary>the third restart, from the pause panel: ball and camera back to the start, the score to 0.</summary>
 public sealed class pausehomething : Behaviour
-#pragma warning restore CS8981
 {
     public SceneObject pmm = null!;
     public SceneObject gomm = null!;

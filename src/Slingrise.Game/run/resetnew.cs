@@ -4,10 +4,8 @@ using Slingrise.Game.flight;
 
 namespace Slingrise.Game.run;
 
-#pragma warning disable CS8981 // the behaviour keeps its short lower-case name
 /// <summary>the second restart: ball and camera back to the start, the score to 0 and every coin back.</summary>
 public sealed class resetnew : Behaviour
-#pragma warning restore CS8981
 {
     public SceneObject pm = null!;
     public SceneObject gom = null!;

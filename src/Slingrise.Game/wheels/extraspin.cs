@@ -4,13 +4,11 @@ using Slingrise.Engine.Routines;
 
 namespace Slingrise.Game.wheels;
 
-#pragma warning disable CS8981 // the class keeps the game's own lower-case name
 /// <summary>
 /// the extra spin: a rewarded video watched to the end spins the wheel for coins. every finished
 /// video grants one spin; a failed or skipped one only writes a log line.
 /// </summary>
 public sealed class extraspin : PrizeWheel
-#pragma warning restore CS8981
 {
     private const string rewardedVideo_ad = "rewardedVideo";
 

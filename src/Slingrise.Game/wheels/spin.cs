@@ -6,14 +6,12 @@ using Slingrise.Engine.Routines;
 
 namespace Slingrise.Game.wheels;
 
-#pragma warning disable CS8981 // the class keeps the game's own lower-case name
 /// <summary>
 /// the coin wheel, with coins of its own that the store never sees: a turn costs
 /// <see cref="TurnCost"/>, lands on a sector picked beforehand after 4 eased game seconds, and pays
 /// that sector's prize. the coin text counts to each new amount over half a second.
 /// </summary>
 public sealed class spin : Behaviour
-#pragma warning restore CS8981
 {
     public const float TurnSeconds = 4f;
     public const float CountSeconds = 0.5f;

@@ -5,13 +5,11 @@ using Slingrise.Game.economy;
 
 namespace Slingrise.Game.wheels;
 
-#pragma warning disable CS8981 // the class keeps the game's own lower-case name
 /// <summary>
 /// the free spin: <see cref="spinz"/> spins the wheel for coins. once the wheel rests the extra-spin
 /// offer shows; a second later the cooldown clock counts again and its label shows.
 /// </summary>
 public sealed class spinmanage : PrizeWheel
-#pragma warning restore CS8981
 {
     /// <summary>shows the coin balance.</summary>
     public UiText cureentcoins = null!;
