@@ -49,26 +49,17 @@ public sealed class Adcontroller : Behaviour
         Ads.ShowBanner(banner_ad);
     }
 
-    private void HandleShowResult(AdResult result)
+    private void HandleShowResult(AdResult result) => RewardedResult.Handle(result, Log, Revive);
+
+    private void Revive()
     {
-        switch (result)
-        {
-            case AdResult.Failed:
-                Log.Line("failed");
-                break;
-            case AdResult.Skipped:
-                Log.Line("skipped");
-                break;
-            case AdResult.Finished:
-                oneop.SetActive(true);
-                BeginRoutine(one());
-                player.SetActive(true);
-                player.Get<Sprite>()!.Enabled = true;
-                gemeover.SetActive(false);
-                pb.SetActive(true);
-                sc.SetActive(true);
-                break;
-        }
+        oneop.SetActive(true);
+        BeginRoutine(one());
+        player.SetActive(true);
+        player.Get<Sprite>()!.Enabled = true;
+        gemeover.SetActive(false);
+        pb.SetActive(true);
+        sc.SetActive(true);
     }
 
     private IEnumerable<Wait> one() => ReviveHold.Steps(pr, onetwo, oneop);

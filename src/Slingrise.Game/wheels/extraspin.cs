@@ -1,6 +1,7 @@
 using Slingrise.Engine.Ads;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Routines;
+using Slingrise.Game.ads;
 
 namespace Slingrise.Game.wheels;
 
@@ -22,22 +23,11 @@ public sealed class extraspin : PrizeWheel
     /// <summary>asks for a rewarded video; watched to the end, it spins the wheel.</summary>
     public void ShowRewardedVideoo() => Engine.Ads.Show(rewardedVideo_ad, HandleShowResult);
 
-    private void HandleShowResult(AdResult result)
+    private void HandleShowResult(AdResult result) => RewardedResult.Handle(result, Log, () =>
     {
-        switch (result)
-        {
-            case AdResult.Failed:
-                Log.Line("failed");
-                break;
-            case AdResult.Skipped:
-                Log.Line("skipped");
-                break;
-            case AdResult.Finished:
-                ext.SetActive(true);
-                BeginSpin(Spins());
-                break;
-        }
-    }
+        ext.SetActive(true);
+        BeginSpin(Spins());
+    });
 
     protected override void EveryFrame()
     {
