@@ -12,12 +12,15 @@ namespace Slingrise.Desktop.Hosting;
 
 /// <summary>
 /// runs the engine in a window: per frame the desktop keys, the pointer, one engine step drawn into
-/// the window, then sound. every way out (window closed, Ctrl+C, SIGTERM, --frames reached) leaves
+/// the window's play area (the game sees that area as its screen; the bars beside it are the
+/// host's), then sound. every way out (window closed, Ctrl+C, SIGTERM, --frames reached) leaves
 /// the loop the same way: the game quits once (quit hooks and a save), the screenshot is written,
 /// the window closes.
 /// </summary>
 public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string dataFolder, DevLog log, ReplayScript? replay)
 {
+    private PlayArea _area;
+
     /// <returns>the process exit code.</returns>
     public int Run()
     {
@@ -28,6 +31,7 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         using var text = new TextPainter();
         var draw = Drawing(window, text);
         IPointerSource pointer = replay != null ? new ReplayPointer(replay) : new MousePointer();
+        var inArea = new PlayAreaPointer();
         var events = new WindowEvents(window);
         var timer = new FrameTimer(options.FrameTime);
         if (options.FrameTime == null) GameWindow.PaceToMonitor();
@@ -38,8 +42,9 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
             {
                 events.Handle(engine);
                 window.RememberSize();
-                var reading = pointer.Read(frame);
-                var input = new FrameInput(reading.Sample, window.Width, window.Height, reading.PressedAndReleased);
+                _area = PlayArea.Fit(window.Width, window.Height);
+                var reading = inArea.Map(pointer.Read(frame), _area);
+                var input = new FrameInput(reading.Sample, _area.Width, _area.Height, reading.PressedAndReleased);
                 Raylib.BeginDrawing();
                 Rlgl.DisableBackfaceCulling(); // pictures are drawn with either winding
                 engine.Step(input, timer.Next(), draw);
@@ -65,12 +70,16 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         var world = new WorldRenderer(art, pen);
         var ui = new InterfaceRenderer(art, pen, text);
         var notice = new NoticeBanner(text, engine.Store.RecoveryNotice);
+        var bars = new SideBars();
         return () =>
         {
+            bars.Draw(window.Width, window.Height, _area, (float)engine.Clock.RealSeconds);
+            PlayAreaDrawing.Begin(_area);
             world.Draw(engine);
             ui.Draw(engine);
-            notice.Draw(engine.Clock.RealSeconds, window.Width, engine.Interface.Scale);
+            notice.Draw(engine.Clock.RealSeconds, _area.Width, engine.Interface.Scale);
             AdOverlayDrawing.Draw(engine, text);
+            PlayAreaDrawing.End();
         };
     }
 }
