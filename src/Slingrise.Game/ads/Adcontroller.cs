@@ -23,6 +23,8 @@ public sealed class Adcontroller : Behaviour
     /// <summary>the in-run display the death hid (pause control and score); the revive shows it again.</summary>
     public SceneObject pb = null!;
     public SceneObject sc = null!;
+    /// <summary>the hold of the revived ball; the scene shares it with the paid continue.</summary>
+    public ReviveHold hold = new();
     private string googleplay_id = "";
     private readonly string banner_ad = "banner";
     private readonly string video_ad = "video";
@@ -62,5 +64,5 @@ public sealed class Adcontroller : Behaviour
         sc.SetActive(true);
     }
 
-    private IEnumerable<Wait> one() => ReviveHold.Steps(pr, onetwo, oneop);
+    private IEnumerable<Wait> one() => hold.Steps(pr, onetwo, oneop);
 }

@@ -9,16 +9,24 @@ namespace Slingrise.Game.run;
 /// <summary>
 /// how a ball comes back, for the paid continue and the rewarded revive alike: held still while
 /// "onop" plays, then, 1.8 game seconds later, the revive overlay goes and the ball is free.
+/// one hold is shared by both ways back, so a restart can end every hold still waiting.
 /// </summary>
-public static class ReviveHold
+public sealed class ReviveHold
 {
     public const double Seconds = 1.8;
 
-    public static IEnumerable<Wait> Steps(RigidBody ball, AnimationController look, SceneObject overlay)
+    private int restarts;
+
+    /// <summary>a restart ends the holds still waiting: the ball then stays frozen for the start control.</summary>
+    public void EndPending() => restarts++;
+
+    public IEnumerable<Wait> Steps(RigidBody ball, AnimationController look, SceneObject overlay)
     {
+        int begunAfter = restarts;
         ball.Constraints = BodyConstraints.FreezeAll;
         look.Play(Player.ReviveState);
         yield return Wait.ForSeconds(Seconds);
+        if (begunAfter != restarts) yield break;
         overlay.SetActive(false);
         ball.Constraints = BodyConstraints.None;
     }

@@ -30,6 +30,8 @@ public sealed class continueafterdeath : Behaviour
     public AnimationController onetwo = null!;
     public SceneObject oneop = null!;
     public RigidBody pr = null!;
+    /// <summary>the hold of the revived ball; the scene shares it with the rewarded revive.</summary>
+    public ReviveHold hold = new();
 
     protected override void BeforeFirstFrame()
     {
@@ -71,6 +73,6 @@ public sealed class continueafterdeath : Behaviour
         gameoverr.SetActive(false);
         go.SetActive(false);
         oneop.SetActive(true);
-        foreach (var wait in ReviveHold.Steps(pr, onetwo, oneop)) yield return wait;
+        foreach (var wait in hold.Steps(pr, onetwo, oneop)) yield return wait;
     }
 }

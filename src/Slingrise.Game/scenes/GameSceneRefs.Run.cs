@@ -14,6 +14,8 @@ public sealed partial class GameSceneRefs
     public continueafterdeath ContinueOffer { get; set; } = null!;
     /// <summary>oneop: the ring around the ball while a revive holds it.</summary>
     public SceneObject ReviveOverlay { get; set; } = null!;
+    /// <summary>the hold of a revived ball, shared by the paid continue and the rewarded revive.</summary>
+    public ReviveHold ReviveHold { get; } = new();
     /// <summary>the game-over controls inside the game-over panel, shown once the death has played out.</summary>
     public SceneObject GameOverControls { get; set; } = null!;
     public UiButton TryAgain { get; set; } = null!;

@@ -30,6 +30,7 @@ public static class RunPart
             oneop = refs.ReviveOverlay,
             pb = refs.InRunDisplay,
             sc = refs.ScoreDisplay,
+            hold = refs.ReviveHold,
         });
         refs.Ads = ads;
         run.Add(new ReviveInView { ball = refs.Ball });
@@ -49,6 +50,7 @@ public static class RunPart
             onetwo = refs.BallAnimation,
             oneop = refs.ReviveOverlay,
             pr = refs.BallBody,
+            hold = refs.ReviveHold,
         });
         panel.Close.AddListener(refs.ContinueOffer.quitpanell);
         controls.Video.AddListener(ads.ShowRewardedVideo);
@@ -88,10 +90,13 @@ public static class RunPart
 
     /// <summary>
     /// what every way back into a run needs besides its restart: the ball held at the start until
-    /// the start control (in the lobby) releases it, and the in-run display back.
+    /// the start control (in the lobby) releases it, no revive hold left to free it earlier, and
+    /// the in-run display back.
     /// </summary>
     private static void CleanRun(GameSceneRefs refs)
     {
+        refs.ReviveHold.EndPending();
+        refs.ReviveOverlay.SetActive(false);
         refs.BallPlayer.freezer();
         refs.StartControl.Object.SetActive(true);
         refs.Lobby.SetActive(true);

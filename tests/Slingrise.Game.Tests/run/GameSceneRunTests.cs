@@ -217,6 +217,28 @@ public class GameSceneRunTests
         Assert.Equal((BodyConstraints.FreezeAll, true), (run.Body.Constraints, run.Shown("tap to start")));
     }
 
+    [Theory]
+    [InlineData("coinstoresbutton")]
+    [InlineData("watch video")]
+    public void A_restart_during_a_revive_hold_leaves_the_ball_frozen_until_the_start_control(string revive)
+    {
+        var run = Started(balance: 30);
+        run.Die();
+        run.Press(revive);
+        if (run.Game.Engine.Ads.Display.Overlay is { } video) run.Game.RunFor(video.SecondsLeft + 0.2);
+        Assert.Equal((true, BodyConstraints.FreezeAll), (run.Ball.ActiveSelf, run.Body.Constraints));
+        run.Game.RunFor(0.5);
+        run.Press("pause");
+        run.Press("restart");
+
+        run.Game.RunFor(3);
+        Assert.Equal((BodyConstraints.FreezeAll, FlightPart.BallStart), (run.Body.Constraints, run.Ball.Position));
+        Assert.Equal((true, false), (run.Shown("tap to start"), run.Shown("oneop")));
+        run.Press("tap to start");
+        run.Game.Frame();
+        Assert.Equal(BodyConstraints.None, run.Body.Constraints);
+    }
+
     [Fact]
     public void The_start_control_begins_every_run_at_a_score_of_0()
     {
