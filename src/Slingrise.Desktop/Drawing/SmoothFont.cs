@@ -55,8 +55,12 @@ public sealed unsafe class SmoothFont : IDisposable
         return result;
     }
 
-    /// <summary>each pixel becomes four; a corner takes its neighbours' value where two of them agree across it, rounding stair steps.</summary>
-    private static bool[] Scale2x(bool[] src, int w, int h)
+    /// <summary>
+    /// each pixel becomes four; a corner takes its neighbours' value where two of them agree across
+    /// it, rounding stair steps. the square corner where two strokes meet stays square, or a D
+    /// would come out as an O.
+    /// </summary>
+    public static bool[] Scale2x(bool[] src, int w, int h)
     {
         var dst = new bool[w * h * 4];
         bool At(int x, int y) => x >= 0 && y >= 0 && x < w && y < h && src[y * w + x];
@@ -66,11 +70,13 @@ public sealed unsafe class SmoothFont : IDisposable
             {
                 bool p = src[y * w + x], up = At(x, y - 1), right = At(x + 1, y), left = At(x - 1, y), down = At(x, y + 1);
                 bool smooth = up != down && left != right;
+                bool Corner(bool a, bool b, int dx, int dy) =>
+                    smooth && a == b && !(p && !a && At(x - 2 * dx, y) && At(x, y - 2 * dy)) ? a : p;
                 int o = y * 2 * w * 2 + x * 2;
-                dst[o] = smooth && left == up ? up : p;
-                dst[o + 1] = smooth && up == right ? right : p;
-                dst[o + w * 2] = smooth && down == left ? left : p;
-                dst[o + w * 2 + 1] = smooth && right == down ? down : p;
+                dst[o] = Corner(left, up, -1, -1);
+                dst[o + 1] = Corner(up, right, 1, -1);
+                dst[o + w * 2] = Corner(down, left, -1, 1);
+                dst[o + w * 2 + 1] = Corner(right, down, 1, 1);
             }
         }
         return dst;
