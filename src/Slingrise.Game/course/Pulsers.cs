@@ -20,30 +20,26 @@ public abstract class Pulser : Behaviour
 
     protected override void BeforeFirstFrame() => BeginRoutine(ScaleObject());
 
+    // one routine for the pulser's whole life, phases included: a routine per phase would cost an
+    // allocation at every turn of every pulser on the course.
+    // the step in which t reaches 1 sets nothing, so a phase ends just short of its end scale
     private IEnumerable<Wait> ScaleObject()
     {
-        var actual = Object.LocalScale;
-        var target = new Vector3(_target);
+        var from = Object.LocalScale;
+        var to = new Vector3(_target);
         while (true)
         {
-            foreach (var wait in Phase(actual, target)) yield return wait;
+            float t = 0;
+            do
+            {
+                Object.LocalScale = Vector3.Lerp(from, to, t);
+                yield return Wait.NextFrame;
+                t += Time.FrameTime / scaleDuration;
+            }
+            while (t < 1);
             yield return Wait.ForSeconds(PauseBetweenPhases);
-            foreach (var wait in Phase(target, actual)) yield return wait;
-            yield return Wait.ForSeconds(PauseBetweenPhases);
+            (from, to) = (to, from);
         }
-    }
-
-    // the step in which t reaches 1 sets nothing, so a phase ends just short of its end scale
-    private IEnumerable<Wait> Phase(Vector3 from, Vector3 to)
-    {
-        float t = 0;
-        do
-        {
-            Object.LocalScale = Vector3.Lerp(from, to, t);
-            yield return Wait.NextFrame;
-            t += Time.FrameTime / scaleDuration;
-        }
-        while (t < 1);
     }
 }
 

@@ -57,6 +57,7 @@ public static class FlightPart
     private static class CourseBounds
     {
         public const float WallThickness = 0.4f;
+        public const float StartGap = 0.3f;
 
         public static void Build(Scene scene)
         {
@@ -68,7 +69,9 @@ public static class FlightPart
             float inset = FlightPart.SceneWidth / 2 - WallThickness / 2;
             CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX - inset, wallY, 0), wallSize);
             CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX + inset, wallY, 0), wallSize);
-            float floorTop = FlightPart.BallStart.Y - FlightPart.BallRadius - 0.1f;
+            // the ball waits at the start clear of the floor by more than the physics' contact
+            // margins: a pair of nearby solids costs an allocation in every step
+            float floorTop = FlightPart.BallStart.Y - FlightPart.BallRadius - StartGap;
             CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX, floorTop - 0.3f, 0), new Vector2(FlightPart.SceneWidth, 0.6f));
             // a lid, so nothing flung out of a black hole leaves the course over the walls
             CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX, top - 0.3f, 0), new Vector2(FlightPart.SceneWidth, 0.6f));
