@@ -2,7 +2,7 @@ using Slingrise.Desktop.Hosting;
 
 namespace Slingrise.Desktop.Tests.Window;
 
-/// <summary>the three scenes in the real window: each is drawn, and none looks like another.</summary>
+/// <summary>the three scenes in a wide window: each is drawn in the play area between night-sky bars, and none looks like another.</summary>
 public sealed class ScreenTests : IDisposable
 {
     private static readonly TestWindow Wide = TestWindow.Landscape;
@@ -24,17 +24,19 @@ public sealed class ScreenTests : IDisposable
     public void HomeThePausedGameAndOptionsAreDrawnAndDistinct()
     {
         var shots = Screenshot.TakeAll(_folder,
-            new Screenshot("home", TestWindow.Portrait, 30) { Options = ["--scene", "Home"] },
+            new Screenshot("home", Wide, 30) { Options = ["--scene", "Home"] },
             PausedGame,
-            new Screenshot("options", TestWindow.Portrait, 30) { Options = ["--scene", "Options"] });
-        var (home, paused, options) = (shots[0], shots[1], shots[2]);
+            new Screenshot("options", Wide, 30) { Options = ["--scene", "Options"] });
+        string[] names = ["home", "the paused game", "options"];
 
-        home.AssertDrawn("home");
-        paused.AssertDrawn("the paused game");
-        options.AssertDrawn("options");
-        Assert.True(home.ShareDiffering(options) > 0.1, "home and options look alike");
-        AssertPausePanel(paused);
-        AssertNightBars(paused);
+        for (int i = 0; i < shots.Length; i++)
+        {
+            shots[i].AssertDrawn(names[i]);
+            AssertNightBars(shots[i], names[i]);
+            for (int j = i + 1; j < shots.Length; j++)
+                Assert.True(shots[i].ShareDiffering(shots[j]) > 0.05, $"{names[i]} and {names[j]} look alike");
+        }
+        AssertPausePanel(shots[1]);
     }
 
     // the panel's RESUME control sits green at the area's centre, where the lobby has no green
@@ -46,11 +48,11 @@ public sealed class ScreenTests : IDisposable
     }
 
     // beside the play area: a dark sky with a few stars, not the game
-    private static void AssertNightBars(PngPixels.Picture paused)
+    private static void AssertNightBars(PngPixels.Picture shot, string name)
     {
         var area = PlayArea.Fit(Wide.Width, Wide.Height);
-        var bar = Enumerable.Range(0, paused.Height).SelectMany(y => Enumerable.Range(0, area.X - 40).Select(x => paused.At(x, y))).ToList();
-        Assert.True(bar.Average(c => c.R + c.G + c.B) < 3 * 40, "the side bar is not dark");
+        var bar = Enumerable.Range(0, shot.Height).SelectMany(y => Enumerable.Range(0, area.X - 40).Select(x => shot.At(x, y))).ToList();
+        Assert.True(bar.Average(c => c.R + c.G + c.B) < 3 * 40, $"the side bar beside {name} is not dark");
         Assert.Contains(bar, c => c.R + c.G + c.B > 3 * 60); // a star
     }
 }
