@@ -10,7 +10,7 @@ namespace Slingrise.Desktop.Drawing;
 /// twinkling stars, and a soft shadow where the game's edge meets it. each bar's stars hang from the
 /// window's outer edge, so they stay put while the window is resized.
 /// </summary>
-public sealed class SideBars
+public static class SideBars
 {
     private const int StarCell = 64, ShadowWidth = 28;
     private static readonly Color Top = Colours.Hex(0x111A33).ToColor();
@@ -20,7 +20,7 @@ public sealed class SideBars
     private static readonly Rgba Star = Colours.Hex(0xE2E8F0);
 
     /// <param name="seconds">real seconds, for the twinkling.</param>
-    public void Draw(int windowWidth, int windowHeight, PlayArea area, float seconds)
+    public static void Draw(int windowWidth, int windowHeight, PlayArea area, float seconds)
     {
         int right = area.X + area.Width;
         if (area.X <= 0 && right >= windowWidth) return;

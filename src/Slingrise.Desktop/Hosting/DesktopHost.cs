@@ -70,10 +70,9 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         var world = new WorldRenderer(art, pen);
         var ui = new InterfaceRenderer(art, pen, text);
         var notice = new NoticeBanner(text, engine.Store.RecoveryNotice);
-        var bars = new SideBars();
         return () =>
         {
-            bars.Draw(window.Width, window.Height, _area, (float)engine.Clock.RealSeconds);
+            SideBars.Draw(window.Width, window.Height, _area, (float)engine.Clock.RealSeconds);
             PlayAreaDrawing.Begin(_area);
             world.Draw(engine);
             ui.Draw(engine);
