@@ -27,9 +27,10 @@ public static class FlightPart
     {
         refs.CourseTopY = CourseTopY;
         refs.CourseRoot = scene.Create("course");
-        CourseBounds.Build(scene);
+        var floor = CourseBounds.Build(scene);
         var sounds = FlightSounds.Build(scene, refs);
         var ball = BallBuilder.Build(scene, refs);
+        floor.Parent!.Add(new StartFloor { ball = refs.BallBody, floor = floor });
         CameraRig.Build(scene, refs, ball);
         FlightDisplay.Build(scene, refs);
         WireBall(scene, refs.BallPlayer, refs, sounds);
@@ -57,9 +58,9 @@ public static class FlightPart
     private static class CourseBounds
     {
         public const float WallThickness = 0.4f;
-        public const float StartGap = 0.3f;
 
-        public static void Build(Scene scene)
+        /// <summary>builds the bounds; gives the floor under the start.</summary>
+        public static SceneObject Build(Scene scene)
         {
             var bounds = scene.Create("bounds");
             const float bottom = -22f;
@@ -69,12 +70,16 @@ public static class FlightPart
             float inset = FlightPart.SceneWidth / 2 - WallThickness / 2;
             CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX - inset, wallY, 0), wallSize);
             CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX + inset, wallY, 0), wallSize);
-            // the ball waits at the start clear of the floor by more than the physics' contact
-            // margins: a pair of nearby solids costs an allocation in every step
-            float floorTop = FlightPart.BallStart.Y - FlightPart.BallRadius - StartGap;
-            CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX, floorTop - 0.3f, 0), new Vector2(FlightPart.SceneWidth, 0.6f));
+            float floorTop = FlightPart.BallStart.Y - FlightPart.BallRadius - 0.1f;
+            var floorAt = new Vector3(FlightPart.CourseCentreX, floorTop - 0.3f, 0);
+            var floorSize = new Vector2(FlightPart.SceneWidth, 0.6f);
+            // the floor's solid comes and goes with the ball's freedom (StartFloor); its drawing stays
+            var floor = CoursePieces.Wall(scene, bounds, floorAt, floorSize);
+            floor.Get<Sprite>()!.Enabled = false;
+            Kit.SpriteObject(scene, "floor drawing", bounds, floorAt, Art.Wall, floorSize, order: floor.Get<Sprite>()!.Order);
             // a lid, so nothing flung out of a black hole leaves the course over the walls
             CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX, top - 0.3f, 0), new Vector2(FlightPart.SceneWidth, 0.6f));
+            return floor;
         }
     }
 
@@ -212,12 +217,14 @@ public static class FlightPart
             var keeper = scene.Create("scorekeeper");
 
             var pb = scene.Create("pb");
-            // a bar to read the numbers on; presses go through it to the game
-            pb.Add(new UiImage { Rect = UiRect.At(0.5f, 0, 0, 36, 540, 72), Color = Palette.Night.WithAlpha(0.55f), Roundness = 0, Order = DisplayOrder });
+            // a bar to read the numbers on, dark enough to hide the course passing under it; presses
+            // go through it to the game
+            pb.Add(new UiImage { Rect = UiRect.At(0.5f, 0, 0, 36, 540, 72), Color = Palette.Night.WithAlpha(0.9f), Roundness = 0, Order = DisplayOrder });
             Kit.Image(scene, "coin icon", pb, UiRect.At(0, 0, 32, 36, 34, 34), Art.IconCoin);
             var shp1 = Kit.Text(scene, "balance", pb, UiRect.At(0, 0, 120, 36, 140, 40), NumberText.Of(balance), 28, Palette.Gold, TextAlign.Left);
-            Kit.Text(scene, "best label", pb, UiRect.At(0.5f, 0, -52, 36, 90, 30), "BEST", 20, Palette.SubtleText, TextAlign.Right);
-            var hc = Kit.Text(scene, "best", pb, UiRect.At(0.5f, 0, 55, 36, 90, 36), "0", 26, Palette.Text, TextAlign.Left);
+            // the label over its number, both centred: no width of either can make them overlap
+            Kit.Text(scene, "best label", pb, UiRect.At(0.5f, 0, 0, 18, 160, 24), "BEST", 18, Palette.SubtleText);
+            var hc = Kit.Text(scene, "best", pb, UiRect.At(0.5f, 0, 0, 48, 160, 34), "0", 28, Palette.Text);
             refs.InRunDisplay = pb;
             refs.HighScoreText = hc;
             keeper.Add(new highscore { hc = hc });
@@ -275,8 +282,9 @@ public static class FlightPart
             CoursePieces.Coin(scene, area, new Vector3(x + 2.2f, -6.5f, 0), refs);
             CoursePieces.Coin(scene, area, new Vector3(x + 2.8f, -5f, 0), refs);
             CoursePieces.Saw(scene, area, new Vector3(x - 2.5f, -3f, 0), 0.6f);
-            CoursePieces.Coin(scene, area, new Vector3(x + 1f, -2.5f, 0), refs);
-            CoursePieces.Coin(scene, area, new Vector3(x, -1f, 0), refs);
+            // clear of the in-run display at the start: the score under the bar, the bar itself
+            CoursePieces.Coin(scene, area, new Vector3(x + 2f, -2.8f, 0), refs);
+            CoursePieces.Coin(scene, area, new Vector3(x + 0.5f, 0.2f, 0), refs);
             // screen two: a black hole to sling around, coins on its rim, spikes and a bar above
             CoursePieces.BlackHole(scene, area, new Vector3(x, 4.5f, 0), 2.2f);
             CoursePieces.Coin(scene, area, new Vector3(x - 2.8f, 4.5f, 0), refs);

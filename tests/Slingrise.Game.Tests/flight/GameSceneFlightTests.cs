@@ -38,7 +38,7 @@ public class GameSceneFlightTests
         var ball = Find(game, "Ball");
         Assert.Equal(BodyConstraints.None, ball.Get<RigidBody>()!.Constraints);
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
-        Assert.InRange(ball.Position.Y, FlightPart.BallStart.Y - 0.35f, FlightPart.BallStart.Y + 0.05f); // resting on the floor
+        Assert.InRange(ball.Position.Y, FlightPart.BallStart.Y - 0.2f, FlightPart.BallStart.Y + 0.05f); // resting on the floor
     }
 
     [Fact]
