@@ -259,6 +259,8 @@ public static class FlightPart
         private static UiText BuildMenuContainer(Scene scene, GameSceneRefs refs, float balance)
         {
             var menucontainer = scene.Create("menucontainer");
+            // the course dimmed behind the game-over panel and its controls, so they read at a glance
+            Kit.Image(scene, "dim", menucontainer, UiRect.FullScreen, null, Palette.Dim, order: GameOverOrder - 1);
             // the balance stays in its corner once the in-run display has gone, for the continue offer
             Kit.Image(scene, "coin icon", menucontainer, UiRect.At(0, 0, 32, 36, 34, 34), Art.IconCoin, order: GameOverOrder);
             var shp3 = Kit.Text(scene, "balance", menucontainer, UiRect.At(0, 0, 120, 36, 140, 40), NumberText.Of(balance), 28, Palette.Gold, TextAlign.Left, GameOverOrder);
