@@ -245,6 +245,9 @@ public static class FlightPart
         private static UiText BuildGameOver(Scene scene, GameSceneRefs refs, SceneObject keeper, float balance)
         {
             var gom = Kit.Panel(scene, "gom", null, UiRect.Centre(0, -120, 420, 330), order: GameOverOrder);
+            // the course dimmed behind the panel and its controls, so they read at a glance; it goes
+            // with the panel, which every continue and restart hides
+            Kit.Image(scene, "dim", gom, UiRect.FullScreen, null, Palette.Dim, order: GameOverOrder - 1);
             Kit.Text(scene, "title", gom, UiRect.Centre(0, -240, 400, 60), "GAME OVER", 48, Palette.Danger);
             Kit.Text(scene, "score label", gom, UiRect.Centre(0, -180, 300, 30), "SCORE", 22, Palette.SubtleText);
             var score = Kit.Text(scene, "score", gom, UiRect.Centre(0, -120, 300, 90), "0", 80, Palette.Gold);
@@ -259,8 +262,6 @@ public static class FlightPart
         private static UiText BuildMenuContainer(Scene scene, GameSceneRefs refs, float balance)
         {
             var menucontainer = scene.Create("menucontainer");
-            // the course dimmed behind the game-over panel and its controls, so they read at a glance
-            Kit.Image(scene, "dim", menucontainer, UiRect.FullScreen, null, Palette.Dim, order: GameOverOrder - 1);
             // the balance stays in its corner once the in-run display has gone, for the continue offer
             Kit.Image(scene, "coin icon", menucontainer, UiRect.At(0, 0, 32, 36, 34, 34), Art.IconCoin, order: GameOverOrder);
             var shp3 = Kit.Text(scene, "balance", menucontainer, UiRect.At(0, 0, 120, 36, 140, 40), NumberText.Of(balance), 28, Palette.Gold, TextAlign.Left, GameOverOrder);
