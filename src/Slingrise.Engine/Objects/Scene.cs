@@ -91,14 +91,18 @@ public sealed class Scene
     internal void OnHierarchyActivityChanged(SceneObject root, bool active)
     {
         if (_building) return;
-        var affected = new List<SceneObject>();
+        // lists are rented because blinking pieces switch often, and a hook may switch another object meanwhile
+        var affected = RentList();
         CollectAffected(root, affected, isRoot: true);
         if (active)
         {
-            var fresh = affected.Where(o => !o.Created).ToList();
+            List<SceneObject>? fresh = null;
             foreach (var o in affected)
+            {
                 if (o.Created) TellActivity(o, true);
-            RunCreation(fresh);
+                else (fresh ??= new List<SceneObject>()).Add(o);
+            }
+            if (fresh != null) RunCreation(fresh);
         }
         else
         {
@@ -108,6 +112,17 @@ public sealed class Scene
                 if (o.Created) TellActivity(o, false);
             }
         }
+        ReturnList(affected);
+    }
+
+    private readonly Stack<List<SceneObject>> _listPool = new();
+
+    private List<SceneObject> RentList() => _listPool.Count > 0 ? _listPool.Pop() : new List<SceneObject>();
+
+    private void ReturnList(List<SceneObject> list)
+    {
+        list.Clear();
+        _listPool.Push(list);
     }
 
     // indexed loops: blinking pieces switch often, and enumerating the read-only lists allocates

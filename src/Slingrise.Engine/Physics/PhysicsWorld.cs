@@ -34,6 +34,7 @@ public sealed class PhysicsWorld
     private readonly List<BodyLink> _linkList = new();
     private readonly ContactTracker _contacts;
     private int _nextShapeId = 1;
+    private bool _sweeping = true;
 
     internal PhysicsWorld(GameEngine engine)
     {
@@ -60,6 +61,7 @@ public sealed class PhysicsWorld
         // a static body costs nothing in a step until it is moved; course pieces are many and mostly still
         var body = _world.CreateBody(bodyType: rigid != null ? BodyType.Dynamic : BodyType.Static);
         body.SleepingAllowed = false; // a sleeping body stops seeing triggers that were moved
+        if (rigid == null) body.IgnoreCCD = !_sweeping;
         var link = new BodyLink(obj, body, rigid);
         if (rigid != null)
         {
@@ -106,6 +108,7 @@ public sealed class PhysicsWorld
             if (link.Owner.TransformVersion != link.SyncedVersion) SyncToBody(link);
             if (link.RigidBody != null) BeforeStep(link, dt);
         }
+        UpdateSweeping(dt);
         _world.Step(dt);
         foreach (var link in _linkList)
             if (link.RigidBody != null && link.Body.Enabled) AfterStep(link);
@@ -129,6 +132,27 @@ public sealed class PhysicsWorld
         }
         var g = Gravity * rb.GravityScale * dt;
         body.LinearVelocity += new AVector2(g.X, g.Y);
+    }
+
+    /// <summary>a body that moves less than this in one step cannot pass through a piece, so is not swept.</summary>
+    public const float SweepDistance = 0.05f;
+
+    /// <summary>
+    /// sweeping against fixed pieces allocates in every step for every touching pair, so it is on only
+    /// in steps where some body moves far enough to pass through one; slow motion's small steps never do.
+    /// </summary>
+    private void UpdateSweeping(float dt)
+    {
+        bool needed = false;
+        foreach (var link in _linkList)
+        {
+            if (link.RigidBody == null || !link.Body.Enabled) continue;
+            if (link.Body.LinearVelocity.Length() * dt >= SweepDistance) { needed = true; break; }
+        }
+        if (needed == _sweeping) return;
+        _sweeping = needed;
+        foreach (var link in _linkList)
+            if (link.RigidBody == null) link.Body.IgnoreCCD = !needed;
     }
 
     private static void AfterStep(BodyLink link)
