@@ -67,10 +67,11 @@ internal static class ShopLayout
 {
     public const float TitleY = -415;
     public const float TabsY = -345;
-    public const float PagesY = 350;
+    // the page arrows keep a clear gap above the panel's back control
+    public const float PagesY = 328;
     public const float CardHeight = 190;
     public const float RowGap = 200;
-    public const float FirstRowY = -195;
+    public const float FirstRowY = -205;
 
     public static UiRect At(float x, float y, float width, float height) => UiRect.Centre(x, y, width, height);
 
@@ -186,15 +187,15 @@ internal static class SkinCards
     private static SceneObject Face(Scene scene, SceneObject page, float x, float y, string picture, string name)
     {
         var card = ShopLayout.Card(scene, name, page, x, y, Width);
-        Kit.Image(scene, "picture", card, ShopLayout.At(x, y - 48, 78, 78), picture);
-        Kit.Text(scene, "name", card, ShopLayout.At(x, y + 6, Width - 10, 26), name, 18, Palette.SubtleText);
+        Kit.Image(scene, "picture", card, ShopLayout.At(x, y - 52, 70, 70), picture);
+        Kit.Text(scene, "name", card, ShopLayout.At(x, y - 2, Width - 10, 26), name, 18, Palette.SubtleText);
         return card;
     }
 
-    // the price buys as well as the button under it
+    // the price buys as well as the button under it, a clear gap below it
     private static SceneObject PriceTag(Scene scene, SceneObject card, float x, float y, float price, Action buy)
     {
-        var tag = ShopLayout.Action(scene, "price", card, ShopLayout.At(x, y + 38, 110, 30), NumberText.Of(price), Palette.Night, buy);
+        var tag = ShopLayout.Action(scene, "price", card, ShopLayout.At(x, y + 30, 110, 30), NumberText.Of(price), Palette.Night, buy);
         tag.SpriteName = Art.IconCoin;
         tag.LabelColor = Palette.Gold;
         tag.FontSize = 18;
@@ -203,9 +204,9 @@ internal static class SkinCards
     }
 
     private static SceneObject Marker(Scene scene, SceneObject card, float x, float y) =>
-        ShopLayout.Tag(scene, "equipped", card, x, y + 38, 140, Art.IconCheck, "EQUIPPED", Palette.Good, Palette.Text);
+        ShopLayout.Tag(scene, "equipped", card, x, y + 30, 140, Art.IconCheck, "EQUIPPED", Palette.Good, Palette.Text);
 
-    private static UiRect Button(float x, float y) => ShopLayout.At(x, y + 74, 130, 34);
+    private static UiRect Button(float x, float y) => ShopLayout.At(x, y + 72, 130, 34);
 }
 
 /// <summary>the background cards, six on one page: the default background first, then backgrounds 1 to 5.</summary>

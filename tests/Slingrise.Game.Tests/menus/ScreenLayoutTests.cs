@@ -51,6 +51,44 @@ public class ScreenLayoutTests
         }
     }
 
+    public static TheoryData<string, string[]> Crowded => new()
+    {
+        // scene, controls pressed to get there
+        { HomeScene.Name, [] },
+        { OptionsScene.Name, [] },
+        { GameScene.Name, [] },
+        { GameScene.Name, ["settings button"] },
+        { GameScene.Name, ["plus"] },
+        { GameScene.Name, ["shop"] },
+        { GameScene.Name, ["shop", "backgrounds tab"] },
+        { GameScene.Name, ["wheel button"] },
+        { GameScene.Name, ["wheel button", "coin wheel button"] },
+        { GameScene.Name, ["tap to start", "pause"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Crowded))]
+    public void Controls_keep_a_clear_gap_between_them(string scene, string[] path)
+    {
+        const float gap = 8;
+        var store = PreferencesStore.InMemory();
+        store.Set(PrefKeys.Tut, 1);
+        var game = Games.Start(scene, store, seed: 1);
+        game.Frame();
+        foreach (var step in path) game.Press(Visible(game, step).Single());
+
+        // the controls on top: those under a panel do not count
+        var controls = game.Scene.All<UiElement>()
+            .Where(e => e is UiButton or UiToggle && e.Visible && game.Engine.Interface.ControlAt(e.ScreenRect.Centre) == e).ToList();
+        foreach (var a in controls)
+        foreach (var b in controls.Where(b => b != a))
+        {
+            var (ra, rb) = (a.ScreenRect, b.ScreenRect);
+            bool apart = ra.X + ra.Width + gap <= rb.X || rb.X + rb.Width + gap <= ra.X || ra.Y + ra.Height + gap <= rb.Y || rb.Y + rb.Height + gap <= ra.Y;
+            Assert.True(apart, $"'{a.Object.Name}' and '{b.Object.Name}' are closer than {gap} pixels");
+        }
+    }
+
     private static List<UiElement> Visible(HeadlessGame game, string name) =>
         game.Scene.All<UiElement>().Where(e => e is UiButton or UiToggle && e.Visible && e.Object.Name == name).ToList();
 }
