@@ -49,17 +49,26 @@ public static class WheelsPart
 /// <summary>an on-screen wheel: its picture, its labels riding round with it, and a pointer at the top.</summary>
 internal static class WheelFaces
 {
+    private const float LabelRadius = 0.3f;
+    // a bold glyph's width in font sizes, with room to spare
+    private const float GlyphWidth = 0.72f;
+
     /// <summary>the wheel's own object, which its behaviours turn; <paramref name="angleOf"/> places label j.</summary>
     public static SceneObject Build(Scene scene, SceneObject parent, UiRect rect, string art, int order, string[] labels,
         Func<int, float> angleOf)
     {
         var image = Kit.Image(scene, "wheel face", parent, rect, art, order: order);
         var wheel = image.Object;
-        var face = wheel.Add(new WheelFace { face = image, radius = rect.Size.X * 0.33f });
-        float fontSize = rect.Size.X * (labels.Length > 8 ? 0.07f : 0.085f);
+        // halfway out from the hub, where the top label stays clear of the pointer
+        float radius = rect.Size.X * LabelRadius;
+        // labels stay upright, so the widest must fit across its sector at that radius
+        float across = 2 * radius * MathF.Sin(MathF.PI / labels.Length) * 0.85f;
+        int longest = labels.Max(l => l.Length);
+        float fontSize = MathF.Min(rect.Size.X * 0.085f, across / (longest * GlyphWidth));
+        var face = wheel.Add(new WheelFace { face = image, radius = radius });
         for (int j = 0; j < labels.Length; j++)
         {
-            var text = Kit.Text(scene, "label " + labels[j], wheel, UiRect.At(0, 0, 0, 0, rect.Size.X * 0.3f, fontSize * 1.3f),
+            var text = Kit.Text(scene, "label " + labels[j], wheel, UiRect.At(0, 0, 0, 0, across, fontSize * 1.3f),
                 labels[j], fontSize, Palette.Text, order: order + 1);
             face.Label(text, angleOf(j));
         }
@@ -100,7 +109,8 @@ internal sealed class PrizeWheelScreen
             Palette.SubtleText, order: order);
 
         var offer = Kit.Button(scene, "ext", content, Top(0, 782, 300, 58), "EXTRA SPIN", Palette.Primary, order, Art.IconVideo, 26);
-        var tip = Kit.Text(scene, "video tip", content, Top(0, 823, 460, 24), "Watch a video to the end for one more spin.",
+        // the tip explains the offer, so it comes and goes with it
+        var tip = Kit.Text(scene, "video tip", offer.Object, Top(0, 823, 460, 24), "Watch a video to the end for one more spin.",
             MenuScreens.CaptionSize - 4, Palette.SubtleText, order: order);
 
         var free = wheel.Add(new spinmanage

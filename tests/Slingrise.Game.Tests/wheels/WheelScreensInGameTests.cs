@@ -26,7 +26,7 @@ public class WheelScreensInGameTests
         _game.Press(_game.Scene.Find("wheel button")!.Get<UiButton>()!);
     }
 
-    private UiButton Button(string label) => _game.Scene.All<UiButton>().Single(b => b.Visible && b.Label == label);
+    private UiButton Button(string label, bool visible = true) => _game.Scene.All<UiButton>().Single(b => b.Visible == visible && b.Label == label);
 
     private UiText Text(string name) => _game.Scene.Find(name)!.Get<UiText>()!;
 
@@ -50,17 +50,38 @@ public class WheelScreensInGameTests
 
         _game.Press(freeSpin);
         Assert.False(freeSpin.Visible);
+        // the offer steps aside while the wheel turns, and its tip with it
+        Assert.Equal((false, false), (Button("EXTRA SPIN", visible: false).Visible, Text("video tip").Visible));
         RunUntil(() => Text("winText").Text != "");
 
         string won = Text("winText").Text;
         _game.Frame();
         Assert.Equal(won, LabelUnderPointer("prize wheel"));
         Assert.Equal(float.Parse(won), CoinBalance.Read(_store));
-        Assert.True(Button("EXTRA SPIN").Visible);
+        Assert.True(Button("EXTRA SPIN").Visible && Text("video tip").Visible);
         _game.RunFor(1.05);
         Assert.True(Text("sweet").Visible);
         Assert.Equal("00:05:00", Text("sweet").Text);
     }
+
+    [Theory]
+    [InlineData("prize wheel")]
+    [InlineData("coin wheel")]
+    public void A_wheels_labels_keep_clear_of_each_other_and_of_its_pointer(string screen)
+    {
+        if (screen == "coin wheel") _game.Press(Button("COIN WHEEL"));
+        var face = _game.Scene.All<WheelFace>().Single(f => f.Object.Parent!.Name == screen).Object;
+        var pointer = face.Parent!.Children.Single(c => c.Name == "pointer").Get<UiImage>()!.ScreenRect;
+        var labels = face.Children.Select(c => c.Get<UiText>()!.ScreenRect).ToList();
+        foreach (var label in labels)
+        {
+            Assert.False(Overlap(label, pointer), $"a label at {label.Centre} runs under the pointer");
+            Assert.Single(labels, other => Overlap(label, other));
+        }
+    }
+
+    private static bool Overlap(ScreenRect a, ScreenRect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     [Fact]
     public void The_coin_wheel_opens_from_the_wheel_screen_and_pays_the_prize_its_pointer_shows()
