@@ -4,7 +4,7 @@ using Slingrise.Engine.Rendering;
 
 namespace Slingrise.Game.economy;
 
-/// <summary>sizes the course background to the camera's view every frame, so it fills any window.</summary>
+/// <summary>sizes a picture the camera carries to the camera's view every frame, so it fills any window.</summary>
 public sealed class BackdropFit : Behaviour
 {
     private Sprite sprite = null!;

@@ -194,6 +194,8 @@ public static class FlightPart
 
             var slowbg = Kit.SpriteObject(scene, "slowbg", cameraObject, new Vector3(0, 0, 10), Art.SlowBackdrop, new Vector2(FlightPart.SceneWidth, FlightPart.SceneWidth / 540f * 960f), order: 5);
             slowbg.Get<Sprite>()!.Enabled = false;
+            // it dims the whole view, however tall the window
+            slowbg.Add(new BackdropFit());
             refs.SlowBackdrop = slowbg;
 
             float startDrop = FlightPart.CameraStart.Y - (FlightPart.BallStart.Y - FlightPart.BallRadius) + 1.6f;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
+using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.economy;
@@ -88,14 +89,31 @@ public class GameSceneFlightTests
         Assert.InRange(farthest, radius, 40f);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(450, 1000)]
+    [InlineData(800, 600)]
+    public void The_slow_motion_backdrop_covers_the_whole_view_while_aiming(int width, int height)
+    {
+        var game = Started(width: width, height: height);
+        game.RunFor(0.3);
+        game.PointerDown(new Vector2(width / 2f, height / 3f));
+        game.Frames(3);
+
+        var backdrop = Find(game, "slowbg").Get<Sprite>()!;
+        var camera = game.Scene.MainCamera!;
+        Assert.True(backdrop.Enabled);
+        Assert.True(backdrop.Size.X >= camera.VisibleWidth && backdrop.Size.Y >= camera.VisibleHeight, $"{backdrop.Size} under a view of {camera.VisibleWidth} x {camera.VisibleHeight}");
+    }
+
     private static float Distance(SceneObject a, SceneObject b) =>
         Vector2.Distance(new Vector2(a.Position.X, a.Position.Y), new Vector2(b.Position.X, b.Position.Y));
 
-    private static HeadlessGame Started(bool pressStart = true)
+    private static HeadlessGame Started(bool pressStart = true, int width = 540, int height = 960)
     {
         var store = PreferencesStore.InMemory();
         store.Set(PrefKeys.Tut, 1); // the tutorial was dismissed before
-        var game = Games.Start(GameScene.Name, store, seed: 1);
+        var game = Games.Start(GameScene.Name, store, seed: 1, width, height);
         game.Frame();
         if (pressStart) game.Press(Find(game, "tap to start").Get<UiButton>()!);
         return game;
