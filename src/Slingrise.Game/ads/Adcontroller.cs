@@ -23,6 +23,8 @@ public sealed class Adcontroller : Behaviour
     /// <summary>the in-run display the death hid (pause control and score); the revive shows it again.</summary>
     public SceneObject pb = null!;
     public SceneObject sc = null!;
+    /// <summary>the after-death menus (their corner balance would sit on the in-run one); the revive hides them as a paid continue does.</summary>
+    public SceneObject go = null!;
     /// <summary>the hold of the revived ball; the scene shares it with the paid continue.</summary>
     public ReviveHold hold = new();
     private string googleplay_id = "";
@@ -60,6 +62,7 @@ public sealed class Adcontroller : Behaviour
         player.SetActive(true);
         player.Get<Sprite>()!.Enabled = true;
         gemeover.SetActive(false);
+        go.SetActive(false);
         pb.SetActive(true);
         sc.SetActive(true);
     }

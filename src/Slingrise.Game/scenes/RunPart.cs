@@ -30,6 +30,7 @@ public static class RunPart
             oneop = refs.ReviveOverlay,
             pb = refs.InRunDisplay,
             sc = refs.ScoreDisplay,
+            go = refs.MenuContainer,
             hold = refs.ReviveHold,
         });
         refs.Ads = ads;

@@ -25,6 +25,7 @@ public sealed class AdRig
     public SceneObject Ring = null!;
     public SceneObject Pb = null!;
     public SceneObject Sc = null!;
+    public SceneObject Menus = null!;
     public RecordingAds Recorded => (RecordingAds)Game.Engine.Ads;
     public double Now => Game.Engine.Clock.GameSeconds;
 
@@ -54,7 +55,8 @@ public sealed class AdRig
         Ring = Inactive(s, "oneop");
         Pb = Inactive(s, "pb");
         Sc = Inactive(s, "sc");
-        Ads = s.Create("ads").Add(new Adcontroller { player = Ball, pr = Body, gemeover = GameOver, onetwo = Look, oneop = Ring, pb = Pb, sc = Sc });
+        Menus = s.Create("menucontainer");
+        Ads = s.Create("ads").Add(new Adcontroller { player = Ball, pr = Body, gemeover = GameOver, onetwo = Look, oneop = Ring, pb = Pb, sc = Sc, go = Menus });
     }
 
     private static SceneObject Inactive(Scene s, string name)

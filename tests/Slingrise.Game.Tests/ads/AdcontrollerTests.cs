@@ -82,7 +82,7 @@ public sealed class AdcontrollerTests : IDisposable
     }
 
     [Fact]
-    public void A_finished_video_revives_the_ball_where_it_died_with_its_in_run_display()
+    public void A_finished_video_revives_the_ball_where_it_died_with_its_in_run_display_and_without_the_after_death_menus()
     {
         var r = Started();
         var deathPlace = r.Ball.Position;
@@ -93,6 +93,7 @@ public sealed class AdcontrollerTests : IDisposable
 
         Assert.Equal(Held, r.State);
         Assert.Equal(Player.ReviveState, r.Look.CurrentState);
+        Assert.Equal((false, false), (r.GameOver.ActiveSelf, r.Menus.ActiveSelf));
         Assert.Equal(deathPlace, r.Ball.Position);
         Assert.Empty(r.Game.Engine.Log.Lines);
         r.RunTo(start, 1.8 - AdRig.Frame);

@@ -220,6 +220,18 @@ public class GameSceneRunTests
     [Theory]
     [InlineData("coinstoresbutton")]
     [InlineData("watch video")]
+    public void Both_revives_leave_the_in_run_display_alone_on_screen(string revive)
+    {
+        var run = Started(balance: 30);
+        run.Die();
+        run.Press(revive);
+        if (run.Game.Engine.Ads.Display.Overlay is { } video) run.Game.RunFor(video.SecondsLeft + 0.2);
+        Assert.Equal((false, false, true, true), (run.Shown("gom"), run.Shown("menucontainer"), run.Shown("pb"), run.Shown("sc")));
+    }
+
+    [Theory]
+    [InlineData("coinstoresbutton")]
+    [InlineData("watch video")]
     public void A_restart_during_a_revive_hold_leaves_the_ball_frozen_until_the_start_control(string revive)
     {
         var run = Started(balance: 30);
