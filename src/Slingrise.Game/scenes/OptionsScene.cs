@@ -31,6 +31,6 @@ public static class OptionsScene
         for (int i = 0; i < MenuScreens.HowToPlay.Length; i++)
             Kit.Text(scene, $"help {i + 1}", help, UiRect.At(0.5f, 0, 0, 480 + i * 50, 420, 40), MenuScreens.HowToPlay[i], MenuScreens.BodySize - 2, Palette.SubtleText);
 
-        MenuScreens.Button(scene, "back to game", root, UiRect.At(0.5f, 0, 0, 780, 360, 96), "BACK TO GAME", menu.backgame, Palette.Good, Art.IconPlay, 34);
+        MenuScreens.Button(scene, "back to game", root, UiRect.At(0.5f, 0, 0, 780, 400, 96), "BACK TO GAME", menu.backgame, Palette.Good, Art.IconPlay, 28);
     }
 }
