@@ -53,9 +53,9 @@ internal static class ShopPlusPanel
         var dialog = Kit.Panel(scene, "dialog", overlay, ShopLayout.At(0, 0, 420, 330), Palette.PanelBack.WithAlpha(1));
         Kit.Image(scene, "coin", dialog, ShopLayout.At(0, -105, 64, 64), Art.IconCoin);
         Kit.Text(scene, "title", dialog, ShopLayout.At(0, -45, 380, 44), "Not enough coins", 32, Palette.Text);
-        Kit.Text(scene, "hint", dialog, ShopLayout.At(0, -5, 380, 34), "Collect coins on the course or spin the wheel.", 18, Palette.SubtleText);
-        Kit.Text(scene, "you have", dialog, ShopLayout.At(-85, 38, 150, 36), "You have", 22, Palette.SubtleText, TextAlign.Right);
-        var balance = Kit.Text(scene, "shp2", dialog, ShopLayout.At(70, 38, 130, 36), "0", 26, Palette.Gold, TextAlign.Left);
+        Kit.Text(scene, "hint", dialog, ShopLayout.At(0, -2, 380, 50), "Collect coins on the course\nor spin the wheel.", 18, Palette.SubtleText);
+        Kit.Text(scene, "you have", dialog, ShopLayout.At(-85, 48, 150, 36), "You have", 22, Palette.SubtleText, TextAlign.Right);
+        var balance = Kit.Text(scene, "shp2", dialog, ShopLayout.At(70, 48, 130, 36), "0", 26, Palette.Gold, TextAlign.Left);
         var close = Kit.Button(scene, "quitplusshoppanel", dialog, ShopLayout.At(0, 110, 200, 56), "OK", Palette.Primary);
         overlay.SetActive(false);
         return (overlay, balance, close);
@@ -256,15 +256,16 @@ internal static class BackgroundCards
     private static SceneObject Face(Scene scene, SceneObject page, float x, float y, string picture, string name)
     {
         var card = ShopLayout.Card(scene, name, page, x, y, Width);
-        Kit.Image(scene, "picture", card, ShopLayout.At(x - 62, y, 90, 160), picture);
-        Kit.Text(scene, "name", card, ShopLayout.At(Info(x), y - 60, 136, 50), name, 16, Palette.Text);
+        Kit.Image(scene, "picture", card, ShopLayout.At(x - 68, y, 82, 146), picture);
+        Kit.Text(scene, "name", card, ShopLayout.At(Info(x), y - 60, 130, 50), name, 16, Palette.Text);
         return card;
     }
 
-    private static float Info(float x) => x + 52;
+    // the column right of the picture, with a margin on either side
+    private static float Info(float x) => x + 48;
 
     private static SceneObject Marker(Scene scene, SceneObject card, float x, float y) =>
-        ShopLayout.Tag(scene, "equipped", card, Info(x), y + 55, 140, Art.IconCheck, "EQUIPPED", Palette.Good, Palette.Text);
+        ShopLayout.Tag(scene, "equipped", card, Info(x), y + 55, 130, Art.IconCheck, "EQUIPPED", Palette.Good, Palette.Text);
 
     private static UiRect Button(float x, float y) => ShopLayout.At(Info(x), y + 55, 130, 38);
 }
