@@ -59,7 +59,7 @@ internal sealed class LobbyScreen
         var stats = Kit.Panel(scene, "stats", home, UiRect.At(0.5f, 0, 0, 320, 440, 120), blocksPointer: false);
         MenuScreens.StoredNumber(scene, "best", stats, UiRect.At(0.5f, 0, -110, 320, 180, 100), "BEST", PrefKeys.HighScore, Palette.Gold);
         var coins = scene.Create("coins", stats);
-        MenuScreens.StoredNumber(scene, "balance", coins, UiRect.At(0.5f, 0, 80, 320, 160, 100), "COINS", PrefKeys.Shopcoin, Palette.Gold);
+        MenuScreens.StoredNumber(scene, "balance", coins, UiRect.At(0.5f, 0, 70, 320, 140, 100), "COINS", PrefKeys.Shopcoin, Palette.Gold);
 
         PlaceStart(refs.StartControl, home);
         var shop = ShopScreen.Build(scene, parent, home, refs);
@@ -266,7 +266,8 @@ internal static class TutorialScreen
         var badge = Kit.Panel(scene, $"step {index + 1}", card, UiRect.Centre(-150, y, 56, 56), Palette.Primary, blocksPointer: false);
         badge.Get<UiImage>()!.Roundness = 0.5f;
         Kit.Text(scene, "number", badge, UiRect.Centre(-150, y, 56, 56), NumberText.Of(index + 1), 28);
-        Kit.Text(scene, "step", card, UiRect.Centre(40, y - 16, 300, 32), step, MenuScreens.BodySize + 2, Palette.Gold, TextAlign.Left);
-        Kit.Text(scene, "text", card, UiRect.Centre(40, y + 16, 300, 30), text, MenuScreens.CaptionSize, Palette.Text, TextAlign.Left);
+        // the texts run from beside the badge to a margin inside the card
+        Kit.Text(scene, "step", card, UiRect.Centre(50, y - 16, 320, 32), step, MenuScreens.BodySize + 2, Palette.Gold, TextAlign.Left);
+        Kit.Text(scene, "text", card, UiRect.Centre(50, y + 16, 320, 30), text, MenuScreens.CaptionSize, Palette.Text, TextAlign.Left);
     }
 }
