@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Slingrise.Desktop.Drawing;
+using Slingrise.Desktop.Hosting;
 using Slingrise.Engine;
 using Slingrise.Engine.Ads;
 using Slingrise.Engine.Interface;
@@ -9,9 +10,11 @@ using Slingrise.Engine.Rendering;
 namespace Slingrise.Desktop;
 
 /// <summary>
-/// draws what the ad service has on screen, over everything else: the banner strip, and an open
-/// full-screen ad with its test marking, countdown and close control. no ad network exists here,
-/// so every ad says plainly that it is a test.
+/// draws what the ad service has on screen: the banner in its strip beside the game's screen, and an
+/// open full-screen ad over the whole play area, strip included, with its test marking, countdown
+/// and close control. the ad's card and close control are laid out on the game's screen, where the
+/// ad service looks for presses on them. no ad network exists here, so every ad says plainly that it
+/// is a test.
 /// </summary>
 public static class AdOverlayDrawing
 {
@@ -22,30 +25,54 @@ public static class AdOverlayDrawing
     private static readonly Rgba Faint = Colours.Hex(0x94A3B8);
     private static readonly Rgba Reward = Colours.Hex(0x22C55E);
 
-    public static void Draw(GameEngine engine, TextPainter text)
+    private static readonly Rgba StripBack = Colours.Hex(0x020617);
+    private const float StripMargin = 2;
+
+    /// <summary>after the game's own drawing, outside the game's screen.</summary>
+    public static void Draw(GameEngine engine, AreaLayout layout, TextPainter text)
     {
-        var ui = engine.Interface;
-        if (engine.Ads.Display.Banner is { } banner) DrawBanner(banner, ui.Place(banner.Rect), ui.Scale, text);
-        if (engine.Ads.Display.Overlay is { } overlay) DrawOverlay(overlay, engine, text);
+        if (layout.Strip is { } strip && engine.Ads.Display.Banner is { } banner) DrawStrip(banner, strip, layout.Scale, text);
+        if (engine.Ads.Display.Overlay is { } overlay) DrawOverlay(overlay, engine, layout, text);
+    }
+
+    /// <summary>the banner at its width, as tall as the strip allows, centred in it.</summary>
+    private static void DrawStrip(BannerView banner, PlayArea strip, float scale, TextPainter text)
+    {
+        PlayAreaDrawing.Begin(strip);
+        Raylib.ClearBackground(StripBack.ToColor());
+        float margin = MathF.Max(1, StripMargin * scale);
+        float w = MathF.Min(banner.Rect.Size.X * scale, strip.Width - 2 * margin);
+        float h = MathF.Min(banner.Rect.Size.Y * scale, strip.Height - 2 * margin);
+        DrawBanner(banner, new ScreenRect((strip.Width - w) / 2, (strip.Height - h) / 2, w, h), scale, text);
+        PlayAreaDrawing.End();
     }
 
     private static void DrawBanner(BannerView banner, ScreenRect r, float scale, TextPainter text)
     {
         var rect = new Rectangle(r.X, r.Y, r.Width, r.Height);
-        Raylib.DrawRectangleRounded(rect, 0.25f, 8, Card.ToColor());
-        Raylib.DrawRectangleRoundedLinesEx(rect, 0.25f, 8, MathF.Max(1.5f, 2 * scale), Marking.ToColor());
-        var tag = r with { Width = 44 * scale };
-        Raylib.DrawRectangleRounded(new Rectangle(tag.X, tag.Y, tag.Width, tag.Height), 0.25f, 8, Marking.ToColor());
-        text.DrawInBox("AD", tag, 20 * scale, TextAlign.Centre, Card.ToColor());
-        text.DrawInBox(banner.Label, r with { X = r.X + tag.Width, Width = r.Width - tag.Width }, 20 * scale, TextAlign.Centre, Ink.ToColor());
+        Raylib.DrawRectangleRounded(rect, 0.3f, 8, Card.ToColor());
+        Raylib.DrawRectangleRoundedLinesEx(rect, 0.3f, 8, MathF.Max(1, 1.5f * scale), Marking.ToColor());
+        var tag = r with { Width = r.Height * 1.5f };
+        Raylib.DrawRectangleRounded(new Rectangle(tag.X, tag.Y, tag.Width, tag.Height), 0.3f, 8, Marking.ToColor());
+        float size = r.Height * 0.6f;
+        text.DrawInBox("AD", tag, size, TextAlign.Centre, Card.ToColor());
+        text.DrawInBox(banner.Label, r with { X = r.X + tag.Width, Width = r.Width - tag.Width }, size, TextAlign.Centre, Ink.ToColor());
     }
 
-    private static void DrawOverlay(AdOverlayView ad, GameEngine engine, TextPainter text)
+    private static void DrawOverlay(AdOverlayView ad, GameEngine engine, AreaLayout layout, TextPainter text)
+    {
+        PlayAreaDrawing.Begin(layout.Area);
+        Raylib.DrawRectangle(0, 0, layout.Area.Width, layout.Area.Height, Backdrop.ToColor());
+        PlayAreaDrawing.End();
+        PlayAreaDrawing.Begin(layout.Game);
+        DrawCard(ad, engine, text);
+        PlayAreaDrawing.End();
+    }
+
+    private static void DrawCard(AdOverlayView ad, GameEngine engine, TextPainter text)
     {
         var ui = engine.Interface;
         float s = ui.Scale;
-        int w = engine.Screen.Width, h = engine.Screen.Height;
-        Raylib.DrawRectangle(0, 0, w, h, Backdrop.ToColor());
 
         var card = ui.Place(UiRect.Centre(0, -40, 460, 420));
         var cardRect = new Rectangle(card.X, card.Y, card.Width, card.Height);

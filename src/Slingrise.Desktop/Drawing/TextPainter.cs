@@ -4,55 +4,29 @@ using Slingrise.Engine.Interface;
 
 namespace Slingrise.Desktop.Drawing;
 
-/// <summary>text in the built-in font, smoothed for any size (<see cref="SmoothFont"/>): measured, aligned, wrapped.</summary>
-public sealed class TextPainter : IDisposable
+/// <summary>text in the interface font: measured, aligned, wrapped; measuring and drawing use the same spacing.</summary>
+public sealed class TextPainter(InterfaceFont font)
 {
-    private SmoothFont? _smooth;
-    private Font _font;
-    private bool _loaded;
-
-    /// <summary>once the window is open.</summary>
-    public void Load()
-    {
-        _smooth = new SmoothFont();
-        _font = _smooth.Font;
-        _loaded = true;
-    }
-
-    public void Dispose() => _smooth?.Dispose();
-
-    public Vector2 Measure(string text, float size) =>
-        _loaded ? Raylib.MeasureTextEx(_font, text, size, Spacing(size)) : new Vector2(text.Length * size * 0.6f, size);
+    public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(font.Font, text, size, font.Spacing(size));
 
     public void Draw(string text, Vector2 topLeft, float size, Color c) =>
-        Raylib.DrawTextEx(_font, text, topLeft, size, Spacing(size), c);
+        Raylib.DrawTextEx(font.Font, text, topLeft, size, font.Spacing(size), c);
 
+    /// <summary>one line centred across on the point, its capitals centred on it top to bottom.</summary>
     public void DrawCentred(string text, Vector2 centre, float size, Color c) =>
-        Draw(text, centre - Measure(text, size) / 2, size, c);
+        Draw(text, new Vector2(centre.X - Measure(text, size).X / 2, centre.Y - font.CapMiddle * size), size, c);
 
-    /// <summary>
-    /// lines aligned inside a box and centred top to bottom as a block; a line too wide for the box
-    /// shrinks the whole block rather than spilling over.
-    /// </summary>
+    /// <summary>lines laid out in a box (<see cref="TextLayout"/>), with an optional drop shadow.</summary>
     public void DrawInBox(string text, ScreenRect box, float size, TextAlign align, Color c, Color? shadow = null)
     {
         string[] lines = text.Split('\n');
         float widest = lines.Max(l => Measure(l, size).X);
-        if (widest > box.Width && widest > 0) size *= Math.Max(0.5f, box.Width / widest);
-        float lineHeight = size * 1.15f;
-        float y = box.Y + (box.Height - lineHeight * lines.Length) / 2 + (lineHeight - size) / 2;
-        foreach (string line in lines)
+        var layout = TextLayout.In(box, lines.Length, widest, size, font.CapMiddle);
+        for (int i = 0; i < lines.Length; i++)
         {
-            float w = Measure(line, size).X;
-            float x = align switch
-            {
-                TextAlign.Left => box.X,
-                TextAlign.Right => box.X + box.Width - w,
-                _ => box.X + (box.Width - w) / 2,
-            };
-            if (shadow is { } s) Draw(line, new Vector2(x, y + MathF.Max(1, size / 14)), size, s);
-            Draw(line, new Vector2(x, y), size, c);
-            y += lineHeight;
+            var at = new Vector2(TextLayout.Left(box, Measure(lines[i], layout.Size).X, align), layout.Top(i));
+            if (shadow is { } s) Draw(lines[i], at + new Vector2(0, MathF.Max(1, layout.Size / 14)), layout.Size, s);
+            Draw(lines[i], at, layout.Size, c);
         }
     }
 
@@ -73,6 +47,4 @@ public sealed class TextPainter : IDisposable
         }
         return string.Join('\n', lines);
     }
-
-    private static float Spacing(float size) => MathF.Max(1, size / 10f);
 }

@@ -12,14 +12,14 @@ namespace Slingrise.Desktop.Hosting;
 
 /// <summary>
 /// runs the engine in a window: per frame the desktop keys, the pointer, one engine step drawn into
-/// the window's play area (the game sees that area as its screen; the bars beside it are the
-/// host's), then sound. every way out (window closed, Ctrl+C, SIGTERM, --frames reached) leaves
+/// the window's play area (the game sees that area, less a banner's strip, as its screen; the bars
+/// beside it and the strip are the host's), then sound. every way out (window closed, Ctrl+C, SIGTERM, --frames reached) leaves
 /// the loop the same way: the game quits once (quit hooks and a save), the screenshot is written,
 /// the window closes.
 /// </summary>
 public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string dataFolder, DevLog log, ReplayScript? replay)
 {
-    private PlayArea _area;
+    private AreaLayout _layout;
 
     /// <returns>the process exit code.</returns>
     public int Run()
@@ -28,8 +28,8 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         using var window = new GameWindow(dataFolder, log.Line);
         using var audio = new AudioOutput(log);
         using var capture = new ScreenCapture();
-        using var text = new TextPainter();
-        var draw = Drawing(window, text);
+        using var font = InterfaceFont.Load(InterfaceFont.ShippedPath, log.Line);
+        var draw = Drawing(window, new TextPainter(font));
         IPointerSource pointer = replay != null ? new ReplayPointer(replay) : new MousePointer();
         var inArea = new PlayAreaPointer();
         var events = new WindowEvents(window);
@@ -42,9 +42,10 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
             {
                 events.Handle(engine);
                 window.RememberSize();
-                _area = PlayArea.Fit(window.Width, window.Height);
-                var reading = inArea.Map(pointer.Read(frame), _area);
-                var input = new FrameInput(reading.Sample, _area.Width, _area.Height, reading.PressedAndReleased);
+                _layout = AreaLayout.Of(PlayArea.Fit(window.Width, window.Height), engine.Ads.Display.Banner);
+                var screen = _layout.Game;
+                var reading = inArea.Map(pointer.Read(frame), screen);
+                var input = new FrameInput(reading.Sample, screen.Width, screen.Height, reading.PressedAndReleased);
                 Raylib.BeginDrawing();
                 Rlgl.DisableBackfaceCulling(); // pictures are drawn with either winding
                 engine.Step(input, timer.Next(), draw);
@@ -64,7 +65,6 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
 
     private Action Drawing(GameWindow window, TextPainter text)
     {
-        text.Load();
         var art = new ArtBook();
         var pen = new Pen(text);
         var world = new WorldRenderer(art, pen);
@@ -72,13 +72,13 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         var notice = new NoticeBanner(text, engine.Store.RecoveryNotice);
         return () =>
         {
-            SideBars.Draw(window.Width, window.Height, _area, (float)engine.Clock.RealSeconds);
-            PlayAreaDrawing.Begin(_area);
+            SideBars.Draw(window.Width, window.Height, _layout.Area, (float)engine.Clock.RealSeconds);
+            PlayAreaDrawing.Begin(_layout.Game);
             world.Draw(engine);
             ui.Draw(engine);
-            notice.Draw(engine.Clock.RealSeconds, _area.Width, engine.Interface.Scale);
-            AdOverlayDrawing.Draw(engine, text);
+            notice.Draw(engine.Clock.RealSeconds, _layout.Game.Width, engine.Interface.Scale);
             PlayAreaDrawing.End();
+            AdOverlayDrawing.Draw(engine, _layout, text);
         };
     }
 }
