@@ -103,14 +103,15 @@ internal sealed class PrizeWheelScreen
         var freeSpin = Kit.Button(scene, "spin", content, Top(0, 685, 300, 70), "FREE SPIN", Palette.Good, order, fontSize: 32);
         freeSpin.Object.SetActive(false);
         var waitLabel = scene.Create("wl", content);
-        Kit.Text(scene, "caption", waitLabel, Top(0, 665, 360, 30), "NEXT FREE SPIN IN", MenuScreens.CaptionSize, Palette.SubtleText, order: order);
-        var clockText = Kit.Text(scene, "sweet", waitLabel, Top(0, 698, 300, 44), "00:05:01", MenuScreens.HeadingSize - 4, Palette.Text, order: order);
-        var hint = Kit.Text(scene, "afrt", content, Top(0, 737, 500, 26), "The clock runs while this screen is open.", MenuScreens.CaptionSize - 2,
+        Kit.Text(scene, "caption", waitLabel, Top(0, 655, 360, 30), "NEXT FREE SPIN IN", MenuScreens.CaptionSize, Palette.SubtleText, order: order);
+        var clockText = Kit.Text(scene, "sweet", waitLabel, Top(0, 688, 300, 44), "00:05:01", MenuScreens.HeadingSize - 4, Palette.Text, order: order);
+        var hint = Kit.Text(scene, "afrt", content, Top(0, 727, 500, 26), "The clock runs while this screen is open.", MenuScreens.CaptionSize - 2,
             Palette.SubtleText, order: order);
 
-        var offer = Kit.Button(scene, "ext", content, Top(0, 782, 300, 58), "EXTRA SPIN", Palette.Primary, order, Art.IconVideo, 26);
+        // the offer and its tip stand apart from the clock above them
+        var offer = Kit.Button(scene, "ext", content, Top(0, 784, 300, 58), "EXTRA SPIN", Palette.Primary, order, Art.IconVideo, 26);
         // the tip explains the offer, so it comes and goes with it
-        var tip = Kit.Text(scene, "video tip", offer.Object, Top(0, 823, 460, 24), "Watch a video to the end for one more spin.",
+        var tip = Kit.Text(scene, "video tip", offer.Object, Top(0, 829, 460, 24), "Watch a video to the end for one more spin.",
             MenuScreens.CaptionSize - 4, Palette.SubtleText, order: order);
 
         var free = wheel.Add(new spinmanage
