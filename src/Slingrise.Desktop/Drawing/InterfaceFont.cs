@@ -5,12 +5,15 @@ namespace Slingrise.Desktop.Drawing;
 /// <summary>
 /// the interface's typeface: DejaVu Sans Bold, shipped with the game, rasterised once at a large
 /// size and mipmapped with trilinear filtering, so the same glyphs stay crisp from captions to
-/// titles. when the file is missing or does not load, raylib's built-in font stands in and the log
-/// says so.
+/// titles. the glyphs sit far apart in their atlas: small text reads the smaller mipmaps, where a
+/// narrow gap would let a neighbour's edge bleed in as a stray stroke. when the file is missing or
+/// does not load, raylib's built-in font stands in and the log says so.
 /// </summary>
 public sealed class InterfaceFont : IDisposable
 {
     public const int BaseSize = 96;
+    /// <summary>the gap around each glyph in the atlas: still two texels at the mipmap that 12-pixel text reads.</summary>
+    public const int GlyphPadding = 16;
     public static readonly string ShippedPath = Path.Combine(AppContext.BaseDirectory, "resources", "fonts", "DejaVuSans-Bold.ttf");
 
     /// <summary>printable ASCII and the few other characters the game's texts use.</summary>
@@ -40,13 +43,38 @@ public sealed class InterfaceFont : IDisposable
     /// <summary>once the window is open.</summary>
     public static InterfaceFont Load(string path, Action<string> log)
     {
-        if (!File.Exists(path)) return BuiltIn(log, $"{path} is missing");
-        var font = Raylib.LoadFontEx(path, BaseSize, Codepoints, Codepoints.Length);
-        // raylib hands back its built-in font when a file does not read as a font
-        if (!Raylib.IsFontValid(font) || font.Texture.Id == Raylib.GetFontDefault().Texture.Id) return BuiltIn(log, $"{path} could not be loaded");
-        Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        return new InterfaceFont(font, owned: true, spacing: 0);
+        byte[] file;
+        try { file = File.ReadAllBytes(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return BuiltIn(log, $"{path} cannot be read ({e.Message})"); }
+        if (!TrueTypeCheck.IsUsable(file)) return BuiltIn(log, $"{path} is not a whole TrueType font");
+        return Rasterise(file) is { } font ? new InterfaceFont(font, owned: true, spacing: 0) : BuiltIn(log, $"{path} is not a font raylib can read");
+    }
+
+    /// <summary>what raylib's LoadFontEx does, with a wider gap between the glyphs; null when the data is no font.</summary>
+    private static unsafe Font? Rasterise(byte[] file)
+    {
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* codepoints = Codepoints)
+        {
+            glyphs = Raylib.LoadFontData(data, file.Length, BaseSize, codepoints, Codepoints.Length, FontType.Default);
+        }
+        if (glyphs == null) return null;
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, Codepoints.Length, BaseSize, GlyphPadding, 0);
+        var texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        return new Font
+        {
+            BaseSize = BaseSize,
+            GlyphCount = Codepoints.Length,
+            GlyphPadding = GlyphPadding,
+            Texture = texture,
+            Recs = recs,
+            Glyphs = glyphs,
+        };
     }
 
     private static InterfaceFont BuiltIn(Action<string> log, string problem)

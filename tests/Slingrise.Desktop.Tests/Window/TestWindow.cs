@@ -1,12 +1,14 @@
 using System.Numerics;
 using Slingrise.Desktop.Hosting;
+using Slingrise.Engine.Ads;
 
 namespace Slingrise.Desktop.Tests.Window;
 
 /// <summary>
 /// the size a window test opens its window at, and where the game's controls sit in it. controls
-/// are placed like the game places them: an anchor (0..1 of the play area) and an offset in
-/// reference pixels of a 540 by 960 screen, scaled to the play area.
+/// are placed like the game places them: an anchor (0..1 of the game's screen) and an offset in
+/// reference pixels of a 540 by 960 screen, scaled to that screen. once the game's banner shows
+/// (about a second into the game scene), the game's screen is the play area above its strip.
 /// </summary>
 public sealed record TestWindow(int Width, int Height)
 {
@@ -15,13 +17,23 @@ public sealed record TestWindow(int Width, int Height)
     /// <summary>a landscape window: the game runs in the portrait area at its centre.</summary>
     public static readonly TestWindow Landscape = new(1280, 720);
 
+    /// <summary>true while the game's banner shows at the bottom.</summary>
+    public bool Banner { get; init; }
+
+    /// <summary>the same window once the banner shows.</summary>
+    public TestWindow WithBanner => this with { Banner = true };
+
     public PlayArea Area => PlayArea.Fit(Width, Height);
 
-    private float Scale => MathF.Min(Area.Width / 540f, Area.Height / 960f);
+    public AreaLayout Layout => AreaLayout.Of(Area, Banner ? BannerPosition.BottomCentre : null);
+
+    private PlayArea Screen => Layout.Game;
+
+    private float Scale => MathF.Min(Screen.Width / 540f, Screen.Height / 960f);
 
     /// <summary>the window pixel of a reference point.</summary>
     public Vector2 At(float anchorX, float anchorY, float offsetX, float offsetY) =>
-        new(Area.X + anchorX * Area.Width + offsetX * Scale, Area.Y + anchorY * Area.Height + offsetY * Scale);
+        new(Screen.X + anchorX * Screen.Width + offsetX * Scale, Screen.Y + anchorY * Screen.Height + offsetY * Scale);
 
     /// <summary>a point offset from the screen's centre.</summary>
     public Vector2 Centre(float offsetX, float offsetY) => At(0.5f, 0.5f, offsetX, offsetY);

@@ -1,0 +1,52 @@
+using Slingrise.Desktop.Hosting;
+
+namespace Slingrise.Desktop.Tests.Window;
+
+/// <summary>
+/// the banner in the real window: in a strip of its own below the game's screen, with the ball
+/// waiting at a run's start wholly above it, and a full-screen ad covering game and strip alike.
+/// </summary>
+public sealed class BannerTests : IDisposable
+{
+    private static readonly TestWindow Window = TestWindow.Portrait;
+    private static readonly TestWindow Shown = Window.WithBanner;
+    private static readonly PlayArea Strip = Shown.Layout.Strip!.Value;
+    private readonly string _folder = Directory.CreateTempSubdirectory("slingrise-banner-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    // the tutorial's GOT IT, then the lobby's start; the banner shows about a second in
+    private static ReplayFile StartRun() => new ReplayFile().Tap(5, Window.Centre(0, 240)).Tap(12, Window.Top(0, 540));
+
+    // a fling into the spikes at the left, then the game over's WATCH VIDEO
+    private static ReplayFile WatchVideoAfterDeath() =>
+        StartRun().Fling(130, Shown.Centre(0, 0), Shown.Centre(80, 400)).Tap(430, Shown.Centre(0, 180));
+
+    [DisplayFact]
+    public void TheBannerSitsBelowTheGameTheWaitingBallAboveItAndAVideoCoversBoth()
+    {
+        var shots = Screenshot.TakeAll(_folder,
+            new Screenshot("run-start-banner", Window, 130) { Options = ["--scene", "Game"], Replay = StartRun() },
+            new Screenshot("video-over-banner", Window, 470) { Options = ["--scene", "Game"], Replay = WatchVideoAfterDeath() });
+
+        Assert.True(MarkingPixels(shots[0], Strip.Y, Strip.Y + Strip.Height) > 20, "no banner in the strip");
+        AssertBallWhollyAbove(shots[0]);
+        Assert.True(MarkingPixels(shots[1], 0, Strip.Y) > 20, "no full-screen ad: its card's amber edge is missing");
+        Assert.Equal(0, MarkingPixels(shots[1], Strip.Y, Strip.Y + Strip.Height));
+    }
+
+    // the ball's light body near the bottom of the game's screen, ending before its last rows
+    private static void AssertBallWhollyAbove(PngPixels.Picture shot)
+    {
+        int x = (int)Shown.Centre(0, 0).X;
+        var rows = Enumerable.Range(Strip.Y - 80, 80).Where(y => Enumerable.Range(x - 40, 80).Any(px => IsLight(shot.At(px, y)))).ToList();
+        Assert.True(rows.Count > 10, "no ball near the bottom of the game's screen");
+        Assert.True(rows.Max() < Strip.Y - 1, $"the ball reaches the game's last row ({rows.Max()}), so the strip cuts it");
+    }
+
+    private static bool IsLight((int R, int G, int B) c) => c.R > 190 && c.G > 190 && c.B > 190;
+
+    // the test ads' amber edge
+    private static int MarkingPixels(PngPixels.Picture shot, int fromRow, int toRow) =>
+        Enumerable.Range(fromRow, toRow - fromRow).Sum(y => Enumerable.Range(0, shot.Width).Count(x => shot.At(x, y) is { R: > 200, G: > 120 and < 190, B: < 80 }));
+}
