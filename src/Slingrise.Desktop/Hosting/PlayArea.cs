@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Slingrise.Desktop.Hosting;
 
 /// <summary>
-/// the part of the window the game runs in: the largest rectangle centred in it that is no wider
-/// than 9:16. the game sizes its view by the width, so a wide window (a laptop in fullscreen) would
+/// the part of the window the game runs in (with its banner's strip, <see cref="AreaLayout"/>): the
+/// largest rectangle centred in it that is no wider than 9:16. the game sizes its view by the width, so a wide window (a laptop in fullscreen) would
 /// show a thin slice of the climb; it gets bars at the sides instead. taller windows are used whole.
 /// </summary>
 public readonly record struct PlayArea(int X, int Y, int Width, int Height)
