@@ -6,6 +6,7 @@ using Slingrise.Engine;
 using Slingrise.Engine.Ads;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Rendering;
+using Slingrise.Game.scenes;
 
 namespace Slingrise.Desktop;
 
@@ -18,14 +19,14 @@ namespace Slingrise.Desktop;
 /// </summary>
 public static class AdOverlayDrawing
 {
-    private static readonly Rgba Backdrop = Colours.Hex(0x020617, 0.97f);
-    private static readonly Rgba Card = Colours.Hex(0x1E293B);
-    private static readonly Rgba Marking = Colours.Hex(0xF59E0B);
-    private static readonly Rgba Ink = Colours.Hex(0xF8FAFC);
-    private static readonly Rgba Faint = Colours.Hex(0x94A3B8);
-    private static readonly Rgba Reward = Colours.Hex(0x22C55E);
-
-    private static readonly Rgba StripBack = Colours.Hex(0x020617);
+    // the game's own colours, so a test ad looks like part of it
+    private static readonly Rgba StripBack = Palette.Dim.WithAlpha(1);
+    private static readonly Rgba Backdrop = Palette.Dim.WithAlpha(0.97f);
+    private static readonly Rgba Card = Palette.PanelBack.WithAlpha(1);
+    private static readonly Rgba Marking = Palette.Warning;
+    private static readonly Rgba Ink = Palette.Text;
+    private static readonly Rgba Faint = Palette.SubtleText;
+    private static readonly Rgba Reward = Palette.Good;
     private const float StripMargin = 2;
 
     /// <summary>after the game's own drawing, outside the game's screen.</summary>
