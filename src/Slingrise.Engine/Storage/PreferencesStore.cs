@@ -10,8 +10,11 @@ namespace Slingrise.Engine.Storage;
 /// every frame); only <see cref="Save"/> touches the disk. a written value is returned by every
 /// later read at once, saved or not.
 ///
-/// each key holds one type, kept across a save. a read with the other type returns the read's
-/// default, as if the key were absent; a write with the other type replaces the value and its type.
+/// each key holds one type, kept across a save. a read with the other type converts where the
+/// number survives (an int read as a float, a whole float read as an int) and otherwise returns the
+/// read's default, as if the key were absent; a write with the other type replaces the value and its
+/// type. a float that is NaN or infinite (a hand-edited or damaged save) reads as absent too, so it
+/// cannot poison the sums made from it; it stays stored until the key is written.
 /// main thread only: nothing is locked.
 /// </summary>
 public sealed class PreferencesStore
@@ -20,16 +23,21 @@ public sealed class PreferencesStore
     private readonly SaveFile? _file;
     private bool _changedSinceSave;
 
-    private PreferencesStore(SaveFile? file, IEnumerable<StoredValue> entries, string? recoveryNotice)
+    private PreferencesStore(SaveFile? file, IEnumerable<StoredValue> entries, string? recoveryNotice, Action<string> log)
     {
         _file = file;
         RecoveryNotice = recoveryNotice;
         foreach (var entry in entries)
-            _values[entry.Key] = Slot.Of(entry);
+        {
+            var slot = Slot.Of(entry);
+            _values[entry.Key] = slot;
+            if (!slot.IsUsable)
+                log($"preferences: {entry.Key} holds the float {entry.FormatValue()}, which reads as absent until it is written again");
+        }
     }
 
     /// <summary>a store without a file: <see cref="Save"/> does nothing. for tests and headless runs.</summary>
-    public static PreferencesStore InMemory() => new(null, [], null);
+    public static PreferencesStore InMemory() => new(null, [], null, _ => { });
 
     /// <summary>
     /// loads the store from the save file in <paramref name="directory"/> (created if absent).
@@ -43,7 +51,7 @@ public sealed class PreferencesStore
     {
         var file = new SaveFile(directory, files, log);
         var loaded = file.Load();
-        return new PreferencesStore(file, loaded.Entries, loaded.RecoveryNotice);
+        return new PreferencesStore(file, loaded.Entries, loaded.RecoveryNotice, log);
     }
 
     /// <summary>what to tell the player once when the last save could not be used; null after a clean load.</summary>
@@ -53,15 +61,13 @@ public sealed class PreferencesStore
     public IEnumerable<StoredValue> Entries =>
         _values.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => pair.Value.ToStoredValue(pair.Key));
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
+    public bool HasKey(string key) => _values.TryGetValue(key, out var slot) && slot.IsUsable;
 
     public int GetInt(string key, int defaultValue = 0) =>
-        _values.TryGetValue(key, out var slot) && slot.Type == StoredType.Int ? slot.Bits : defaultValue;
+        _values.TryGetValue(key, out var slot) && slot.TryReadInt(out int value) ? value : defaultValue;
 
     public float GetFloat(string key, float defaultValue = 0f) =>
-        _values.TryGetValue(key, out var slot) && slot.Type == StoredType.Float
-            ? BitConverter.Int32BitsToSingle(slot.Bits)
-            : defaultValue;
+        _values.TryGetValue(key, out var slot) && slot.TryReadFloat(out float value) ? value : defaultValue;
 
     public void SetInt(string key, int value) => Set(key, new Slot(StoredType.Int, value));
 
@@ -99,6 +105,32 @@ public sealed class PreferencesStore
         public static Slot Of(StoredValue entry) => entry.Type == StoredType.Int
             ? new Slot(StoredType.Int, entry.IntValue)
             : new Slot(StoredType.Float, BitConverter.SingleToInt32Bits(entry.FloatValue));
+
+        private const float IntRangeEnd = 2147483648f; // 2^31, the first float above int.MaxValue
+
+        private float Float => BitConverter.Int32BitsToSingle(Bits);
+
+        /// <summary>false for a float no sum can use (NaN, infinite).</summary>
+        public bool IsUsable => Type == StoredType.Int || float.IsFinite(Float);
+
+        /// <summary>an int, or a whole float in the int range; a fraction has no int to give.</summary>
+        public bool TryReadInt(out int value)
+        {
+            if (Type == StoredType.Int)
+            {
+                value = Bits;
+                return true;
+            }
+            bool whole = float.IsInteger(Float) && Float >= int.MinValue && Float < IntRangeEnd;
+            value = whole ? (int)Float : 0;
+            return whole;
+        }
+
+        public bool TryReadFloat(out float value)
+        {
+            value = Type == StoredType.Int ? Bits : Float;
+            return IsUsable;
+        }
 
         public StoredValue ToStoredValue(string key) => Type == StoredType.Int
             ? StoredValue.OfInt(key, Bits)

@@ -29,15 +29,46 @@ public class PreferencesStoreTests
         Assert.Equal(1, store.GetInt("tut", 7));
     }
 
-    [Fact]
-    public void A_read_with_the_other_type_returns_its_default()
+    [Theory]
+    [InlineData(StoredType.Int, 1000f, 1000f, 1000)]        // an int best read as a float keeps its number
+    [InlineData(StoredType.Int, -4f, -4f, -4)]
+    [InlineData(StoredType.Float, 25f, 25f, 25)]            // a whole float read as an int gives that integer
+    [InlineData(StoredType.Float, -3f, -3f, -3)]
+    [InlineData(StoredType.Float, -2147483648f, -2147483648f, int.MinValue)]
+    [InlineData(StoredType.Float, 12.5f, 12.5f, -1)]        // a fraction is no int: the int read's default
+    [InlineData(StoredType.Float, 2147483648f, 2147483648f, -1)] // beyond the int range
+    [InlineData(StoredType.Float, float.NaN, -1f, -1)]      // NaN and infinities read as absent
+    [InlineData(StoredType.Float, float.PositiveInfinity, -1f, -1)]
+    [InlineData(StoredType.Float, float.NegativeInfinity, -1f, -1)]
+    public void A_read_of_either_type_gives_the_stored_number_where_it_survives(StoredType stored, float value, float asFloat, int asInt)
     {
         var store = PreferencesStore.InMemory();
-        store.SetFloat("shopcoin", 12.5f);
-        store.SetInt("tut", 1);
+        if (stored == StoredType.Int) store.SetInt("k", (int)value);
+        else store.SetFloat("k", value);
 
-        Assert.Equal(-1, store.GetInt("shopcoin", -1));
-        Assert.Equal(-1f, store.GetFloat("tut", -1f));
+        Assert.Equal(asFloat, store.GetFloat("k", -1f));
+        Assert.Equal(asInt, store.GetInt("k", -1));
+        Assert.Equal(float.IsFinite(value), store.HasKey("k"));
+    }
+
+    [Theory]
+    [InlineData(float.NaN, "NaN")]
+    [InlineData(float.PositiveInfinity, "Infinity")]
+    [InlineData(float.NegativeInfinity, "-Infinity")]
+    public void A_saved_float_that_is_not_a_number_reads_as_absent_is_logged_once_and_stays_on_disk_until_written(float value, string text)
+    {
+        using var folder = new TempFolder();
+        Progress.Save(folder.Path, [StoredValue.OfFloat("shopcoin", value), StoredValue.OfInt("tut", 1)]);
+        var log = new List<string>();
+
+        var store = PreferencesStore.Open(folder.Path, log.Add);
+        for (int frame = 0; frame < 3; frame++) store.GetFloat("shopcoin", 7f);
+
+        Assert.Equal(7f, store.GetFloat("shopcoin", 7f));
+        Assert.Equal([$"preferences: shopcoin holds the float {text}, which reads as absent until it is written again"], log);
+        Assert.Contains(StoredValue.OfFloat("shopcoin", value), store.Entries);
+        store.SetFloat("shopcoin", store.GetFloat("shopcoin") + 0.5f);
+        Assert.Equal(0.5f, store.GetFloat("shopcoin"));
     }
 
     [Fact]
@@ -140,7 +171,7 @@ public class PreferencesStoreTests
         var reopened = Progress.Open(folder.Path);
 
         Assert.Equal(values, reopened.Entries);
-        Assert.Equal(-1, reopened.GetInt("HighScore", -1));
+        Assert.Equal(-1, reopened.GetInt("timer", -1));
         Assert.True(float.IsNegative(reopened.GetFloat("negativezero")));
         Assert.Null(reopened.RecoveryNotice);
     }

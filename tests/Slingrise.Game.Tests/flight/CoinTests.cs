@@ -44,6 +44,25 @@ public class CoinTests : IDisposable
         Assert.False(world.Sprite.Enabled);
     }
 
+    [Theory]
+    [InlineData(StoredType.Float, float.NaN, 0.5f, "0.5")] // a balance that is no number reads as none
+    [InlineData(StoredType.Float, float.PositiveInfinity, 0.5f, "0.5")]
+    [InlineData(StoredType.Float, float.NegativeInfinity, 0.5f, "0.5")]
+    [InlineData(StoredType.Int, 12f, 12.5f, "12.5")]       // an int balance keeps its number
+    [InlineData(StoredType.Float, -3f, -2.5f, "-2.5")]     // a negative one stays as it is
+    public void A_coin_adds_to_a_hand_edited_balance_by_its_number(StoredType type, float stored, float balance, string shown)
+    {
+        var store = PreferencesStore.InMemory();
+        if (type == StoredType.Int) store.SetInt(PrefKeys.Shopcoin.Name, (int)stored);
+        else store.SetFloat(PrefKeys.Shopcoin.Name, stored);
+        var world = CoinWorld.Build(Kind.Ordinary, store);
+
+        world.PassThrough();
+
+        Assert.Equal(balance, CoinBalance.Read(store));
+        Assert.All(world.Texts, text => Assert.Equal(shown, text.Text));
+    }
+
     [Fact]
     public void A_ball_that_stays_inside_a_coin_collects_nothing()
     {
