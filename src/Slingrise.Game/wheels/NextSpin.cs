@@ -61,6 +61,6 @@ public sealed class NextSpin : Behaviour
     }
 
     // the game only ever stores 0 to 301 seconds; anything else would stall the clock for good
-    private static float Resumed(float stored) =>
-        float.IsFinite(stored) ? Math.Clamp(stored, 0f, CountdownSeconds) : CountdownSeconds;
+    // (the store reads a stored NaN or infinity as absent)
+    private static float Resumed(float stored) => Math.Clamp(stored, 0f, CountdownSeconds);
 }

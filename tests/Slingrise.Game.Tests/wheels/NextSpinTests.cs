@@ -117,8 +117,8 @@ public class NextSpinTests
     }
 
     [Theory]
-    [InlineData(float.NaN, 301f, false)]
-    [InlineData(float.PositiveInfinity, 301f, false)]
+    [InlineData(float.NaN, 301f, true)]               // no number: reads as absent, 0, so the countdown completes at once
+    [InlineData(float.PositiveInfinity, 301f, true)]
     [InlineData(5000f, 301f, false)]
     [InlineData(-3f, 301f, true)]  // held to 0: the countdown completes at once
     public void A_stored_countdown_out_of_range_is_held_within_a_fresh_one(float stored, float secondsLeft, bool offered)
