@@ -47,7 +47,7 @@ public sealed class ScriptedRun
     {
         var store = PreferencesStore.InMemory();
         store.Set(PrefKeys.Tut, 1); // the tutorial was dismissed in an earlier session
-        Game = new HeadlessGame(new EngineOptions { BuildOrder = SlingriseGame.BuildOrder, Store = store, RandomSeed = 7 }, GameScene.Name);
+        Game = new HeadlessGame(new EngineOptions { BuildOrder = SlingriseGame.BuildOrder, AdNetwork = SlingriseGame.AdNetwork, Store = store, RandomSeed = 7 }, GameScene.Name);
         Game.Frame();
         Game.Press(Find("tap to start").Get<UiButton>()!);
         _ball = Find("Ball");

@@ -32,7 +32,7 @@ public static class Program
             return 1;
         }
         string folder;
-        try { folder = DataFolder.Resolve(options.DataDirectory); }
+        try { folder = DataFolder.Resolve(SlingriseGame.DataFolderName, options.DataDirectory); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             return Fail(1, $"cannot use the data folder: {e.Message}");
@@ -59,6 +59,7 @@ public static class Program
                 Log = log,
                 RandomSeed = options.Seed,
                 SettingsFolder = folder, // ads.json lives beside the saves
+                AdNetwork = SlingriseGame.AdNetwork,
             });
             return new DesktopHost(options, engine, folder, log, replay).Run();
         }

@@ -18,6 +18,8 @@ public sealed class EngineOptions
     public int? RandomSeed { get; init; }
     /// <summary>the engine's one ad service; the built-in test service unless another is given.</summary>
     public Func<GameEngine, IEngineAdService> Ads { get; init; } = static engine => new TestAdService(engine);
+    /// <summary>the game's placements, banner strips and identifier variable; none unless the game gives them.</summary>
+    public AdNetworkSetup AdNetwork { get; init; } = AdNetworkSetup.None;
     /// <summary>the folder of settings files kept beside the saves (ads.json); null when there is none.</summary>
     public string? SettingsFolder { get; init; }
 }

@@ -39,6 +39,7 @@ public sealed class GameEngine
         Scenes = new SceneLoader(this, options.BuildOrder);
         Scene = new Scene(this, "", -1);
         SettingsFolder = options.SettingsFolder;
+        AdNetwork = options.AdNetwork;
         Ads = options.Ads(this);
     }
 
@@ -55,6 +56,8 @@ public sealed class GameEngine
     public Scene Scene { get; private set; }
     /// <summary>the ad service; its full-screen ads take the pointer away from the game while they are up.</summary>
     public IEngineAdService Ads { get; }
+    /// <summary>what the game has set up on the ad network.</summary>
+    public AdNetworkSetup AdNetwork { get; }
     /// <summary>where settings files beside the saves live (ads.json), or null.</summary>
     public string? SettingsFolder { get; }
 

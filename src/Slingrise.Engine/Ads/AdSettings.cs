@@ -4,21 +4,21 @@ using Slingrise.Engine.Diagnostics;
 namespace Slingrise.Engine.Ads;
 
 /// <summary>
-/// the game's identifier on the ad network is configuration: the environment variable
-/// SLINGRISE_AD_GAME_ID, else "gameId" in ads.json beside the saves, else the built-in test service's.
+/// the game's identifier on the ad network is configuration: the environment variable the game
+/// names (<see cref="AdNetworkSetup.GameIdVariable"/>), else "gameId" in ads.json beside the saves,
+/// else the built-in test service's.
 /// </summary>
 public static class AdSettings
 {
-    public const string EnvironmentVariable = "SLINGRISE_AD_GAME_ID";
     public const string FileName = "ads.json";
     public const string TestServiceGameId = "1234567";
     public const int GameIdLength = 7;
 
     /// <summary>the configured identifier; <paramref name="folder"/> is the save folder, or null for none.</summary>
-    public static string GameId(string? folder, DevLog log) =>
-        GameId(folder, log, Environment.GetEnvironmentVariable(EnvironmentVariable));
+    public static string GameId(AdNetworkSetup setup, string? folder, DevLog log) =>
+        GameId(folder, log, setup.GameIdVariable is { } variable ? Environment.GetEnvironmentVariable(variable) : null);
 
-    /// <summary>as <see cref="GameId(string?, DevLog)"/>, with the environment variable's value given.</summary>
+    /// <summary>as <see cref="GameId(AdNetworkSetup, string?, DevLog)"/>, with the environment variable's value given.</summary>
     public static string GameId(string? folder, DevLog log, string? environmentValue)
     {
         if (!string.IsNullOrEmpty(environmentValue)) return environmentValue;

@@ -13,28 +13,20 @@ namespace Slingrise.Engine.Ads;
 /// </summary>
 public sealed class TestAdService : IEngineAdService
 {
-    public static readonly IReadOnlyList<AdPlacement> DefaultPlacements =
-    [
-        new("banner", AdKind.Banner, LoadSeconds: 1.0),
-        new("video", AdKind.Video, LoadSeconds: 1.5, RunSeconds: 3.0),
-        new("rewardedVideo", AdKind.RewardedVideo, LoadSeconds: 2.0, RunSeconds: 5.0),
-    ];
-
-    // thin, so the ball waiting at the start stays in view above it
-    private static readonly UiRect BottomBanner = UiRect.At(0.5f, 1f, 0, -20, 468, 40);
-    private static readonly UiRect TopBanner = UiRect.At(0.5f, 0f, 0, 20, 468, 40);
-
     private readonly GameEngine _engine;
+    private readonly AdNetworkSetup _setup;
     private readonly Dictionary<string, Slot> _slots;
     private BannerPosition _bannerPosition = BannerPosition.BottomCentre;
     private string? _gameId;
     private Showing? _showing;
     private bool _closeArmed;
 
-    public TestAdService(GameEngine engine, IEnumerable<AdPlacement>? placements = null)
+    /// <summary>a service with the placements and banner strips the game set up (<see cref="GameEngine.AdNetwork"/>).</summary>
+    public TestAdService(GameEngine engine)
     {
         _engine = engine;
-        _slots = (placements ?? DefaultPlacements).ToDictionary(p => p.Name, p => new Slot(p), StringComparer.Ordinal);
+        _setup = engine.AdNetwork;
+        _slots = _setup.Placements.ToDictionary(p => p.Name, p => new Slot(p), StringComparer.Ordinal);
     }
 
     public AdDisplay Display { get; } = new();
@@ -90,7 +82,7 @@ public sealed class TestAdService : IEngineAdService
         if (_showing != null && _showing.View.SecondsLeft <= 0) Close(AdResult.Finished);
     }
 
-    private UiRect BannerRect => _bannerPosition == BannerPosition.TopCentre ? TopBanner : BottomBanner;
+    private UiRect BannerRect => _bannerPosition == BannerPosition.TopCentre ? _setup.TopBanner : _setup.BottomBanner;
 
     private void Open(string placement, Action<AdResult>? onResult)
     {

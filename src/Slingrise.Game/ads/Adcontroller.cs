@@ -28,13 +28,13 @@ public sealed class Adcontroller : Behaviour
     /// <summary>the hold of the revived ball; the scene shares it with the paid continue.</summary>
     public ReviveHold hold = new();
     private string googleplay_id = "";
-    private readonly string banner_ad = "banner";
-    private readonly string video_ad = "video";
-    private readonly string rewardedVideo_ad = "rewardedVideo";
+    private readonly string banner_ad = GameAdNetwork.Banner;
+    private readonly string video_ad = GameAdNetwork.Video;
+    private readonly string rewardedVideo_ad = GameAdNetwork.RewardedVideo;
 
     private IAdService Ads => Engine.Ads;
 
-    protected override void OnCreated() => googleplay_id = AdSettings.GameId(Engine.SettingsFolder, Log);
+    protected override void OnCreated() => googleplay_id = AdSettings.GameId(Engine.AdNetwork, Engine.SettingsFolder, Log);
 
     protected override void BeforeFirstFrame()
     {

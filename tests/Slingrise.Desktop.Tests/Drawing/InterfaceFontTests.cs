@@ -32,7 +32,7 @@ public class InterfaceFontTests
     {
         foreach (var scene in SlingriseGame.BuildOrder)
         {
-            var game = new HeadlessGame(new EngineOptions { BuildOrder = SlingriseGame.BuildOrder, RethrowHookFailures = true }, scene.Name);
+            var game = new HeadlessGame(new EngineOptions { BuildOrder = SlingriseGame.BuildOrder, AdNetwork = SlingriseGame.AdNetwork, RethrowHookFailures = true }, scene.Name);
             game.RunFor(3);
             foreach (var element in game.Engine.Interface.Elements)
             {

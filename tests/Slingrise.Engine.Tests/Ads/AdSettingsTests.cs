@@ -42,4 +42,21 @@ public sealed class AdSettingsTests : IDisposable
         Assert.Equal(AdSettings.TestServiceGameId, AdSettings.GameId(null, _log, null));
         Assert.Equal("2222222", AdSettings.GameId(null, _log, "2222222"));
     }
+
+    [Fact]
+    public void The_variable_the_game_names_is_read_and_none_without_a_name()
+    {
+        string variable = $"TEST_AD_GAME_ID_{Guid.NewGuid():N}";
+        var named = AdNetworkSetup.None with { GameIdVariable = variable };
+        Environment.SetEnvironmentVariable(variable, "3333333");
+        try
+        {
+            Assert.Equal("3333333", AdSettings.GameId(named, _folder, _log));
+            Assert.Equal(AdSettings.TestServiceGameId, AdSettings.GameId(AdNetworkSetup.None, _folder, _log));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(variable, null);
+        }
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Slingrise.Engine.Ads;
 using Slingrise.Engine.Interface;
+using Slingrise.Engine.Scenes;
 using Slingrise.Engine.Testing;
 using Slingrise.Engine.Tests.Support;
 
@@ -9,6 +10,15 @@ namespace Slingrise.Engine.Tests.Ads;
 public class TestAdServiceTests
 {
     private const double Frame = 0.1;
+    private static readonly AdNetworkSetup Network = new(
+        null,
+        [
+            new("banner", AdKind.Banner, LoadSeconds: 1.0),
+            new("video", AdKind.Video, LoadSeconds: 1.5, RunSeconds: 3.0),
+            new("rewardedVideo", AdKind.RewardedVideo, LoadSeconds: 2.0, RunSeconds: 5.0),
+        ],
+        BottomBanner: UiRect.At(0.5f, 1f, 0, -20, 468, 40),
+        TopBanner: UiRect.At(0.5f, 0f, 0, 20, 468, 40));
     private readonly List<AdResult> _results = new();
     private readonly HeadlessGame _game;
     private readonly Probe _probe;
@@ -17,23 +27,28 @@ public class TestAdServiceTests
     public TestAdServiceTests()
     {
         Probe probe = null!;
-        _game = HeadlessGame.With(s =>
+        _game = new HeadlessGame(new EngineOptions
         {
-            probe = s.Create("probe").Add(new Probe());
-            _button = s.Create("under").Add(new UiButton { Rect = UiRect.FullScreen });
+            BuildOrder = [new SceneDefinition("Test", s =>
+            {
+                probe = s.Create("probe").Add(new Probe());
+                _button = s.Create("under").Add(new UiButton { Rect = UiRect.FullScreen });
+            })],
+            RethrowHookFailures = true,
+            AdNetwork = Network,
         });
         _probe = probe;
     }
 
     private IEngineAdService Ads => _game.Engine.Ads;
-    private AdPlacement Rewarded => TestAdService.DefaultPlacements.Single(p => p.Kind == AdKind.RewardedVideo);
-    private AdPlacement Banner => TestAdService.DefaultPlacements.Single(p => p.Kind == AdKind.Banner);
+    private AdPlacement Rewarded => Network.Placements.Single(p => p.Kind == AdKind.RewardedVideo);
+    private AdPlacement Banner => Network.Placements.Single(p => p.Kind == AdKind.Banner);
     private Vector2 CloseControl => _game.Engine.Interface.Place(AdOverlayView.CloseRect).Centre;
 
     private void Start()
     {
         Ads.Initialize(AdSettings.TestServiceGameId, testMode: false);
-        _game.RunFor(TestAdService.DefaultPlacements.Max(p => p.LoadSeconds) + Frame, Frame);
+        _game.RunFor(Network.Placements.Max(p => p.LoadSeconds) + Frame, Frame);
     }
 
     private void ShowRewarded() => Ads.Show("rewardedVideo", _results.Add);
@@ -120,7 +135,7 @@ public class TestAdServiceTests
         Assert.False(Ads.IsReady("video"));
         _game.Tap(CloseControl);
         Assert.False(Ads.IsReady("video"));
-        _game.RunFor(TestAdService.DefaultPlacements.Single(p => p.Name == "video").LoadSeconds + Frame, Frame);
+        _game.RunFor(Network.Placements.Single(p => p.Name == "video").LoadSeconds + Frame, Frame);
         Assert.True(Ads.IsReady("video"));
     }
 
@@ -175,6 +190,30 @@ public class TestAdServiceTests
         Assert.Equal(_game.Height, strip.Y + strip.Height, 0.01f);
         Assert.True(strip.Width < _game.Width);
         Assert.Contains(AdOverlayView.Heading, Ads.Display.Banner.Label);
+    }
+
+    [Theory]
+    [InlineData(BannerPosition.BottomCentre)]
+    [InlineData(BannerPosition.TopCentre)]
+    public void The_banner_strip_is_the_one_the_game_set_up_for_its_position(BannerPosition position)
+    {
+        Start();
+        Ads.ShowBanner("banner");
+        Ads.SetBannerPosition(position);
+        Assert.Equal(position == BannerPosition.TopCentre ? Network.TopBanner : Network.BottomBanner, Ads.Display.Banner!.Rect);
+    }
+
+    [Fact]
+    public void Without_a_set_up_no_placement_loads_and_every_show_fails()
+    {
+        var game = HeadlessGame.With(_ => { });
+        var results = new List<AdResult>();
+        game.Engine.Ads.Initialize(AdSettings.TestServiceGameId, testMode: false);
+        game.RunFor(5, Frame);
+        game.Engine.Ads.Show("rewardedVideo", results.Add);
+        game.Frame(Frame);
+        Assert.False(game.Engine.Ads.IsReady("banner"));
+        Assert.Equal([AdResult.Failed], results);
     }
 
     [Theory]

@@ -11,6 +11,7 @@ public static class Games
         new(new EngineOptions
         {
             BuildOrder = SlingriseGame.BuildOrder,
+            AdNetwork = SlingriseGame.AdNetwork,
             Store = store ?? PreferencesStore.InMemory(),
             RethrowHookFailures = true,
             RandomSeed = seed,

@@ -38,6 +38,7 @@ public sealed class AdRig
             BuildOrder = [new SceneDefinition("Test", r.BuildScene)],
             RethrowHookFailures = true,
             SettingsFolder = settingsFolder,
+            AdNetwork = GameAdNetwork.Setup,
             Ads = builtIn ? engine => new TestAdService(engine) : engine => new RecordingAds(engine),
         });
         return r;

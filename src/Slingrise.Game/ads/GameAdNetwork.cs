@@ -1,0 +1,24 @@
+using Slingrise.Engine.Ads;
+using Slingrise.Engine.Interface;
+
+namespace Slingrise.Game.ads;
+
+/// <summary>the game's set-up on the ad network, which the host hands to the engine.</summary>
+public static class GameAdNetwork
+{
+    public const string GameIdVariable = "SLINGRISE_AD_GAME_ID";
+    public const string Banner = "banner";
+    public const string Video = "video";
+    public const string RewardedVideo = "rewardedVideo";
+
+    public static AdNetworkSetup Setup { get; } = new(
+        GameIdVariable,
+        [
+            new(Banner, AdKind.Banner, LoadSeconds: 1.0),
+            new(Video, AdKind.Video, LoadSeconds: 1.5, RunSeconds: 3.0),
+            new(RewardedVideo, AdKind.RewardedVideo, LoadSeconds: 2.0, RunSeconds: 5.0),
+        ],
+        // thin, so the ball waiting at the start stays in view above it
+        BottomBanner: UiRect.At(0.5f, 1f, 0, -20, 468, 40),
+        TopBanner: UiRect.At(0.5f, 0f, 0, 20, 468, 40));
+}
