@@ -45,6 +45,10 @@ public sealed class GameEngine
 
     public GameClock Clock { get; } = new();
     public PointerState Pointer { get; } = new();
+    /// <summary>the keys and the playing pad.</summary>
+    public ButtonState Buttons { get; } = new();
+    /// <summary>aiming by keys or pad; the game offers where an aim begins.</summary>
+    public ButtonAim Aim { get; } = new();
     public ScreenSize Screen { get; } = new();
     public RandomNumbers Random { get; } = new();
     public PreferencesStore Store { get; }
@@ -82,8 +86,9 @@ public sealed class GameEngine
     /// <summary>
     /// one frame, in this order, which every hook may rely on:
     ///  1. actions posted between frames (outside services' results);
-    ///  2. the pointer is read once; an open full-screen ad takes it first, else on-screen controls
-    ///     handle it (press handlers run here);
+    ///  2. keys and pad, then the pointer, are read once: the focus moves and presses (press handlers
+    ///     run here), an aim by keys or pad stands in for the pointer while it lasts; an open
+    ///     full-screen ad takes the pointer first, else on-screen controls handle it;
     ///  3. time: unscaled = real seconds given; scaled = min(unscaled, cap) x time scale;
     ///  4. before-the-first-frame hooks of active behaviours that have not had theirs, so the first
     ///     physics step already sees what they set up (a frozen ball, a chosen layout);
@@ -99,7 +104,7 @@ public sealed class GameEngine
         RunPosted();
         Screen.Width = Math.Max(1, input.ScreenWidth);
         Screen.Height = Math.Max(1, input.ScreenHeight);
-        Pointer.Read(input);
+        ReadInput(input, unscaledSeconds);
         Ads.Frame(Pointer, unscaledSeconds);
         Pointer.Capture(Ads.Display.Overlay != null);
         Interface.HandlePointer(Pointer);
@@ -154,6 +159,15 @@ public sealed class GameEngine
         _failed.Add(b);
         Routines.EndAll(b);
         Log.Line($"error: {b.GetType().Name} on '{b.Object.Name}' failed in {where} and was stopped: {e}");
+    }
+
+    private void ReadInput(in FrameInput input, double unscaledSeconds)
+    {
+        Buttons.Read(input);
+        bool aimButtonTaken = Ads.Display.Overlay == null && Interface.Focus.Handle(Buttons, Aim.IsAiming);
+        var pointer = Aim.Route(input.Pointer, Buttons, aimButtonTaken, unscaledSeconds);
+        bool byButtons = Aim.IsAiming || Aim.Releasing;
+        Pointer.Read(pointer, !byButtons && input.PressedAndReleased, byButtons);
     }
 
     private void RunPosted()

@@ -25,6 +25,9 @@ public sealed class PointerState
     /// </summary>
     public bool PressBeganOnControl { get; internal set; }
 
+    /// <summary>true while the pointer is an aim by keys or pad rather than the mouse or a touch.</summary>
+    public bool FromButtons { get; private set; }
+
     /// <summary>true while something modal (an ad overlay) takes the pointer away from the game.</summary>
     public bool Captured { get; internal set; }
 
@@ -35,23 +38,26 @@ public sealed class PointerState
         if (captured && WentDown) PressBeganOnControl = true;
     }
 
-    internal void Read(in FrameInput input)
+    internal void Read(in FrameInput input) => Read(input.Pointer, input.PressedAndReleased, fromButtons: false);
+
+    internal void Read(PointerSample sample, bool pressedAndReleased, bool fromButtons)
     {
         if (CameUp) PressBeganOnControl = false; // the press that owned it ended last frame
-        bool down = input.Pointer.IsDown;
-        bool wentDown = down && !_wasDown || input.PressedAndReleased;
-        bool cameUp = !down && _wasDown || input.PressedAndReleased;
+        bool down = sample.IsDown;
+        bool wentDown = down && !_wasDown || pressedAndReleased;
+        bool cameUp = !down && _wasDown || pressedAndReleased;
         WentDown = wentDown;
         CameUp = cameUp;
         IsDown = down;
-        Position = input.Pointer.Position;
+        Position = sample.Position;
+        FromButtons = fromButtons;
         _wasDown = down;
     }
 
 }
 
 /// <summary>everything the host hands the engine for one frame.</summary>
-public readonly record struct FrameInput(PointerSample Pointer, int ScreenWidth, int ScreenHeight, bool PressedAndReleased = false)
+public readonly record struct FrameInput(PointerSample Pointer, int ScreenWidth, int ScreenHeight, bool PressedAndReleased = false, ButtonSample Buttons = default)
 {
     public static FrameInput Idle(int width, int height) => new(new PointerSample(false, Vector2.Zero), width, height);
 }

@@ -16,7 +16,14 @@ public sealed class InterfaceSystem
     private int _sequence;
     private bool _sorted = true;
 
-    internal InterfaceSystem(ScreenSize screen) => _screen = screen;
+    internal InterfaceSystem(ScreenSize screen)
+    {
+        _screen = screen;
+        Focus = new FocusNavigator(this);
+    }
+
+    /// <summary>the keys' and pad's way through the controls.</summary>
+    public FocusNavigator Focus { get; }
 
     /// <summary>every element in drawing order (back to front).</summary>
     public IReadOnlyList<UiElement> Elements
@@ -69,6 +76,7 @@ public sealed class InterfaceSystem
     {
         _elements.Clear();
         _armed = null;
+        Focus.Clear();
     }
 
     /// <summary>runs after the pointer is read: arms the control under a press and fires it on release.</summary>
@@ -79,6 +87,9 @@ public sealed class InterfaceSystem
         {
             _armed = ControlAt(pointer.Position);
             if (_armed != null) pointer.PressBeganOnControl = true;
+            // an aim by keys or pad begins where the ball is: it keeps the gesture off a control
+            // there but never presses it; controls are pressed through the focus
+            if (pointer.FromButtons) _armed = null;
         }
         if (!pointer.CameUp || _armed == null) return;
         var armed = _armed;

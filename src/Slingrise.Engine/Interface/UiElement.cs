@@ -29,6 +29,15 @@ public abstract class UiElement : Component
     /// <summary>true when a press over this element belongs to the interface rather than to the game.</summary>
     internal virtual bool TakesPointer => false;
 
+    /// <summary>false keeps the keys' and pad's focus off a control that has a key of its own (the in-run pause).</summary>
+    public bool Focusable { get; set; } = true;
+
+    /// <summary>the focus starts on this control when its screen comes up (else on the first in reading order).</summary>
+    public bool FocusFirst { get; set; }
+
+    /// <summary>true for a control the focus can land on: a pressable button or toggle.</summary>
+    internal virtual bool TakesFocus => false;
+
     internal override void Attach() => Engine.Interface.Register(this);
     internal override void Detach() => Engine.Interface.Unregister(this);
 }
@@ -107,7 +116,11 @@ public sealed class UiButton : UiElement
         for (int i = 0; i < _listeners.Count; i++) _listeners[i]();
     }
 
+    /// <summary>the back key (Escape, the pad's B) presses this control while the focus can reach it.</summary>
+    public bool Cancels { get; set; }
+
     internal override bool TakesPointer => Pressable;
+    internal override bool TakesFocus => Pressable && Focusable;
 
     protected internal override void AfterCopy() => _listeners = new List<Action>(_listeners);
 }
@@ -128,4 +141,5 @@ public sealed class UiToggle : UiElement
     }
 
     internal override bool TakesPointer => Pressable;
+    internal override bool TakesFocus => Pressable && Focusable;
 }

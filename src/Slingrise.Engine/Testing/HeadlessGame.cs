@@ -15,6 +15,7 @@ public sealed class HeadlessGame
     private bool _down;
     private bool _tapInOneFrame;
     private Vector2 _position;
+    private ButtonSample _buttons;
 
     public HeadlessGame(EngineOptions options, string? startScene = null, int width = 540, int height = 960)
     {
@@ -42,7 +43,7 @@ public sealed class HeadlessGame
 
     public void Frame(double seconds = DefaultFrame)
     {
-        var input = new FrameInput(new PointerSample(_down, _position), Width, Height, _tapInOneFrame);
+        var input = new FrameInput(new PointerSample(_down, _position), Width, Height, _tapInOneFrame, _buttons);
         _tapInOneFrame = false;
         Engine.Step(input, seconds);
     }
@@ -102,6 +103,52 @@ public sealed class HeadlessGame
         PointerDown(from);
         for (int i = 1; i <= moveFrames; i++) PointerMove(Vector2.Lerp(from, to, i / (float)moveFrames));
         PointerUp(to);
+    }
+
+    /// <summary>keys go down (and stay down) and a frame runs.</summary>
+    public void KeyDown(Keys keys)
+    {
+        _buttons = _buttons with { Keys = _buttons.Keys | keys };
+        Frame();
+    }
+
+    public void KeyUp(Keys keys)
+    {
+        _buttons = _buttons with { Keys = _buttons.Keys & ~keys };
+        Frame();
+    }
+
+    /// <summary>down in one frame, up in the next.</summary>
+    public void PressKey(Keys keys)
+    {
+        KeyDown(keys);
+        KeyUp(keys);
+    }
+
+    /// <summary>pad buttons go down (and stay down) and a frame runs.</summary>
+    public void PadDown(PadButtons buttons)
+    {
+        _buttons = _buttons with { Pad = _buttons.Pad | buttons };
+        Frame();
+    }
+
+    public void PadUp(PadButtons buttons)
+    {
+        _buttons = _buttons with { Pad = _buttons.Pad & ~buttons };
+        Frame();
+    }
+
+    public void PressPad(PadButtons buttons)
+    {
+        PadDown(buttons);
+        PadUp(buttons);
+    }
+
+    /// <summary>the left stick (x right, y down, -1..1) is held there from now on; a frame runs.</summary>
+    public void Stick(Vector2 at)
+    {
+        _buttons = _buttons with { Stick = at };
+        Frame();
     }
 
     /// <summary>presses an on-screen button where it is drawn now.</summary>

@@ -151,6 +151,7 @@ public static class FlightPart
                 maxpower = MaxPower,
             });
             refs.Ball = ball;
+            ball.Add(new AimOffer { player = player });
             refs.BallPlayer = player;
             refs.BallBody = body;
             refs.BallAnimation = animation;

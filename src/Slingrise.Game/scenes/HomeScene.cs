@@ -29,7 +29,7 @@ public static class HomeScene
         MenuScreens.StoredNumber(scene, "best", stats, UiRect.At(0.5f, 0, -105, 625, 200, 100), "BEST", PrefKeys.HighScore, Palette.Gold);
         MenuScreens.StoredNumber(scene, "coins", stats, UiRect.At(0.5f, 0, 105, 625, 200, 100), "COINS", PrefKeys.Shopcoin, Palette.Gold);
 
-        MenuScreens.Button(scene, "play", root, UiRect.At(0.5f, 0, 0, 775, 320, 96), "PLAY", menu.PlayGame, Palette.Good, Art.IconPlay, 40);
+        MenuScreens.Button(scene, "play", root, UiRect.At(0.5f, 0, 0, 775, 320, 96), "PLAY", menu.PlayGame, Palette.Good, Art.IconPlay, 40).FocusFirst = true;
         MenuScreens.MuteButton(scene, root, UiRect.At(1, 0, -60, 60, MenuScreens.IconButtonSize, MenuScreens.IconButtonSize), menu.Mute);
         Kit.Text(scene, "keys", root, UiRect.At(0.5f, 1, 0, -40, 520, 30), "Esc pause   ·   M mute   ·   F11 fullscreen", MenuScreens.CaptionSize, Palette.SubtleText);
 

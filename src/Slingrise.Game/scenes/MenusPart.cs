@@ -83,6 +83,7 @@ internal sealed class LobbyScreen
         start.Object.SetParent(home);
         start.Rect = UiRect.At(0.5f, 0, 0, 540, 340, 100);
         start.Order = Kit.OrderInside(home);
+        start.FocusFirst = true;
         start.AddListener(() => home.SetActive(false));
     }
 
@@ -235,6 +236,7 @@ internal static class PauseScreen
 
         var pb = refs.InRunDisplay;
         var button = MenuScreens.IconButton(scene, "pause", pb, UiRect.At(1, 0, -40, 36, 56, 56), Art.IconPause, pause.Paused);
+        button.Focusable = false; // Escape and the pad's Start pause a run; the aim button must not land on it
         parent.Add(new PauseShortcuts { pauseMenu = pause, pauseButton = button, lobby = lobby.Home });
     }
 }

@@ -116,13 +116,22 @@ internal sealed class PrizeWheelScreen
 
         var free = wheel.Add(new spinmanage
         {
-            section = WheelsPart.PrizeLabels.Length, PrizeName = WheelsPart.PrizeLabels, winText = winText, cureentcoins = coins,
-            extra = offer.Object, spin = freeSpin.Object, wl = waitLabel,
+            section = WheelsPart.PrizeLabels.Length,
+            PrizeName = WheelsPart.PrizeLabels,
+            winText = winText,
+            cureentcoins = coins,
+            extra = offer.Object,
+            spin = freeSpin.Object,
+            wl = waitLabel,
         });
         var extra = wheel.Add(new extraspin
         {
-            section = WheelsPart.PrizeLabels.Length, PrizeName = WheelsPart.PrizeLabels, winText = winText,
-            ext = offer.Object, spin = tip.Object, wl = waitLabel,
+            section = WheelsPart.PrizeLabels.Length,
+            PrizeName = WheelsPart.PrizeLabels,
+            winText = winText,
+            ext = offer.Object,
+            spin = tip.Object,
+            wl = waitLabel,
         });
         var clock = content.Add(new NextSpin { sweet = clockText, spn = freeSpin.Object, wl = waitLabel, afrt = hint.Object });
 

@@ -60,7 +60,13 @@ internal sealed class FlightRig
             rig.Player = ball.Add(new Player
             {
                 onetwo = ball.Add(new AnimationController().With(new AnimationState { Name = Player.BurstState })),
-                tr = tr, slowbg = slowbg, player = ball, pb = rig.Pb, sc = rig.Sc, gom = rig.Gom, menucontainer = rig.Menu,
+                tr = tr,
+                slowbg = slowbg,
+                player = ball,
+                pb = rig.Pb,
+                sc = rig.Sc,
+                gom = rig.Gom,
+                menucontainer = rig.Menu,
                 startmusic = sounds.Add(new SoundSource { Clip = clip }),
                 loopmusic = sounds.Add(new SoundSource { Clip = clip }),
                 death = sounds.Add(new SoundSource { Clip = clip }),

@@ -81,12 +81,12 @@ public class ScreenLayoutTests
         var controls = game.Scene.All<UiElement>()
             .Where(e => e is UiButton or UiToggle && e.Visible && game.Engine.Interface.ControlAt(e.ScreenRect.Centre) == e).ToList();
         foreach (var a in controls)
-        foreach (var b in controls.Where(b => b != a))
-        {
-            var (ra, rb) = (a.ScreenRect, b.ScreenRect);
-            bool apart = ra.X + ra.Width + gap <= rb.X || rb.X + rb.Width + gap <= ra.X || ra.Y + ra.Height + gap <= rb.Y || rb.Y + rb.Height + gap <= ra.Y;
-            Assert.True(apart, $"'{a.Object.Name}' and '{b.Object.Name}' are closer than {gap} pixels");
-        }
+            foreach (var b in controls.Where(b => b != a))
+            {
+                var (ra, rb) = (a.ScreenRect, b.ScreenRect);
+                bool apart = ra.X + ra.Width + gap <= rb.X || rb.X + rb.Width + gap <= ra.X || ra.Y + ra.Height + gap <= rb.Y || rb.Y + rb.Height + gap <= ra.Y;
+                Assert.True(apart, $"'{a.Object.Name}' and '{b.Object.Name}' are closer than {gap} pixels");
+            }
     }
 
     private static List<UiElement> Visible(HeadlessGame game, string name) =>

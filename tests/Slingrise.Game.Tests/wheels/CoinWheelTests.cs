@@ -31,7 +31,10 @@ public class CoinWheelTests
             _button = scene.Create("turn", screen).Add(new UiButton());
             _wheel = screen.Add(new spin
             {
-                Circle = _circle, CurrentCoinsText = _coins, CoinsDeltaText = _delta, TurnButton = _button,
+                Circle = _circle,
+                CurrentCoinsText = _coins,
+                CoinsDeltaText = _delta,
+                TurnButton = _button,
                 CurrentCoinsAmount = coins,
             });
         }, seed);

@@ -97,12 +97,22 @@ public sealed class WheelRig
         Wheel = scene.Create("wheel", Screen);
         Free = Wheel.Add(new spinmanage
         {
-            section = 8, PrizeName = labels, winText = WinText, cureentcoins = Coins,
-            extra = Offer, spin = SpinControl, wl = WaitLabel,
+            section = 8,
+            PrizeName = labels,
+            winText = WinText,
+            cureentcoins = Coins,
+            extra = Offer,
+            spin = SpinControl,
+            wl = WaitLabel,
         });
         Extra = Wheel.Add(new extraspin
         {
-            section = 8, PrizeName = labels, winText = WinText, ext = Offer, spin = Tip, wl = WaitLabel,
+            section = 8,
+            PrizeName = labels,
+            winText = WinText,
+            ext = Offer,
+            spin = Tip,
+            wl = WaitLabel,
         });
     }
 }

@@ -1,0 +1,103 @@
+using System.Numerics;
+
+namespace Slingrise.Engine.Input;
+
+/// <summary>
+/// aiming by keys or pad, turned into the same pointer a drag gives, so the launch rules do not
+/// change: holding an aim button (Space, pad A or the right trigger) presses at the point the game
+/// offers (the ball); while it is held the stick or the arrow keys pull the pointer away from that
+/// point, a full pull as far as the game says; letting go releases there.
+/// </summary>
+public sealed class ButtonAim
+{
+    /// <summary>stick lengths per real second that a held arrow key pulls.</summary>
+    public const float KeyPullPerSecond = 1.5f;
+    public const Keys AimKeys = Keys.Space;
+    public const PadButtons AimButtons = PadButtons.A | PadButtons.RT;
+    private const Keys ArrowKeys = Keys.Up | Keys.Down | Keys.Left | Keys.Right;
+    private const PadButtons Pad = PadButtons.Up | PadButtons.Down | PadButtons.Left | PadButtons.Right;
+
+    private Vector2 _offeredAt;
+    private float _offeredPixels;
+    private bool _offered;
+    private Vector2 _pressedAt;
+    private float _fullPull;
+    private Vector2 _keyPull;
+    private bool _releasing;
+
+    /// <summary>true from the frame an aim button went down to the frame before it came up.</summary>
+    public bool IsAiming { get; private set; }
+
+    /// <summary>the pull, a stick length (up to 1) in screen directions (y down).</summary>
+    public Vector2 Pull { get; private set; }
+
+    /// <summary>
+    /// the game says where an aim begins this frame (screen pixels) and how many pixels a full pull
+    /// is; without an offer in the frame before, the aim buttons press nothing.
+    /// </summary>
+    public void Offer(Vector2 screenPoint, float fullPullPixels)
+    {
+        _offeredAt = screenPoint;
+        _offeredPixels = fullPullPixels;
+        _offered = fullPullPixels > 0 && float.IsFinite(fullPullPixels);
+    }
+
+    /// <summary>the pointer the game sees this frame: the aim's while it lasts (and in the frame it ends), else the real one.</summary>
+    internal PointerSample Route(PointerSample real, ButtonState buttons, bool aimButtonTaken, double realSeconds)
+    {
+        bool held = buttons.IsDown(AimKeys) || buttons.IsDown(AimButtons);
+        bool offered = _offered;
+        _offered = false;
+        if (_releasing) _releasing = false;
+        if (!IsAiming && offered && !real.IsDown && !aimButtonTaken && StartsAim(buttons)) Begin();
+        if (!IsAiming) return real;
+        if (!held)
+        {
+            IsAiming = false;
+            _releasing = true;
+            return new PointerSample(false, PointerAt());
+        }
+        Pull = NextPull(buttons, realSeconds);
+        return new PointerSample(true, PointerAt());
+    }
+
+    /// <summary>true in the frame an aim ends: its release is the aim's, not the real pointer's.</summary>
+    internal bool Releasing => _releasing;
+
+    private static bool StartsAim(ButtonState buttons) =>
+        buttons.WentDown(AimKeys) || (buttons.PadWentDown & AimButtons) != 0;
+
+    private void Begin()
+    {
+        IsAiming = true;
+        _pressedAt = _offeredAt;
+        _fullPull = _offeredPixels;
+        _keyPull = Vector2.Zero;
+        Pull = Vector2.Zero;
+    }
+
+    private Vector2 PointerAt() => _pressedAt + Pull * _fullPull;
+
+    private Vector2 NextPull(ButtonState buttons, double realSeconds)
+    {
+        if (buttons.Stick != Vector2.Zero) return buttons.Stick;
+        var direction = Direction(buttons);
+        if (direction != Vector2.Zero)
+        {
+            _keyPull += Vector2.Normalize(direction) * (float)(KeyPullPerSecond * Math.Max(0, realSeconds));
+            if (_keyPull.Length() > 1) _keyPull = Vector2.Normalize(_keyPull);
+        }
+        return _keyPull;
+    }
+
+    private static Vector2 Direction(ButtonState buttons)
+    {
+        var keys = buttons.KeysDown & ArrowKeys;
+        var pad = buttons.PadDown & Pad;
+        float x = Axis((keys & Keys.Right) != 0 || (pad & PadButtons.Right) != 0, (keys & Keys.Left) != 0 || (pad & PadButtons.Left) != 0);
+        float y = Axis((keys & Keys.Down) != 0 || (pad & PadButtons.Down) != 0, (keys & Keys.Up) != 0 || (pad & PadButtons.Up) != 0);
+        return new Vector2(x, y);
+    }
+
+    private static float Axis(bool positive, bool negative) => (positive ? 1 : 0) - (negative ? 1 : 0);
+}

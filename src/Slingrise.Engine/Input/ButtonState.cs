@@ -1,0 +1,72 @@
+using System.Numerics;
+
+namespace Slingrise.Engine.Input;
+
+/// <summary>which kind of input the player used last: the focus highlight shows for keys and pads only.</summary>
+public enum InputDevice { Pointer, Keys, Pad }
+
+/// <summary>the keys and the playing pad as the game reads them in this frame.</summary>
+public sealed class ButtonState
+{
+    /// <summary>a stick pushed less far than this reads as centred (worn sticks rest a little off).</summary>
+    public const float StickDeadZone = 0.15f;
+    private Keys _keysBefore;
+    private PadButtons _padBefore;
+    private Vector2 _pointerBefore;
+    private bool _pointerSeen;
+
+    public Keys KeysDown { get; private set; }
+    public Keys KeysWentDown { get; private set; }
+    public Keys KeysCameUp { get; private set; }
+    public PadButtons PadDown { get; private set; }
+    public PadButtons PadWentDown { get; private set; }
+    public PadButtons PadCameUp { get; private set; }
+
+    /// <summary>the left stick, centred inside the dead zone, never longer than 1.</summary>
+    public Vector2 Stick { get; private set; }
+
+    /// <summary>the kind of input the player touched last; the pointer until a key or pad is used.</summary>
+    public InputDevice LastUsed { get; private set; } = InputDevice.Pointer;
+
+    public bool IsDown(Keys key) => (KeysDown & key) != 0;
+    public bool WentDown(Keys key) => (KeysWentDown & key) != 0;
+    public bool IsDown(PadButtons button) => (PadDown & button) != 0;
+    public bool WentDown(PadButtons button) => (PadWentDown & button) != 0;
+
+    internal void Read(in FrameInput input)
+    {
+        var sample = input.Buttons;
+        KeysDown = sample.Keys;
+        KeysWentDown = sample.Keys & ~_keysBefore;
+        KeysCameUp = _keysBefore & ~sample.Keys;
+        PadDown = sample.Pad;
+        PadWentDown = sample.Pad & ~_padBefore;
+        PadCameUp = _padBefore & ~sample.Pad;
+        _keysBefore = sample.Keys;
+        _padBefore = sample.Pad;
+        var stick = Centred(sample.Stick);
+        bool stickMoved = stick != Vector2.Zero && Stick == Vector2.Zero;
+        Stick = stick;
+        NoteDevice(input, stickMoved);
+    }
+
+    private void NoteDevice(in FrameInput input, bool stickMoved)
+    {
+        var at = input.Pointer.Position;
+        bool pointerUsed = _pointerSeen && at != _pointerBefore || input.Pointer.IsDown || input.PressedAndReleased;
+        _pointerBefore = at;
+        _pointerSeen = true;
+        if (KeysWentDown != Keys.None) LastUsed = InputDevice.Keys;
+        else if (PadWentDown != PadButtons.None || stickMoved) LastUsed = InputDevice.Pad;
+        else if (pointerUsed) LastUsed = InputDevice.Pointer;
+    }
+
+    /// <summary>inside the dead zone the stick is centred; beyond it, it is never longer than 1.</summary>
+    public static Vector2 Centred(Vector2 stick)
+    {
+        if (!float.IsFinite(stick.X) || !float.IsFinite(stick.Y)) return Vector2.Zero;
+        float length = stick.Length();
+        if (length < StickDeadZone) return Vector2.Zero;
+        return length > 1 ? stick / length : stick;
+    }
+}
