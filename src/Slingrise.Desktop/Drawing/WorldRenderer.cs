@@ -44,6 +44,7 @@ public sealed class WorldRenderer
                 case Trail t: DrawTrail(t, camera, engine.Clock.RealSeconds); break;
                 case Line l: DrawLine(l, camera); break;
                 case ParticleEffect e: DrawParticles(e, camera); break;
+                case DotPath d: DrawDots(d, camera); break;
             }
         }
     }
@@ -64,6 +65,7 @@ public sealed class WorldRenderer
                     Trail { Enabled: true, Count: > 0 } t => t.Order,
                     Line { PointCount: >= 2 } l => l.Order,
                     ParticleEffect { IsPlaying: true } e => e.Order,
+                    DotPath { Count: > 0 } d => d.Order,
                     _ => null,
                 };
                 if (order is { } o) _queue.Add((o, _queue.Count, c));
@@ -116,6 +118,17 @@ public sealed class WorldRenderer
             _ribbon.Add(camera.WorldToScreen(points[i]), width, Rgba.Lerp(line.StartColor, line.EndColor, t).ToColor());
         }
         _ribbon.Draw(roundCaps: true);
+    }
+
+    private static void DrawDots(DotPath path, Camera camera)
+    {
+        float ppu = camera.PixelsPerUnit;
+        for (int i = 0; i < path.Count; i++)
+        {
+            float t = path.Count == 1 ? 0 : i / (float)(path.Count - 1);
+            float radius = MathF.Max(1, (path.StartRadius + (path.EndRadius - path.StartRadius) * t) * ppu);
+            Raylib.DrawCircleV(camera.WorldToScreen(path[i]), radius, Rgba.Lerp(path.StartColor, path.EndColor, t).ToColor());
+        }
     }
 
     private static void DrawParticles(ParticleEffect effect, Camera camera)

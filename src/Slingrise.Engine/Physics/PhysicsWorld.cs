@@ -33,12 +33,15 @@ public sealed class PhysicsWorld
     private readonly Dictionary<SceneObject, BodyLink> _links = new();
     private readonly List<BodyLink> _linkList = new();
     private readonly ContactTracker _contacts;
+    private readonly RayCastReportFixtureDelegate _reportRayHit;
     private int _nextShapeId = 1;
     private bool _sweeping = true;
+    private float _rayHit;
 
     internal PhysicsWorld(GameEngine engine)
     {
         _contacts = new ContactTracker(engine);
+        _reportRayHit = ReportRayHit;
         // a touching pair with a trigger is kept out of the solver, so nothing pushes back
         _world.ContactManager.PreSolve = static (contact, ref _) =>
         {
@@ -52,6 +55,27 @@ public sealed class PhysicsWorld
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
 
     public int BodyCount => _linkList.Count;
+
+    /// <summary>
+    /// how far along the segment from <paramref name="from"/> to <paramref name="to"/> (0 at the start,
+    /// 1 at the end) it first meets a solid fixed piece; null when it meets none. triggers and bodies
+    /// that move under physics are passed through.
+    /// </summary>
+    public float? FirstSolidAlong(Vector2 from, Vector2 to)
+    {
+        if (from == to) return null;
+        _rayHit = float.NaN;
+        _world.RayCast(_reportRayHit, new AVector2(from.X, from.Y), new AVector2(to.X, to.Y));
+        return float.IsNaN(_rayHit) ? null : _rayHit;
+    }
+
+    // the world reports hits in any order: clipping the ray to each solid one leaves the nearest
+    private float ReportRayHit(Fixture fixture, AVector2 point, AVector2 normal, float fraction)
+    {
+        if (fixture.Body.BodyType == BodyType.Dynamic || IsTrigger(fixture)) return -1;
+        _rayHit = fraction;
+        return fraction;
+    }
 
     internal void Register(SceneObject obj)
     {

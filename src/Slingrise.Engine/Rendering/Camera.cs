@@ -11,6 +11,15 @@ public sealed class Camera : Component
     public bool IsOrthographic { get; set; } = true;
     public Rgba Background { get; set; } = Rgba.Hex(0x101828);
 
+    /// <summary>
+    /// the object the view is centred on: the camera's own object unless set. a child of the camera
+    /// set here can shake the view while the camera itself stays where it is.
+    /// </summary>
+    public SceneObject? Eye { get; set; }
+
+    /// <summary>the world point at the centre of the view.</summary>
+    public Vector3 ViewCentre => (Eye ?? Object).Position;
+
     public int ScreenWidth => Engine.Screen.Width;
     public int ScreenHeight => Engine.Screen.Height;
 
@@ -20,7 +29,7 @@ public sealed class Camera : Component
     /// <summary>screen pixels (origin top left, y down) to world units; depth is passed through.</summary>
     public Vector3 ScreenToWorld(Vector3 screen)
     {
-        var centre = Object.Position;
+        var centre = ViewCentre;
         float unitsPerPixel = VisibleHeight / Math.Max(1, ScreenHeight);
         float x = centre.X + (screen.X - ScreenWidth / 2f) * unitsPerPixel;
         float y = centre.Y - (screen.Y - ScreenHeight / 2f) * unitsPerPixel;
@@ -30,7 +39,7 @@ public sealed class Camera : Component
     /// <summary>world units to screen pixels.</summary>
     public Vector2 WorldToScreen(Vector3 world)
     {
-        var centre = Object.Position;
+        var centre = ViewCentre;
         float pixelsPerUnit = Math.Max(1, ScreenHeight) / VisibleHeight;
         return new Vector2(ScreenWidth / 2f + (world.X - centre.X) * pixelsPerUnit,
                            ScreenHeight / 2f - (world.Y - centre.Y) * pixelsPerUnit);

@@ -106,9 +106,7 @@ public sealed class Player : Behaviour
     private void Release()
     {
         endpoint = PointerWorldPoint();
-        float fx = Clamp(startpoint.X - endpoint.X, minpower.X, maxpower.X);
-        float fy = Clamp(startpoint.Y - endpoint.Y, minpower.Y, maxpower.Y);
-        force = new Vector2(fx, fy);
+        force = ClampedDrag(startpoint, endpoint, minpower, maxpower);
         // a gesture begun before a pause ends its aim but launches nothing while paused
         if (!PauseMenu.GameIsPaused) rb.ApplyImpulse(force * power);
         tl.Endline();
@@ -117,6 +115,10 @@ public sealed class Player : Behaviour
         startmusic.Volume = 1f;
         loopmusic.Volume = 1f;
     }
+
+    /// <summary>the drag from <paramref name="start"/> to <paramref name="end"/> (start minus end), clamped on each axis on its own.</summary>
+    public static Vector2 ClampedDrag(Vector3 start, Vector3 end, Vector2 lower, Vector2 upper) =>
+        new(Clamp(start.X - end.X, lower.X, upper.X), Clamp(start.Y - end.Y, lower.Y, upper.Y));
 
     /// <summary>below the lower bound gives the lower bound, else above the upper gives the upper (bounds may cross).</summary>
     public static float Clamp(float value, float lower, float upper) =>
