@@ -31,19 +31,30 @@ public sealed record WindowSettings(int Width, int Height)
         return Default;
     }
 
-    /// <summary>writes the settings through a temporary file, so a crash never leaves half a file.</summary>
+    /// <summary>writes the settings through a temporary file, so a crash never leaves half a file,
+    /// and a failed write (a full disk) leaves no temporary file behind.</summary>
     public void Save(string directory, Action<string> log)
     {
-        string path = Path.Combine(directory, FileName);
+        string path = Path.Combine(directory, FileName), temporary = path + ".tmp";
         try
         {
-            File.WriteAllText(path + ".tmp", JsonSerializer.Serialize(this, WindowSettingsJson.Default.WindowSettings));
-            File.Move(path + ".tmp", path, overwrite: true);
+            File.WriteAllText(temporary, JsonSerializer.Serialize(this, WindowSettingsJson.Default.WindowSettings));
+            File.Move(temporary, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log($"window settings could not be written to {path}: {e.Message}");
+            TryDelete(temporary);
         }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 }
 

@@ -86,6 +86,7 @@ internal sealed class SaveFile
         catch (Exception e) when (IsFileError(e))
         {
             _log($"preferences: save failed, the previous save is kept and the next save will retry: {e.Message}");
+            DiscardUnfinishedSave();
             return false;
         }
     }
@@ -100,10 +101,10 @@ internal sealed class SaveFile
     // the next save overwrites it anyway, so a failure to delete it is no reason to stop
     private void DiscardUnfinishedSave()
     {
-        if (!_files.Exists(_temporary)) return;
-        _log($"preferences: deleting {Path.GetFileName(_temporary)}, left by a save that did not finish");
         try
         {
+            if (!_files.Exists(_temporary)) return;
+            _log($"preferences: deleting {Path.GetFileName(_temporary)}, left by a save that did not finish");
             _files.Delete(_temporary);
         }
         catch (Exception e) when (IsFileError(e))

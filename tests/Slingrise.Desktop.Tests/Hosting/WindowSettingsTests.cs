@@ -1,4 +1,5 @@
 using Slingrise.Desktop.Hosting;
+using Slingrise.Desktop.Tests.Window;
 
 namespace Slingrise.Desktop.Tests.Hosting;
 
@@ -39,5 +40,22 @@ public sealed class WindowSettingsTests : IDisposable
         File.WriteAllText(SettingsFile, content);
         Assert.Equal(WindowSettings.Default, WindowSettings.Load(_folder, _log.Add));
         Assert.Contains(SettingsFile, Assert.Single(_log));
+    }
+
+    public enum DiskFault { Full, ReadOnly }
+
+    [SmallDiskTheory]
+    [InlineData(DiskFault.Full)]
+    [InlineData(DiskFault.ReadOnly)]
+    public void ASaveThatCannotBeWrittenLogsItAndLeavesNoTemporaryFile(DiskFault fault)
+    {
+        using var disk = SmallDisk.Mount();
+        if (fault == DiskFault.Full) disk.Fill();
+        else disk.MakeReadOnly();
+
+        new WindowSettings(720, 1280).Save(disk.Path, _log.Add);
+
+        Assert.Contains(_log, line => line.StartsWith("window settings could not be written"));
+        Assert.Empty(Directory.GetFiles(disk.Path, WindowSettings.FileName + "*"));
     }
 }

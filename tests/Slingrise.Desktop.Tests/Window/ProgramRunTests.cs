@@ -24,6 +24,24 @@ public sealed class ProgramRunTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_folder, Program.LogFileName)), "no log file beside the saves");
     }
 
+    [SmallDiskFact(needsDisplay: true)]
+    public void OnAFullDiskTheGameQuitsCleanlyKeepsThePreviousSaveAndLeavesNoTemporaryFile()
+    {
+        using var disk = SmallDisk.Mount();
+        var saved = PreferencesStore.Open(disk.Path, _ => { });
+        saved.SetFloat("shopcoin", 12.5f);
+        saved.Save();
+        disk.Fill();
+
+        var run = GameProcess.Run(["--data-dir", disk.Path, "--scene", "Game", "--frames", "30", "--frame-time", "0.016"]);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        Assert.DoesNotContain("Unhandled exception", run.Errors);
+        Assert.Contains("logging to the file is off", run.Errors);
+        Assert.Empty(Directory.GetFiles(disk.Path, "*.tmp"));
+        Assert.Equal(12.5f, PreferencesStore.Open(disk.Path, _ => { }).GetFloat("shopcoin"));
+    }
+
     [LinuxFact]
     public void WithoutADisplayTheGameSaysSoAndExitsWithOne()
     {
