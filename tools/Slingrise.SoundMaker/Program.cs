@@ -1,6 +1,4 @@
-using Slingrise.SoundMaker;
 using Slingrise.SoundMaker.Output;
-using Slingrise.SoundMaker.Synthesis;
 
 if (args.Length != 1)
 {
@@ -8,11 +6,9 @@ if (args.Length != 1)
     return 1;
 }
 
-Directory.CreateDirectory(args[0]);
-foreach (var sound in SoundCatalog.Build())
+Console.WriteLine(SoundTable.Header);
+foreach (var sound in SoundFolder.Write(args[0]))
 {
-    var path = Path.Combine(args[0], sound.Name + ".wav");
-    WavWriter.Write(path, sound.Buffer);
-    Console.WriteLine($"{sound.Name}.wav  {sound.Buffer.SampleRate} Hz  {sound.Buffer.Seconds:0.000} s  peak {Loudness.PeakDbfs(sound.Buffer):0.0} dBFS");
+    Console.WriteLine(SoundTable.Row(sound.Name, sound.Kind, sound.Buffer));
 }
 return 0;

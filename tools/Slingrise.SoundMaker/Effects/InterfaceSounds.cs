@@ -19,6 +19,20 @@ internal static class InterfaceSounds
         return buffer;
     }
 
+    public const int AimTickSteps = 8;
+
+    /// <summary>
+    /// One of the soft ticks of aiming, from the lowest (step 1) to the highest (the last step): the
+    /// higher the drag's power, the higher the tick.
+    /// </summary>
+    public static SampleBuffer AimTick(int step)
+    {
+        var buffer = new SampleBuffer(SampleRates.Effects, 0.04);
+        double toneHz = 700 * Math.Pow(2, (step - 1) / (double)(AimTickSteps - 1));
+        AddTick(buffer, toneHz, length: 0.04, seed: (uint)(50 + step));
+        return buffer;
+    }
+
     /// <summary>Two low, slightly out-of-tune buzzes: a plain "no".</summary>
     public static SampleBuffer Denied()
     {

@@ -30,11 +30,11 @@ internal static class MotionSounds
     public static SampleBuffer Death()
     {
         var buffer = new SampleBuffer(SampleRates.Effects, 0.6);
-        var pop = new Envelope(Attack: 0.002, Release: 0.04, DecayPerSecond: 30);
-        new Tone(200, 60, Timbres.Sine, pop).AddTo(buffer, 0, 0.12, 0.8);
+        var pop = new Envelope(Attack: 0.006, Release: 0.04, DecayPerSecond: 30);
+        new Tone(200, 60, Timbres.Sine, pop).AddTo(buffer, 0, 0.12, 0.45);
         // Holding each noise value for a few samples gives the burst its grit.
-        var burst = new Envelope(Attack: 0.002, Release: 0.1, DecayPerSecond: 9);
-        new NoiseBurst(Seed: 13, StartHz: 2500, EndHz: 400, Resonance: 1.2, burst, HoldSamples: 6).AddTo(buffer, 0, 0.4, 0.9);
+        var burst = new Envelope(Attack: 0.012, Release: 0.1, DecayPerSecond: 9);
+        new NoiseBurst(Seed: 13, StartHz: 2500, EndHz: 400, Resonance: 1.2, burst, HoldSamples: 6).AddTo(buffer, 0, 0.4, 0.55);
         var fall = new Envelope(Attack: 0.01, Release: 0.15, DecayPerSecond: 3);
         new Tone(440, 110, Timbres.Brass, fall).AddTo(buffer, 0, 0.6, 0.3);
         return buffer;

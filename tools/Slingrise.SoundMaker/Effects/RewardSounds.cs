@@ -47,4 +47,18 @@ internal static class RewardSounds
         held.PlayAll(buffer, [Note.Of(0.3, 0.5, "G5"), Note.Of(0.3, 0.5, "E5"), Note.Of(0.3, 0.5, "C5")], 0.3);
         return buffer;
     }
+
+    /// <summary>A new best: a bright run up the chord to a held, ringing major chord with sparkles on top.</summary>
+    public static SampleBuffer NewBest()
+    {
+        var buffer = new SampleBuffer(SampleRates.Effects, 1.4);
+        var brass = new Voice(Timbres.Brass, new Envelope(Attack: 0.008, Release: 0.03, DecayPerSecond: 3), brightnessDecay: 2);
+        string[] run = ["G4", "C5", "E5", "G5"];
+        brass.PlayAll(buffer, run.Select((name, step) => Note.Of(step * 0.09, 0.1, name)), 0.45);
+        var held = new Voice(Timbres.Brass, new Envelope(Attack: 0.02, Release: 0.45, DecayPerSecond: 1.2), brightnessDecay: 1.5);
+        held.PlayAll(buffer, [Note.Of(0.36, 1.0, "C5"), Note.Of(0.36, 1.0, "E5"), Note.Of(0.36, 1.0, "G5"), Note.Of(0.36, 1.0, "C6")], 0.22);
+        string[] sparkles = ["C7", "G6", "E7", "C7"];
+        Chime.PlayAll(buffer, sparkles.Select((name, step) => Note.Of(0.4 + step * 0.12, 0.25, name)), 0.18);
+        return buffer;
+    }
 }

@@ -9,6 +9,14 @@ internal sealed class SampleBuffer
         Samples = new double[ToIndex(seconds)];
     }
 
+    private SampleBuffer(int sampleRate, double[] samples)
+    {
+        SampleRate = sampleRate;
+        Samples = samples;
+    }
+
+    public static SampleBuffer Of(int sampleRate, double[] samples) => new(sampleRate, samples);
+
     public int SampleRate { get; }
 
     public double[] Samples { get; }
@@ -35,6 +43,21 @@ internal sealed class SampleBuffer
             Samples[i] *= gainAtSeconds(i / (double)SampleRate);
         }
     }
+
+    /// <summary>The first given seconds, with everything after them added onto the start: a loop's own tail rings into its start.</summary>
+    public SampleBuffer FoldedAt(double seconds)
+    {
+        var loop = CutAt(seconds);
+        int length = loop.Samples.Length;
+        for (int i = length; i < Samples.Length; i++)
+        {
+            loop.Samples[(i - length) % length] += Samples[i];
+        }
+        return loop;
+    }
+
+    /// <summary>The first given seconds alone.</summary>
+    public SampleBuffer CutAt(double seconds) => new(SampleRate, Samples[..ToIndex(seconds)]);
 
     public double Peak() => Samples.Length == 0 ? 0 : Samples.Max(Math.Abs);
 

@@ -18,7 +18,7 @@ internal sealed record Tone(double StartHz, double EndHz, IReadOnlyList<Partial>
         for (int i = 0; i < count; i++)
         {
             double time = i / (double)target.SampleRate;
-            double hz = Glide.Exponential(StartHz, EndHz, time / length);
+            double hz = StartHz == EndHz ? StartHz : Glide.Exponential(StartHz, EndHz, time / length);
             target.Samples[first + i] += gain * Envelope.At(time, length) * PartialsAt(cycles, hz, time, nyquist);
             cycles += hz / target.SampleRate;
         }
@@ -27,11 +27,13 @@ internal sealed record Tone(double StartHz, double EndHz, IReadOnlyList<Partial>
     private double PartialsAt(double cycles, double hz, double time, double nyquist)
     {
         double value = 0;
-        foreach (var partial in Partials)
+        // an index loop: a foreach over the list's interface would allocate once per sample
+        for (int i = 0; i < Partials.Count; i++)
         {
+            var partial = Partials[i];
             if (hz * partial.Ratio < nyquist)
             {
-                double fade = Math.Exp(-BrightnessDecay * (partial.Ratio - 1) * time);
+                double fade = BrightnessDecay == 0 ? 1 : Math.Exp(-BrightnessDecay * (partial.Ratio - 1) * time);
                 value += partial.Amplitude * fade * Math.Sin(2 * Math.PI * cycles * partial.Ratio);
             }
         }
