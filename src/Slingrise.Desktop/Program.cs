@@ -81,7 +81,8 @@ public static class Program
         problem = null;
         try
         {
-            replay = ReplayScript.Parse(File.ReadLines(path));
+            using var reader = new StreamReader(path);
+            replay = ReplayScript.Read(reader);
             return true;
         }
         catch (ReplayFormatException e) { problem = $"option --replay: {path} {e.Message}"; }

@@ -23,6 +23,10 @@ public sealed class ReplayScript
 
     public IReadOnlyList<ReplayEvent> Events { get; }
 
+    /// <summary>reads a replay file as it streams in, within <see cref="ReplayLines"/>' limits.</summary>
+    /// <exception cref="ReplayFormatException">a line that does not read, with its line number.</exception>
+    public static ReplayScript Read(TextReader reader) => Parse(ReplayLines.Read(reader));
+
     /// <exception cref="ReplayFormatException">a line that does not read, with its line number.</exception>
     public static ReplayScript Parse(IEnumerable<string> lines)
     {
@@ -31,6 +35,7 @@ public sealed class ReplayScript
         foreach (string raw in lines)
         {
             number++;
+            ReplayLines.Check(raw, number);
             string line = raw.Trim();
             if (line.Length == 0 || line.StartsWith('#')) continue;
             var e = ParseLine(line, number);
@@ -44,15 +49,15 @@ public sealed class ReplayScript
     private static ReplayEvent ParseLine(string line, int number)
     {
         string[] parts = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-        if (parts.Length != 4) throw new ReplayFormatException(number, $"expected 'FRAME down|move|up X Y', got '{line}'");
+        if (parts.Length != 4) throw new ReplayFormatException(number, $"expected 'FRAME down|move|up X Y', got {ReplayLines.Quote(line)}");
         if (!long.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out long frame) || frame < 1)
-            throw new ReplayFormatException(number, $"frame '{parts[0]}' is not a whole number of at least 1");
+            throw new ReplayFormatException(number, $"frame {ReplayLines.Quote(parts[0])} is not a whole number of at least 1");
         var action = parts[1] switch
         {
             "down" => ReplayAction.Down,
             "move" => ReplayAction.Move,
             "up" => ReplayAction.Up,
-            _ => throw new ReplayFormatException(number, $"'{parts[1]}' is not down, move or up"),
+            _ => throw new ReplayFormatException(number, $"{ReplayLines.Quote(parts[1])} is not down, move or up"),
         };
         return new ReplayEvent(frame, action, new Vector2(Coordinate(parts[2], number), Coordinate(parts[3], number)));
     }
@@ -60,5 +65,5 @@ public sealed class ReplayScript
     private static float Coordinate(string text, int number) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) && float.IsFinite(v)
             ? v
-            : throw new ReplayFormatException(number, $"'{text}' is not a pixel coordinate");
+            : throw new ReplayFormatException(number, $"{ReplayLines.Quote(text)} is not a pixel coordinate");
 }

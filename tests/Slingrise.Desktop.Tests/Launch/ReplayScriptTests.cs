@@ -46,4 +46,91 @@ public class ReplayScriptTests
         var e = Assert.Throws<ReplayFormatException>(() => ReplayScript.Parse(["5 down 1 1", "4 up 1 1"]));
         Assert.Equal(2, e.Line);
     }
+
+    [Theory]
+    [InlineData("3 down 10 20\0")]          // a NUL after a coordinate
+    [InlineData("3 down\u0001 10 20")]
+    [InlineData("3 down 10 20\u001b[2J")]   // a terminal escape
+    [InlineData("3 down 10 20\u007f")]
+    [InlineData("# a comment\0 is text too")]
+    public void AControlCharacterIsAnErrorNamingItsLine(string bad)
+    {
+        foreach (var read in Readers(["1 down 1 1", bad, "9 up 1 1"]))
+        {
+            var e = Assert.Throws<ReplayFormatException>(read);
+            Assert.Equal(2, e.Line);
+            Assert.Contains("control character U+00", e.Message);
+        }
+    }
+
+    [Theory]
+    [InlineData(256, true)]
+    [InlineData(257, false)]
+    public void ALineIsAtMost256CharactersLong(int length, bool reads)
+    {
+        string line = "3 down 10" + new string(' ', length - 11) + "20";
+        foreach (var read in Readers([line]))
+        {
+            if (reads) Assert.Single(read().Events);
+            else Assert.Equal(1, Assert.Throws<ReplayFormatException>(read).Line);
+        }
+    }
+
+    [Fact]
+    public void TabsAndWindowsLineEndsRead()
+    {
+        var script = ReplayScript.Read(new StringReader("# from a notepad\r\n3\tdown\t270\t480\r\n4 up 270 480\r\n"));
+        Assert.Equal([ReplayAction.Down, ReplayAction.Up], script.Events.Select(e => e.Action));
+    }
+
+    [Theory]
+    [InlineData('\0', "control character U+0000")] // /dev/zero
+    [InlineData('x', "longer than 256 characters")] // a file of one endless line
+    [InlineData('7', "longer than 256 characters")]
+    public void AnEndlessLineStopsAtItsStartWithAShortMessage(char repeated, string problem)
+    {
+        var e = Assert.Throws<ReplayFormatException>(() => ReplayScript.Read(new EndlessReader(repeated.ToString())));
+        Assert.Equal(1, e.Line);
+        Assert.Contains(problem, e.Message);
+        Assert.True(e.Message.Length < 140, e.Message);
+    }
+
+    [Fact]
+    public void AFileOverTheSizeLimitIsAnErrorNamingTheLineItReaches()
+    {
+        const string comment = "# just a comment, over and over\n";
+        var e = Assert.Throws<ReplayFormatException>(() => ReplayScript.Read(new EndlessReader(comment)));
+        Assert.Equal(ReplayLines.MaxFileLength / comment.Length + 1, e.Line);
+        Assert.Contains("the file goes on past", e.Message);
+    }
+
+    [Theory]
+    [InlineData("3 tap 10 20", "'tap' is not down, move or up")]
+    [InlineData("3 down 10 20 30", "got '3 down 10 20 30'")]
+    [InlineData("3 down 10 20 30 40 50 60 70 80 90 100 110 120 130 140 150 160 170 180",
+        "got '3 down 10 20 30 40 50 60 70 80 90 100 110 120 130 140 150 16…'")]
+    [InlineData("3 down 1.00000000000000000000000000000000000000000000000000000000000000000000000x 20",
+        "'1.0000000000000000000000000000000000000000000000000000000000…' is not a pixel coordinate")]
+    public void AnErrorQuotesAtMost60CharactersOfTheLine(string line, string quoted)
+    {
+        var e = Assert.Throws<ReplayFormatException>(() => ReplayScript.Parse([line]));
+        Assert.Contains(quoted, e.Message);
+    }
+
+    /// <summary>the lines as a list and as a stream: both ways of reading keep the same rules.</summary>
+    private static Func<ReplayScript>[] Readers(string[] lines) =>
+    [
+        () => ReplayScript.Parse(lines),
+        () => ReplayScript.Read(new StringReader(string.Join("\n", lines))),
+    ];
+
+    /// <summary>text that never ends, as /dev/zero or a runaway generator gives it.</summary>
+    private sealed class EndlessReader(string pattern) : TextReader
+    {
+        private long _at;
+
+        public override int Peek() => pattern[(int)(_at % pattern.Length)];
+
+        public override int Read() => pattern[(int)(_at++ % pattern.Length)];
+    }
 }

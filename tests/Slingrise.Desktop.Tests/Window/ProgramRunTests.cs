@@ -82,4 +82,12 @@ public sealed class ProgramRunTests : IDisposable
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("line 3", run.Errors);
     }
+
+    [LinuxFact]
+    public void AnEndlessReplayFileStopsTheGameAtItsFirstLine()
+    {
+        var run = GameProcess.Run(["--replay", "/dev/zero"], withoutDisplay: true);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("line 1: control character U+0000", run.Errors);
+    }
 }
