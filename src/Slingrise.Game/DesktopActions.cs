@@ -9,6 +9,17 @@ public static class DesktopActions
     /// <summary>Escape: pause or resume, in the scene that has a pause; elsewhere nothing.</summary>
     public static void TogglePause(GameEngine engine) => Shortcuts(engine)?.Toggle();
 
+    /// <summary>
+    /// Escape, or the pad's B or Start: the topmost open dialog or panel closes first (its back or
+    /// close control is pressed); else a run in progress, or a paused one, pauses or resumes. the
+    /// lobby is never paused.
+    /// </summary>
+    public static void Back(GameEngine engine)
+    {
+        if (engine.Interface.Focus.BackControl() is { } close) { close.Press(); return; }
+        if (Shortcuts(engine) is { } pause && (pause.RunInProgress || PauseMenu.GameIsPaused)) pause.Toggle();
+    }
+
     /// <summary>the window lost focus: pause a run in progress, showing the pause panel.</summary>
     public static void FocusLost(GameEngine engine) => Shortcuts(engine)?.PauseIfRunning();
 

@@ -17,6 +17,7 @@ public sealed class InterfaceRenderer
     private static readonly Rgba Shadow = Rgba.Black.WithAlpha(0.35f);
     private static readonly Rgba TrackOff = Rgba.Hex(0x475569);
     private static readonly Rgba TrackOn = Rgba.Hex(0x22C55E);
+    private static readonly Rgba FocusColour = Rgba.Hex(0xFACC15);
     private readonly ArtBook _art;
     private readonly Pen _pen;
     private readonly TextPainter _text;
@@ -46,6 +47,18 @@ public sealed class InterfaceRenderer
                 case UiToggle toggle: DrawToggle(toggle, rect, look, ui.Scale); break;
             }
         }
+        if (ui.Focus.Highlighted is { } focused) DrawFocus(focused, ui.Scale, time);
+    }
+
+    /// <summary>a pulsing gold ring just outside the focused control, over everything, so keys and pads can see where they are.</summary>
+    private static void DrawFocus(UiElement focused, float scale, float time)
+    {
+        var r = focused.ScreenRect;
+        float gap = 7 * scale, thickness = MathF.Max(2, 4 * scale);
+        var ring = new Rectangle(r.X - gap, r.Y - gap, r.Width + gap * 2, r.Height + gap * 2);
+        float roundness = focused is UiButton b ? MathF.Min(1, b.Roundness + 0.1f) : 0.5f;
+        float glow = 0.75f + 0.25f * MathF.Sin(time * 6f);
+        Raylib.DrawRectangleRoundedLinesEx(ring, roundness, 12, thickness, FocusColour.WithAlpha(glow).ToColor());
     }
 
     private static ScreenRect Placed(ScreenRect r, Look look, float scale)

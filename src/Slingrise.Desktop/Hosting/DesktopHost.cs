@@ -31,6 +31,7 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         using var font = InterfaceFont.Load(InterfaceFont.ShippedPath, log.Line);
         var draw = Drawing(window, new TextPainter(font));
         IPointerSource pointer = replay != null ? new ReplayPointer(replay) : new MousePointer();
+        IButtonSource buttons = replay != null ? new ReplayButtons(replay) : new KeyboardAndPads();
         var inArea = new PlayAreaPointer();
         var events = new WindowEvents(window);
         var timer = new FrameTimer(options.FrameTime);
@@ -40,12 +41,13 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
             engine.Start(options.SceneName);
             for (long frame = 1; ; frame++)
             {
-                events.Handle(engine);
+                var held = buttons.Read(frame);
+                events.Handle(engine, held);
                 window.RememberSize();
                 _layout = AreaLayout.Of(PlayArea.Fit(window.Width, window.Height), engine.Ads.Display.Banner);
                 var screen = _layout.Game;
                 var reading = inArea.Map(pointer.Read(frame), screen);
-                var input = new FrameInput(reading.Sample, screen.Width, screen.Height, reading.PressedAndReleased);
+                var input = new FrameInput(reading.Sample, screen.Width, screen.Height, reading.PressedAndReleased, held.Sample);
                 Raylib.BeginDrawing();
                 Rlgl.DisableBackfaceCulling(); // pictures are drawn with either winding
                 engine.Step(input, timer.Next(), draw);

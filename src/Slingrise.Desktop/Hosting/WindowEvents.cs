@@ -1,22 +1,30 @@
 using Raylib_cs;
+using Slingrise.Desktop.Input;
 using Slingrise.Engine;
+using Slingrise.Engine.Input;
 using Slingrise.Game;
 
 namespace Slingrise.Desktop.Hosting;
 
-/// <summary>the desktop's keys and focus changes, passed to the game's desktop actions between frames.</summary>
+/// <summary>the desktop's keys, pad shortcuts and focus changes, passed to the game's desktop actions between frames.</summary>
 public sealed class WindowEvents
 {
+    /// <summary>Escape and the pad's B and Start all go back the same way.</summary>
+    private const PadButtons BackButtons = PadButtons.B | PadButtons.Start;
     private readonly GameWindow _window;
+    private ButtonReading _before;
     private bool? _focused;
 
     public WindowEvents(GameWindow window) => _window = window;
 
-    public void Handle(GameEngine engine)
+    public void Handle(GameEngine engine, in ButtonReading now)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) _window.ToggleFullscreen();
-        if (Raylib.IsKeyPressed(KeyboardKey.M)) DesktopActions.ToggleMute(engine);
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) DesktopActions.TogglePause(engine);
+        var host = now.Host & ~_before.Host;
+        bool back = (now.Sample.Keys & ~_before.Sample.Keys & Keys.Escape) != 0 || (now.Sample.Pad & ~_before.Sample.Pad & BackButtons) != 0;
+        _before = now;
+        if ((host & HostKeys.Fullscreen) != 0) _window.ToggleFullscreen();
+        if ((host & HostKeys.Mute) != 0) DesktopActions.ToggleMute(engine);
+        if (back) DesktopActions.Back(engine);
         bool focused = Raylib.IsWindowFocused();
         if (_focused == true && !focused) DesktopActions.FocusLost(engine); // once per loss
         _focused = focused;

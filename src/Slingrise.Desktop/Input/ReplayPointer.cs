@@ -23,6 +23,7 @@ public sealed class ReplayPointer : IPointerSource
         while (_next < _events.Count && _events[_next].Frame <= frame)
         {
             var e = _events[_next++];
+            if (!e.IsPointer) continue;
             _position = e.Position;
             if (e.Action == ReplayAction.Down) { wentDown |= !_down; _down = true; }
             else if (e.Action == ReplayAction.Up) { tapped |= _down && wentDown; _down = false; }

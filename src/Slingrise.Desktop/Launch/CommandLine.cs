@@ -19,7 +19,8 @@ public sealed class CommandLine
     public const string Usage = """
         Usage: slingrise [options]
 
-        Press, drag and release anywhere to fling the ball. Escape pauses, M mutes, F11 toggles fullscreen.
+        Press, drag and release anywhere to fling the ball (or hold Space or pad A and pull with the
+        arrows or the stick). Escape goes back or pauses, M mutes, F11 toggles fullscreen.
 
         Options:
           --help               show this text and exit
@@ -29,8 +30,9 @@ public sealed class CommandLine
           --screenshot PATH    write a PNG of the last frame to PATH at exit
           --frame-time SECONDS advance every frame by SECONDS instead of the real clock
           --seed N             seed the shared random generator
-          --replay FILE        take pointer input from FILE: one event a line, FRAME down|move|up X Y
-                               (window pixels, the first frame is 1; lines starting with # are comments)
+          --replay FILE        take input from FILE: one event a line, FRAME down|move|up X Y
+                               (window pixels), FRAME key down|up NAME, FRAME pad down|up BUTTON or
+                               FRAME stick X Y (-1..1); the first frame is 1; # starts a comment
           --dump-prefs         print every stored key as "key type value", sorted by key, and exit
         """;
 

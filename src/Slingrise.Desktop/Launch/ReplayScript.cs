@@ -1,12 +1,21 @@
 using System.Globalization;
 using System.Numerics;
+using Raylib_cs;
+using Slingrise.Desktop.Input;
+using Slingrise.Engine.Input;
 
 namespace Slingrise.Desktop.Launch;
 
-public enum ReplayAction { Down, Move, Up }
+public enum ReplayAction { Down, Move, Up, KeyDown, KeyUp, PadDown, PadUp, Stick }
 
-/// <summary>one line of a replay: in frame <see cref="Frame"/> (1 for the first) the pointer does this at X, Y (window pixels).</summary>
-public readonly record struct ReplayEvent(long Frame, ReplayAction Action, Vector2 Position);
+/// <summary>
+/// one line of a replay: in frame <see cref="Frame"/> (1 for the first) the pointer does this at
+/// X, Y (window pixels), a key or pad button goes down or up, or the stick moves to X, Y (-1..1).
+/// </summary>
+public readonly record struct ReplayEvent(long Frame, ReplayAction Action, Vector2 Position, KeyboardKey Key = KeyboardKey.Null, PadButtons Button = PadButtons.None)
+{
+    public bool IsPointer => Action is ReplayAction.Down or ReplayAction.Move or ReplayAction.Up;
+}
 
 public sealed class ReplayFormatException(int line, string message) : Exception($"line {line}: {message}")
 {
@@ -14,8 +23,9 @@ public sealed class ReplayFormatException(int line, string message) : Exception(
 }
 
 /// <summary>
-/// scripted pointer input: one event a line, "FRAME down|move|up X Y". blank lines and lines that
-/// start with '#' are skipped; events come in the order of their frames.
+/// scripted input: one event a line, "FRAME down|move|up X Y", "FRAME key down|up NAME",
+/// "FRAME pad down|up BUTTON" or "FRAME stick X Y". blank lines and lines that start with '#' are
+/// skipped; events come in the order of their frames.
 /// </summary>
 public sealed class ReplayScript
 {
@@ -46,21 +56,56 @@ public sealed class ReplayScript
         return new ReplayScript(events);
     }
 
+    private const string Forms = "'FRAME down|move|up X Y', 'FRAME key down|up NAME', 'FRAME pad down|up BUTTON' or 'FRAME stick X Y'";
+
     private static ReplayEvent ParseLine(string line, int number)
     {
         string[] parts = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-        if (parts.Length != 4) throw new ReplayFormatException(number, $"expected 'FRAME down|move|up X Y', got {ReplayLines.Quote(line)}");
+        if (parts.Length != 4) throw new ReplayFormatException(number, $"expected {Forms}, got {ReplayLines.Quote(line)}");
         if (!long.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out long frame) || frame < 1)
             throw new ReplayFormatException(number, $"frame {ReplayLines.Quote(parts[0])} is not a whole number of at least 1");
-        var action = parts[1] switch
+        return parts[1] switch
         {
-            "down" => ReplayAction.Down,
-            "move" => ReplayAction.Move,
-            "up" => ReplayAction.Up,
-            _ => throw new ReplayFormatException(number, $"{ReplayLines.Quote(parts[1])} is not down, move or up"),
+            "down" => Pointer(frame, ReplayAction.Down, parts, number),
+            "move" => Pointer(frame, ReplayAction.Move, parts, number),
+            "up" => Pointer(frame, ReplayAction.Up, parts, number),
+            "key" => Key(frame, parts, number),
+            "pad" => Pad(frame, parts, number),
+            "stick" => new ReplayEvent(frame, ReplayAction.Stick, new Vector2(StickAxis(parts[2], number), StickAxis(parts[3], number))),
+            _ => throw new ReplayFormatException(number, $"{ReplayLines.Quote(parts[1])} is not down, move, up, key, pad or stick"),
         };
-        return new ReplayEvent(frame, action, new Vector2(Coordinate(parts[2], number), Coordinate(parts[3], number)));
     }
+
+    private static ReplayEvent Pointer(long frame, ReplayAction action, string[] parts, int number) =>
+        new(frame, action, new Vector2(Coordinate(parts[2], number), Coordinate(parts[3], number)));
+
+    private static ReplayEvent Key(long frame, string[] parts, int number)
+    {
+        var action = UpOrDown(parts[2], number, ReplayAction.KeyDown, ReplayAction.KeyUp);
+        if (!KeyTable.TryParse(parts[3], out var key))
+            throw new ReplayFormatException(number, $"{ReplayLines.Quote(parts[3])} is not a key name (raylib's without KEY_, in capitals: SPACE, ENTER, ESCAPE, DOWN, TAB)");
+        return new ReplayEvent(frame, action, Vector2.Zero, Key: key);
+    }
+
+    private static ReplayEvent Pad(long frame, string[] parts, int number)
+    {
+        var action = UpOrDown(parts[2], number, ReplayAction.PadDown, ReplayAction.PadUp);
+        if (!KeyTable.TryParsePad(parts[3], out var button))
+            throw new ReplayFormatException(number, $"{ReplayLines.Quote(parts[3])} is not a pad button (A, B, X, Y, START, LT, RT, UP, DOWN, LEFT, RIGHT)");
+        return new ReplayEvent(frame, action, Vector2.Zero, Button: button);
+    }
+
+    private static ReplayAction UpOrDown(string text, int number, ReplayAction down, ReplayAction up) => text switch
+    {
+        "down" => down,
+        "up" => up,
+        _ => throw new ReplayFormatException(number, $"{ReplayLines.Quote(text)} is not down or up"),
+    };
+
+    private static float StickAxis(string text, int number) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) && v is >= -1 and <= 1
+            ? v
+            : throw new ReplayFormatException(number, $"{ReplayLines.Quote(text)} is not a stick position from -1 to 1");
 
     private static float Coordinate(string text, int number) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) && float.IsFinite(v)

@@ -104,7 +104,7 @@ internal static class ShopScreen
         var icon = panel.Add(new shophomeicon { home = home, shop = panel });
         refs.ShopPanel = panel;
         refs.ShopPlaceholder = Placeholder(scene, panel, "SHOP", ["Ball skins and course backgrounds", "will be sold here for coins."]);
-        MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, "BACK", icon.openshop, Palette.Neutral);
+        MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, "BACK", icon.openshop, Palette.Neutral).Cancels = true;
         return icon;
     }
 
@@ -145,6 +145,7 @@ internal sealed class WheelScreen
         refs.WheelPanel = panel;
         refs.WheelPlaceholder = Placeholder(scene, panel);
         var back = MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, "BACK", opener.openpanel, Palette.Neutral);
+        back.Cancels = true;
         refs.WheelBack = back;
         // the title is drawn only while the wheel is open: backwheel switches it with the two buttons
         var title = Kit.Text(scene, "wheel title", parent, UiRect.At(0.5f, 0, 0, 120, 500, 70), "PRIZE WHEEL", MenuScreens.HeadingSize + 8,
@@ -181,7 +182,7 @@ internal static class SettingsScreen
         MenuScreens.SoundSwitch(scene, dialog, UiRect.Centre(0, -65, 360, 64), sound.Mute);
         var helpOpener = HelpCard(scene, dialog, overlay);
         MenuScreens.Button(scene, "how to play button", dialog, UiRect.Centre(0, 30, 340, 64), "HOW TO PLAY", helpOpener.openpanel, Palette.Neutral, fontSize: 24);
-        MenuScreens.Button(scene, "close", dialog, UiRect.Centre(0, 135, 240, 68), "CLOSE", toggle.openset, Palette.Primary);
+        MenuScreens.Button(scene, "close", dialog, UiRect.Centre(0, 135, 240, 68), "CLOSE", toggle.openset, Palette.Primary).Cancels = true;
         overlay.SetActive(false);
         return toggle;
     }
@@ -193,7 +194,7 @@ internal static class SettingsScreen
         var opener = overlay.Add(new Panelopener { Panel = help });
         Kit.Text(scene, "title", help, UiRect.Centre(0, -150, 400, 60), "HOW TO PLAY", MenuScreens.HeadingSize);
         MenuScreens.Lines(scene, help, -20, MenuScreens.HowToPlay, MenuScreens.CaptionSize);
-        MenuScreens.Button(scene, "back", help, UiRect.Centre(0, 135, 240, 68), "BACK", opener.openpanel, Palette.Primary);
+        MenuScreens.Button(scene, "back", help, UiRect.Centre(0, 135, 240, 68), "BACK", opener.openpanel, Palette.Primary).Cancels = true;
         help.SetActive(false);
         return opener;
     }
@@ -210,7 +211,7 @@ internal static class PlusScreen
         Kit.Image(scene, "coin", dialog, UiRect.Centre(0, -105, 64, 64), Art.IconCoin);
         Kit.Text(scene, "title", dialog, UiRect.Centre(0, -45, 380, 44), "Need more coins?", 32);
         MenuScreens.Lines(scene, dialog, 20, ["Collect them on the course", "or spin the prize wheel."], 20);
-        MenuScreens.Button(scene, "ok", dialog, UiRect.Centre(0, 110, 200, 56), "OK", opener.plusopenpanel, Palette.Primary);
+        MenuScreens.Button(scene, "ok", dialog, UiRect.Centre(0, 110, 200, 56), "OK", opener.plusopenpanel, Palette.Primary).Cancels = true;
         overlay.SetActive(false);
         return opener;
     }

@@ -19,6 +19,7 @@ public static class OptionsScene
 
         // the corner arrow is where a player looks for "back to the game"
         var back = MenuScreens.IconButton(scene, "back", root, UiRect.At(0, 0, 60, 60, MenuScreens.IconButtonSize, MenuScreens.IconButtonSize), Art.IconBack, () => { });
+        back.Cancels = true;
         root.Add(new backtohome { back = back });
         Kit.Text(scene, "title", root, UiRect.At(0.5f, 0, 0, 150, 500, 80), "OPTIONS", MenuScreens.TitleSize);
 

@@ -57,6 +57,7 @@ internal static class ShopPlusPanel
         Kit.Text(scene, "you have", dialog, ShopLayout.At(-85, 48, 150, 36), "You have", 22, Palette.SubtleText, TextAlign.Right);
         var balance = Kit.Text(scene, "shp2", dialog, ShopLayout.At(70, 48, 130, 36), "0", 26, Palette.Gold, TextAlign.Left);
         var close = Kit.Button(scene, "quitplusshoppanel", dialog, ShopLayout.At(0, 110, 200, 56), "OK", Palette.Primary);
+        close.Cancels = true;
         overlay.SetActive(false);
         return (overlay, balance, close);
     }

@@ -174,7 +174,7 @@ internal static class CoinWheelScreen
 
         var turn = Kit.Button(scene, "TurnButton", panel, PrizeWheelScreen.Top(0, 775, 300, 72), "TURN  ·  300", Rgba.White, inside, fontSize: 30);
         turn.LabelColor = Palette.Night;
-        MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, "BACK", () => panel.SetActive(false), Palette.Neutral);
+        MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, "BACK", () => panel.SetActive(false), Palette.Neutral).Cancels = true;
 
         var wheel = panel.Add(new spin { TurnButton = turn, Circle = circle, CoinsDeltaText = delta, CurrentCoinsText = coins });
         turn.AddListener(wheel.TurnWheel);

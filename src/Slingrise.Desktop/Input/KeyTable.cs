@@ -1,0 +1,90 @@
+using Raylib_cs;
+using Slingrise.Engine.Input;
+
+namespace Slingrise.Desktop.Input;
+
+/// <summary>keys the host keeps for itself: the window's and the sound's.</summary>
+[Flags]
+public enum HostKeys
+{
+    None = 0,
+    Fullscreen = 1 << 0,
+    Mute = 1 << 1,
+}
+
+/// <summary>the keys and pad buttons held in a frame: the game's, and the host's own.</summary>
+public readonly record struct ButtonReading(ButtonSample Sample, HostKeys Host);
+
+/// <summary>where keys and pads come from: the keyboard and the playing gamepad, or a replay.</summary>
+public interface IButtonSource
+{
+    /// <param name="frame">the frame about to run, 1 for the first.</param>
+    ButtonReading Read(long frame);
+}
+
+/// <summary>which keyboard keys mean what, for the live keyboard and for replays alike.</summary>
+public static class KeyTable
+{
+    private static readonly (KeyboardKey Key, Keys Game, HostKeys Host)[] Entries =
+    [
+        (KeyboardKey.Space, Keys.Space, HostKeys.None),
+        (KeyboardKey.Enter, Keys.Enter, HostKeys.None),
+        (KeyboardKey.KpEnter, Keys.Enter, HostKeys.None),
+        (KeyboardKey.Escape, Keys.Escape, HostKeys.None),
+        (KeyboardKey.Tab, Keys.Tab, HostKeys.None),
+        (KeyboardKey.Up, Keys.Up, HostKeys.None),
+        (KeyboardKey.Down, Keys.Down, HostKeys.None),
+        (KeyboardKey.Left, Keys.Left, HostKeys.None),
+        (KeyboardKey.Right, Keys.Right, HostKeys.None),
+        (KeyboardKey.LeftShift, Keys.Shift, HostKeys.None),
+        (KeyboardKey.RightShift, Keys.Shift, HostKeys.None),
+        (KeyboardKey.F11, Keys.None, HostKeys.Fullscreen),
+        (KeyboardKey.M, Keys.None, HostKeys.Mute),
+    ];
+
+    public static int Count => Entries.Length;
+    public static KeyboardKey KeyAt(int index) => Entries[index].Key;
+
+    /// <summary>adds what the key at this index means to the masks.</summary>
+    public static void Add(int index, ref Keys game, ref HostKeys host)
+    {
+        game |= Entries[index].Game;
+        host |= Entries[index].Host;
+    }
+
+    /// <summary>
+    /// a key by its raylib name without the prefix, in capitals ("SPACE", "LEFT_SHIFT", "F11");
+    /// the underscores may be left out.
+    /// </summary>
+    public static bool TryParse(string name, out KeyboardKey key)
+    {
+        string wanted = name.Replace("_", "", StringComparison.Ordinal);
+        foreach (var candidate in Enum.GetValues<KeyboardKey>())
+        {
+            if (candidate == KeyboardKey.Null) continue;
+            if (string.Equals(candidate.ToString().ToUpperInvariant(), wanted, StringComparison.Ordinal))
+            {
+                key = candidate;
+                return name == name.ToUpperInvariant();
+            }
+        }
+        key = KeyboardKey.Null;
+        return false;
+    }
+
+    /// <summary>a pad button by its name: A, B, X, Y, START, LT, RT, UP, DOWN, LEFT, RIGHT.</summary>
+    public static bool TryParsePad(string name, out PadButtons button)
+    {
+        foreach (var candidate in Enum.GetValues<PadButtons>())
+        {
+            if (candidate == PadButtons.None) continue;
+            if (string.Equals(candidate.ToString().ToUpperInvariant(), name, StringComparison.Ordinal))
+            {
+                button = candidate;
+                return true;
+            }
+        }
+        button = PadButtons.None;
+        return false;
+    }
+}

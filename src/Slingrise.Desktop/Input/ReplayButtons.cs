@@ -1,0 +1,40 @@
+using System.Numerics;
+using Raylib_cs;
+using Slingrise.Desktop.Launch;
+using Slingrise.Engine.Input;
+
+namespace Slingrise.Desktop.Input;
+
+/// <summary>plays a replay's key, pad and stick events back; what is held stays held until its up event.</summary>
+public sealed class ReplayButtons : IButtonSource
+{
+    private readonly IReadOnlyList<ReplayEvent> _events;
+    private readonly HashSet<KeyboardKey> _keys = new();
+    private PadButtons _pad;
+    private Vector2 _stick;
+    private int _next;
+
+    public ReplayButtons(ReplayScript script) => _events = script.Events;
+
+    public ButtonReading Read(long frame)
+    {
+        while (_next < _events.Count && _events[_next].Frame <= frame) Apply(_events[_next++]);
+        Keys keys = Keys.None;
+        HostKeys host = HostKeys.None;
+        for (int i = 0; i < KeyTable.Count; i++)
+            if (_keys.Contains(KeyTable.KeyAt(i))) KeyTable.Add(i, ref keys, ref host);
+        return new ButtonReading(new ButtonSample(keys, _pad, _stick), host);
+    }
+
+    private void Apply(in ReplayEvent e)
+    {
+        switch (e.Action)
+        {
+            case ReplayAction.KeyDown: _keys.Add(e.Key); break;
+            case ReplayAction.KeyUp: _keys.Remove(e.Key); break;
+            case ReplayAction.PadDown: _pad |= e.Button; break;
+            case ReplayAction.PadUp: _pad &= ~e.Button; break;
+            case ReplayAction.Stick: _stick = e.Position; break;
+        }
+    }
+}

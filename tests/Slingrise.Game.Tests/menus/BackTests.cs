@@ -1,0 +1,103 @@
+using Slingrise.Engine.Interface;
+using Slingrise.Engine.Storage;
+using Slingrise.Engine.Testing;
+using Slingrise.Game.economy;
+using Slingrise.Game.menus;
+using Slingrise.Game.scenes;
+using Slingrise.Game.Tests.Support;
+
+namespace Slingrise.Game.Tests.menus;
+
+/// <summary>Escape and the pad's B: the topmost dialog closes first, then a run pauses or resumes; the lobby never pauses.</summary>
+public class BackTests
+{
+    public BackTests() => PauseMenu.GameIsPaused = false;
+
+    private static HeadlessGame Lobby()
+    {
+        var store = PreferencesStore.InMemory();
+        store.Set(PrefKeys.Tut, 1);
+        var game = Games.Start(GameScene.Name, store, seed: 1);
+        game.Frame();
+        return game;
+    }
+
+    private static UiButton Visible(HeadlessGame game, string label) =>
+        game.Scene.All<UiButton>().First(b => b.Visible && b.Label == label);
+
+    [Fact]
+    public void Back_in_the_lobby_changes_nothing()
+    {
+        var game = Lobby();
+
+        DesktopActions.Back(game.Engine);
+        game.Frame();
+
+        Assert.False(PauseMenu.GameIsPaused);
+        Assert.True(game.Scene.Find("home")!.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData("settings button", "settings")]
+    [InlineData("shop", "shop")]
+    [InlineData("wheel button", "wheel")]
+    public void Back_closes_the_panel_the_lobby_opened(string opener, string panel)
+    {
+        var game = Lobby();
+        game.Press(game.Scene.All<UiButton>().First(b => b.Visible && b.Object.Name == opener));
+        Assert.True(game.Scene.Find(panel)!.ActiveSelf);
+
+        DesktopActions.Back(game.Engine);
+        game.Frame();
+
+        Assert.False(game.Scene.Find(panel)!.ActiveSelf);
+        Assert.True(game.Scene.Find("home")!.ActiveInHierarchy);
+        Assert.False(PauseMenu.GameIsPaused);
+    }
+
+    [Fact]
+    public void Back_closes_the_how_to_play_card_before_the_settings_under_it()
+    {
+        var game = Lobby();
+        game.Press(game.Scene.Find("settings button")!.Get<UiButton>()!);
+        game.Press(Visible(game, "HOW TO PLAY"));
+
+        DesktopActions.Back(game.Engine);
+        game.Frame();
+        Assert.True(game.Scene.Find("settings")!.ActiveSelf);
+
+        DesktopActions.Back(game.Engine);
+        game.Frame();
+        Assert.False(game.Scene.Find("settings")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Back_pauses_a_run_and_resumes_it()
+    {
+        var game = Lobby();
+        game.Press(Visible(game, "TAP TO START"));
+
+        DesktopActions.Back(game.Engine);
+        Assert.True(PauseMenu.GameIsPaused);
+        Assert.Equal(0f, game.Engine.Clock.TimeScale);
+        game.Frame();
+
+        DesktopActions.Back(game.Engine);
+        Assert.False(PauseMenu.GameIsPaused);
+        Assert.Equal(1f, game.Engine.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void Back_on_the_options_screen_returns_to_the_game()
+    {
+        var store = PreferencesStore.InMemory();
+        store.Set(PrefKeys.Tut, 1);
+        var game = Games.Start(OptionsScene.Name, store);
+        game.Frame();
+
+        DesktopActions.Back(game.Engine);
+        game.Frame();
+
+        Assert.Equal(GameScene.Name, game.Scene.Name);
+    }
+}
