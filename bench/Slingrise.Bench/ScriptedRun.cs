@@ -111,11 +111,11 @@ public sealed class ScriptedRun
     private void RestartRun()
     {
         Restarts++;
-        _ball.Position = FlightPart.BallStart;
+        _ball.Position = Climb.BallStart;
         _ball.SetActive(true);
         _ball.Get<Slingrise.Engine.Rendering.Sprite>()!.Enabled = true;
         _ball.Get<Player>()!.notfreezer();
-        _camera.Position = FlightPart.CameraStart;
+        _camera.Position = Climb.CameraStart;
         Find("gom").SetActive(false);
         Find("menucontainer").SetActive(false);
         Find("pb").SetActive(true);

@@ -6,7 +6,7 @@ using Slingrise.Engine;
 using Slingrise.Engine.Ads;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Rendering;
-using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop;
 

@@ -3,7 +3,7 @@ using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Rendering;
 using Slingrise.Game.economy;
-using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.menus;
 

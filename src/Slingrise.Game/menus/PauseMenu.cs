@@ -1,5 +1,5 @@
 using Slingrise.Engine.Objects;
-using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.menus;
 
@@ -26,9 +26,9 @@ public sealed class PauseMenu : Behaviour
         GameIsPaused = false;
     }
 
-    public void LoadMenu() => LeaveRunFor(HomeScene.Name);
+    public void LoadMenu() => LeaveRunFor(SceneNames.Home);
 
-    public void OptionsMenu() => LeaveRunFor(OptionsScene.Name);
+    public void OptionsMenu() => LeaveRunFor(SceneNames.Options);
 
     private void Pause()
     {

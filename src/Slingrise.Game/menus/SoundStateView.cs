@@ -1,6 +1,6 @@
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
-using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.menus;
 

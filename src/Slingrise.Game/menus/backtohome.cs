@@ -1,6 +1,6 @@
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
-using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.menus;
 
@@ -11,5 +11,5 @@ public sealed class backtohome : Behaviour
 
     protected override void BeforeFirstFrame() => back.AddListener(backk);
 
-    private void backk() => Scenes.Load(GameScene.Name);
+    private void backk() => Scenes.Load(SceneNames.Game);
 }

@@ -17,12 +17,13 @@ public static class CoursePart
     private const float StartClearance = 2f;
     private const int LowerBands = 7;
 
-    public static void Build(Scene scene, GameSceneRefs refs)
+    public static CourseRefs Build(Scene scene, FlightRefs flight)
     {
         // the start area's coins, laid out by the flight part, are coins of the course too
-        refs.CourseCoins.AddRange(CoinsUnder(refs.CourseRoot));
-        var stack = BandStack.Above(scene, refs, LowerBands + UpperLayouts.BandsPerLayout);
-        var lower = scene.Create("lower course", refs.CourseRoot);
+        var coins = CoinsUnder(flight.CourseRoot).ToList();
+        var wiring = new CourseWiring(flight.Ball, flight.BallAnimation, flight.BalanceTexts);
+        var stack = BandStack.Above(scene, wiring, coins, flight, LowerBands + UpperLayouts.BandsPerLayout);
+        var lower = scene.Create("lower course", flight.CourseRoot);
         var cyan = stack.Group(lower, "cyan", 0, ColourBands.Cyan);
         var yellow = stack.Group(lower, "yellow", 1, ColourBands.Yellow);
         var purple1 = stack.Piece(lower, "purple1", 2, ColourBands.Purple);
@@ -55,9 +56,10 @@ public static class CoursePart
             red = red,
         });
 
-        var upper = scene.Create("upper course", refs.CourseRoot);
+        var upper = scene.Create("upper course", flight.CourseRoot);
         var layouts = UpperLayouts.All.Select((bands, i) => stack.Layout(upper, $"layout {i + 1}", LowerBands, bands)).ToList();
         upper.Add(new LevelGernerator { objects = layouts });
+        return new CourseRefs { CourseCoins = coins };
     }
 
     private static IEnumerable<SceneObject> CoinsUnder(SceneObject root) =>
@@ -67,22 +69,24 @@ public static class CoursePart
     private sealed class BandStack
     {
         private readonly Scene _scene;
-        private readonly GameSceneRefs _refs;
+        private readonly CourseWiring _wiring;
+        private readonly List<SceneObject> _coins;
         private readonly float _bottom;
         private readonly float _height;
 
-        private BandStack(Scene scene, GameSceneRefs refs, float bottom, float height)
+        private BandStack(Scene scene, CourseWiring wiring, List<SceneObject> coins, float bottom, float height)
         {
             _scene = scene;
-            _refs = refs;
+            _wiring = wiring;
+            _coins = coins;
             _bottom = bottom;
             _height = height;
         }
 
-        public static BandStack Above(Scene scene, GameSceneRefs refs, int bands)
+        public static BandStack Above(Scene scene, CourseWiring wiring, List<SceneObject> coins, FlightRefs flight, int bands)
         {
-            float bottom = HighestPiece(refs.CourseRoot) + StartClearance;
-            return new BandStack(scene, refs, bottom, (refs.CourseTopY - bottom) / bands);
+            float bottom = HighestPiece(flight.CourseRoot) + StartClearance;
+            return new BandStack(scene, wiring, coins, bottom, (flight.CourseTopY - bottom) / bands);
         }
 
         private static float HighestPiece(SceneObject root) =>
@@ -114,7 +118,7 @@ public static class CoursePart
         private SceneObject Band(SceneObject parent, string name, int band, Action<CourseBand> build)
         {
             var root = _scene.Create(name, parent, new Vector3(0, _bottom + band * _height, 0));
-            build(new CourseBand(_scene, _refs, root, _height, _refs.CourseCoins));
+            build(new CourseBand(_scene, _wiring, root, _height, _coins));
             return root;
         }
     }

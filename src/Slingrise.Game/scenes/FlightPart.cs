@@ -4,8 +4,10 @@ using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
+using Slingrise.Game.course;
 using Slingrise.Game.economy;
 using Slingrise.Game.flight;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.scenes;
 
@@ -15,43 +17,51 @@ namespace Slingrise.Game.scenes;
 /// </summary>
 public static class FlightPart
 {
-    public static readonly Vector3 BallStart = new(3.27f, -17.33f, 0);
-    public static readonly Vector3 CameraStart = new(3.24f, -9.46f, -10);
-    public const float CourseCentreX = 3.24f;
-    public const float SceneWidth = 10f;
-    /// <summary>eight portrait screens above the start view.</summary>
-    public const float CourseTopY = 130f;
-    public const float BallRadius = 0.4f;
-
-    public static void Build(Scene scene, GameSceneRefs refs)
+    public static FlightRefs Build(Scene scene)
     {
-        refs.CourseTopY = CourseTopY;
-        refs.CourseRoot = scene.Create("course");
+        var courseRoot = scene.Create("course");
         var floor = CourseBounds.Build(scene);
-        var sounds = FlightSounds.Build(scene, refs);
-        var ball = BallBuilder.Build(scene, refs);
-        floor.Parent!.Add(new StartFloor { ball = refs.BallBody, floor = floor });
-        CameraRig.Build(scene, refs, ball);
-        FlightDisplay.Build(scene, refs);
-        WireBall(scene, refs.BallPlayer, refs, sounds);
-        StartArea.Build(scene, refs);
+        var sounds = FlightSounds.Build(scene);
+        var ball = BallBuilder.Build(scene);
+        floor.Parent!.Add(new StartFloor { ball = ball.Body, floor = floor });
+        var camera = CameraRig.Build(scene, ball.Object);
+        var display = FlightDisplay.Build(scene);
+        WireBall(scene, ball.Player, display, sounds, camera.SlowBackdrop);
+        StartArea.Build(scene, courseRoot, display.BalanceTexts);
+        return new FlightRefs
+        {
+            Ball = ball.Object,
+            BallPlayer = ball.Player,
+            BallBody = ball.Body,
+            BallAnimation = ball.Animation,
+            BackgroundSprite = camera.Background,
+            InRunDisplay = display.InRun,
+            ScoreDisplay = display.Score,
+            GameOverPanel = display.GameOver,
+            MenuContainer = display.MenuContainer,
+            StartControl = display.Start,
+            StartMusic = sounds.StartMusic,
+            LoopMusic = sounds.LoopMusic,
+            BalanceTexts = display.BalanceTexts,
+            CourseRoot = courseRoot,
+        };
     }
 
-    private static void WireBall(Scene scene, Player player, GameSceneRefs refs, FlightSounds sounds)
+    private static void WireBall(Scene scene, Player player, FlightDisplay display, FlightSounds sounds, SceneObject slowBackdrop)
     {
-        player.pb = refs.InRunDisplay;
-        player.sc = refs.ScoreDisplay;
-        player.gom = refs.GameOverPanel;
-        player.menucontainer = refs.MenuContainer;
-        player.startmusic = refs.StartMusic;
-        player.loopmusic = refs.LoopMusic;
+        player.pb = display.InRun;
+        player.sc = display.Score;
+        player.gom = display.GameOver;
+        player.menucontainer = display.MenuContainer;
+        player.startmusic = sounds.StartMusic;
+        player.loopmusic = sounds.LoopMusic;
         player.death = sounds.Death;
         player.zoomin = sounds.ZoomIn;
         player.zoomout = sounds.ZoomOut;
-        player.slowbg = refs.SlowBackdrop;
+        player.slowbg = slowBackdrop;
         player.timeManager = scene.Create("TimeManager").Add(new TimeManager());
-        refs.StartControl.AddListener(player.notfreezer);
-        refs.StartControl.AddListener(player.trail);
+        display.Start.AddListener(player.notfreezer);
+        display.Start.AddListener(player.trail);
     }
 
     /// <summary>the side walls that keep the ball in view and the floor under the start.</summary>
@@ -64,21 +74,21 @@ public static class FlightPart
         {
             var bounds = scene.Create("bounds");
             const float bottom = -22f;
-            float top = FlightPart.CourseTopY + 12f;
+            float top = Climb.CourseTopY + 12f;
             var wallSize = new Vector2(WallThickness, top - bottom);
             float wallY = (top + bottom) / 2;
-            float inset = FlightPart.SceneWidth / 2 - WallThickness / 2;
-            CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX - inset, wallY, 0), wallSize);
-            CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX + inset, wallY, 0), wallSize);
-            float floorTop = FlightPart.BallStart.Y - FlightPart.BallRadius - 0.1f;
-            var floorAt = new Vector3(FlightPart.CourseCentreX, floorTop - 0.3f, 0);
-            var floorSize = new Vector2(FlightPart.SceneWidth, 0.6f);
+            float inset = Climb.SceneWidth / 2 - WallThickness / 2;
+            CoursePieces.Wall(scene, bounds, new Vector3(Climb.CourseCentreX - inset, wallY, 0), wallSize);
+            CoursePieces.Wall(scene, bounds, new Vector3(Climb.CourseCentreX + inset, wallY, 0), wallSize);
+            float floorTop = Climb.BallStart.Y - Climb.BallRadius - 0.1f;
+            var floorAt = new Vector3(Climb.CourseCentreX, floorTop - 0.3f, 0);
+            var floorSize = new Vector2(Climb.SceneWidth, 0.6f);
             // the floor's solid comes and goes with the ball's freedom (StartFloor); its drawing stays
             var floor = CoursePieces.Wall(scene, bounds, floorAt, floorSize);
             floor.Get<Sprite>()!.Enabled = false;
             Kit.SpriteObject(scene, "floor drawing", bounds, floorAt, Art.Wall, floorSize, order: floor.Get<Sprite>()!.Order);
             // a lid, so nothing flung out of a black hole leaves the course over the walls
-            CoursePieces.Wall(scene, bounds, new Vector3(FlightPart.CourseCentreX, top - 0.3f, 0), new Vector2(FlightPart.SceneWidth, 0.6f));
+            CoursePieces.Wall(scene, bounds, new Vector3(Climb.CourseCentreX, top - 0.3f, 0), new Vector2(Climb.SceneWidth, 0.6f));
             return floor;
         }
     }
@@ -86,20 +96,24 @@ public static class FlightPart
     /// <summary>the flight's sound sources: music, death and the zoom sounds.</summary>
     private sealed class FlightSounds
     {
+        public required SoundSource StartMusic { get; init; }
+        public required SoundSource LoopMusic { get; init; }
         public required SoundSource Death { get; init; }
         public required SoundSource ZoomIn { get; init; }
         public required SoundSource ZoomOut { get; init; }
 
-        public static FlightSounds Build(Scene scene, GameSceneRefs refs)
+        public static FlightSounds Build(Scene scene)
         {
             var audio = scene.Engine.Audio;
             var music = scene.Create("music");
-            refs.StartMusic = music.Add(new SoundSource { Clip = audio.Load("music_start") });
-            refs.LoopMusic = music.Add(new SoundSource { Clip = audio.Load("music_loop"), Loop = true });
+            var start = music.Add(new SoundSource { Clip = audio.Load("music_start") });
+            var loop = music.Add(new SoundSource { Clip = audio.Load("music_loop"), Loop = true });
             scene.Create("zwoo").Add(new SoundSource()).Object.Add(new zwoo());
             var sfx = scene.Create("sfx");
             return new FlightSounds
             {
+                StartMusic = start,
+                LoopMusic = loop,
                 Death = sfx.Add(new SoundSource { Clip = audio.Load("death") }),
                 ZoomIn = sfx.Add(new SoundSource { Clip = audio.Load("zoomin") }),
                 ZoomOut = sfx.Add(new SoundSource { Clip = audio.Load("zoomout") }),
@@ -108,7 +122,7 @@ public static class FlightPart
     }
 
     /// <summary>the ball: body, look, aiming line, trail, death burst and its two animations.</summary>
-    private static class BallBuilder
+    private sealed record BallBuilder(SceneObject Object, Player Player, RigidBody Body, AnimationController Animation)
     {
         // a full drag across most of a portrait window flings the ball about one screen up
         public const float Power = 2.5f;
@@ -119,11 +133,11 @@ public static class FlightPart
         // launch still gets out (a stronger pull catapults the ball out of the course)
         public const float PullStrength = 0.08f;
 
-        public static SceneObject Build(Scene scene, GameSceneRefs refs)
+        public static BallBuilder Build(Scene scene)
         {
-            var ball = Kit.SpriteObject(scene, "Ball", null, FlightPart.BallStart, Art.Ball, new Vector2(FlightPart.BallRadius * 2), Palette.Ball, order: 10);
+            var ball = Kit.SpriteObject(scene, "Ball", null, Climb.BallStart, Art.Ball, new Vector2(Climb.BallRadius * 2), Palette.Ball, order: 10);
             var body = ball.Add(new RigidBody { Mass = 1f, GravityScale = GravityScale, LinearDrag = 0.1f });
-            ball.Add(new CircleContactShape { Radius = FlightPart.BallRadius, Bounciness = 0.45f, Friction = 0.1f });
+            ball.Add(new CircleContactShape { Radius = Climb.BallRadius, Bounciness = 0.45f, Friction = 0.1f });
             ball.Add(new Line { Width = 0.09f, StartColor = Palette.Text.WithAlpha(0.35f), EndColor = Palette.Text, Order = 50 });
             ball.Add(new Trageteryline());
             var animation = ball.Add(new AnimationController().With(Burst()).With(Revive()));
@@ -138,7 +152,7 @@ public static class FlightPart
                 Order = 12,
             });
             var trail = scene.Create("tr", ball);
-            trail.Add(new Trail { Enabled = false, Lifetime = 0.35f, Width = FlightPart.BallRadius * 1.4f, Color = Palette.Primary.WithAlpha(0.6f), Order = 9 });
+            trail.Add(new Trail { Enabled = false, Lifetime = 0.35f, Width = Climb.BallRadius * 1.4f, Color = Palette.Primary.WithAlpha(0.6f), Order = 9 });
             var player = ball.Add(new Player
             {
                 onetwo = animation,
@@ -150,12 +164,8 @@ public static class FlightPart
                 minpower = -MaxPower,
                 maxpower = MaxPower,
             });
-            refs.Ball = ball;
             ball.Add(new AimOffer { player = player });
-            refs.BallPlayer = player;
-            refs.BallBody = body;
-            refs.BallAnimation = animation;
-            return ball;
+            return new BallBuilder(ball, player, body, animation);
         }
 
         // a swell, then shrink and fade
@@ -179,42 +189,47 @@ public static class FlightPart
     }
 
     /// <summary>the camera with its sizing and follow, the kill zone under its view and the slow-motion backdrop.</summary>
-    private static class CameraRig
+    private sealed record CameraRig(Sprite Background, SceneObject SlowBackdrop)
     {
-        public static void Build(Scene scene, GameSceneRefs refs, SceneObject ball)
+        public static CameraRig Build(Scene scene, SceneObject ball)
         {
-            var cameraObject = scene.Create("Main Camera", null, FlightPart.CameraStart);
+            var cameraObject = scene.Create("Main Camera", null, Climb.CameraStart);
             // sized at build for a portrait window, so the first frame's physics already sees the real view
-            cameraObject.Add(new Camera { Background = Palette.Night, OrthographicSize = FlightPart.SceneWidth / 540f * 0.5f * 960f });
-            cameraObject.Add(new MatchWidth { sceneWidth = FlightPart.SceneWidth });
+            cameraObject.Add(new Camera { Background = Palette.Night, OrthographicSize = Climb.SceneWidth / 540f * 0.5f * 960f });
+            cameraObject.Add(new MatchWidth { sceneWidth = Climb.SceneWidth });
             cameraObject.Add(new Followplayer { player = ball });
-            refs.CameraObject = cameraObject;
 
-            var background = Kit.SpriteObject(scene, "background", cameraObject, new Vector3(0, 0, 10), Art.BackgroundDefault, new Vector2(FlightPart.SceneWidth, 40), order: -10);
-            refs.BackgroundSprite = background.Get<Sprite>()!;
+            var background = Kit.SpriteObject(scene, "background", cameraObject, new Vector3(0, 0, 10), Art.BackgroundDefault, new Vector2(Climb.SceneWidth, 40), order: -10);
 
-            var slowbg = Kit.SpriteObject(scene, "slowbg", cameraObject, new Vector3(0, 0, 10), Art.SlowBackdrop, new Vector2(FlightPart.SceneWidth, FlightPart.SceneWidth / 540f * 960f), order: 5);
+            var slowbg = Kit.SpriteObject(scene, "slowbg", cameraObject, new Vector3(0, 0, 10), Art.SlowBackdrop, new Vector2(Climb.SceneWidth, Climb.SceneWidth / 540f * 960f), order: 5);
             slowbg.Get<Sprite>()!.Enabled = false;
             // it dims the whole view, however tall the window
             slowbg.Add(new BackdropFit());
-            refs.SlowBackdrop = slowbg;
 
-            float startDrop = FlightPart.CameraStart.Y - (FlightPart.BallStart.Y - FlightPart.BallRadius) + 1.6f;
+            float startDrop = Climb.CameraStart.Y - (Climb.BallStart.Y - Climb.BallRadius) + 1.6f;
             var killZone = scene.Create("kill zone", cameraObject, new Vector3(0, -startDrop, 10));
             killZone.Tag = Player.EnemyTag;
-            killZone.Add(new BoxContactShape { IsTrigger = true, Size = new Vector2(FlightPart.SceneWidth * 3, 1f) });
+            killZone.Add(new BoxContactShape { IsTrigger = true, Size = new Vector2(Climb.SceneWidth * 3, 1f) });
             killZone.Add(new BelowView { margin = 1f, minimumDrop = startDrop });
+            return new CameraRig(background.Get<Sprite>()!, slowbg);
         }
     }
 
     /// <summary>the in-run display (balance, best, score), the game-over objects and the start control.</summary>
-    private static class FlightDisplay
+    private sealed class FlightDisplay
     {
+        public required SceneObject InRun { get; init; }
+        public required SceneObject Score { get; init; }
+        public required SceneObject GameOver { get; init; }
+        public required SceneObject MenuContainer { get; init; }
+        public required UiButton Start { get; init; }
+        public required BalanceTexts BalanceTexts { get; init; }
+
         public const int DisplayOrder = 1;
         public const int StartOrder = 15;
         public const int GameOverOrder = 20;
 
-        public static void Build(Scene scene, GameSceneRefs refs)
+        public static FlightDisplay Build(Scene scene)
         {
             float balance = CoinBalance.Read(scene.Engine.Store);
             var keeper = scene.Create("scorekeeper");
@@ -228,24 +243,28 @@ public static class FlightPart
             // the label over its number, both centred: no width of either can make them overlap
             Kit.Text(scene, "best label", pb, UiRect.At(0.5f, 0, 0, 18, 160, 24), "BEST", 18, Palette.SubtleText);
             var hc = Kit.Text(scene, "best", pb, UiRect.At(0.5f, 0, 0, 48, 160, 34), "0", 28, Palette.Text);
-            refs.InRunDisplay = pb;
-            refs.HighScoreText = hc;
             keeper.Add(new highscore { hc = hc });
 
             var sc = scene.Create("sc");
             var score = Kit.Text(scene, "score", sc, UiRect.At(0.5f, 0, 0, 130, 300, 90), "0", 72, Palette.Text, order: DisplayOrder);
-            refs.ScoreDisplay = sc;
-            refs.ScoreText = score;
             keeper.Add(new ScoreTextScript { scooretext = score });
 
-            var shp2 = BuildGameOver(scene, refs, keeper, balance);
-            var shp3 = BuildMenuContainer(scene, refs, balance);
-            refs.BalanceTexts = [shp1, shp2, shp3];
+            var (gom, shp2) = BuildGameOver(scene, keeper, balance);
+            var (menucontainer, shp3) = BuildMenuContainer(scene, balance);
 
-            refs.StartControl = Kit.Button(scene, "tap to start", null, UiRect.At(0.5f, 0.5f, 0, 200, 330, 96), "TAP TO START", Palette.Good, StartOrder, fontSize: 38);
+            var start = Kit.Button(scene, "tap to start", null, UiRect.At(0.5f, 0.5f, 0, 200, 330, 96), "TAP TO START", Palette.Good, StartOrder, fontSize: 38);
+            return new FlightDisplay
+            {
+                InRun = pb,
+                Score = sc,
+                GameOver = gom,
+                MenuContainer = menucontainer,
+                Start = start,
+                BalanceTexts = new BalanceTexts(shp1, shp2, shp3),
+            };
         }
 
-        private static UiText BuildGameOver(Scene scene, GameSceneRefs refs, SceneObject keeper, float balance)
+        private static (SceneObject Panel, UiText Balance) BuildGameOver(Scene scene, SceneObject keeper, float balance)
         {
             var gom = Kit.Panel(scene, "gom", null, UiRect.Centre(0, -120, 420, 330), order: GameOverOrder);
             // the course dimmed behind the panel and its controls, so they read at a glance; it goes
@@ -258,49 +277,47 @@ public static class FlightPart
             Kit.Image(scene, "coin icon", gom, UiRect.Centre(-40, -30, 30, 30), Art.IconCoin);
             var shp2 = Kit.Text(scene, "balance", gom, UiRect.Centre(30, -30, 110, 36), NumberText.Of(balance), 26, Palette.Gold, TextAlign.Left);
             gom.SetActive(false);
-            refs.GameOverPanel = gom;
-            return shp2;
+            return (gom, shp2);
         }
 
-        private static UiText BuildMenuContainer(Scene scene, GameSceneRefs refs, float balance)
+        private static (SceneObject Container, UiText Balance) BuildMenuContainer(Scene scene, float balance)
         {
             var menucontainer = scene.Create("menucontainer");
             // the balance stays in its corner once the in-run display has gone, for the continue offer
             Kit.Image(scene, "coin icon", menucontainer, UiRect.At(0, 0, 32, 36, 34, 34), Art.IconCoin, order: GameOverOrder);
             var shp3 = Kit.Text(scene, "balance", menucontainer, UiRect.At(0, 0, 120, 36, 140, 40), NumberText.Of(balance), 28, Palette.Gold, TextAlign.Left, GameOverOrder);
             menucontainer.SetActive(false);
-            refs.MenuContainer = menucontainer;
-            return shp3;
+            return (menucontainer, shp3);
         }
     }
 
     /// <summary>the first two screens of the climb, so a run is playable whatever layout follows.</summary>
     private static class StartArea
     {
-        public static void Build(Scene scene, GameSceneRefs refs)
+        public static void Build(Scene scene, SceneObject courseRoot, BalanceTexts balance)
         {
-            var area = scene.Create("start area", refs.CourseRoot);
-            float x = FlightPart.CourseCentreX;
+            var area = scene.Create("start area", courseRoot);
+            float x = Climb.CourseCentreX;
             // screen one: a straight line of coins, then a choice between spikes and a saw
-            foreach (float y in (float[])[-14f, -12.5f, -11f]) CoursePieces.Coin(scene, area, new Vector3(x, y, 0), refs);
-            CoursePieces.DoubleCoin(scene, area, new Vector3(x, -9.5f, 0), refs);
+            foreach (float y in (float[])[-14f, -12.5f, -11f]) CoursePieces.Coin(scene, area, new Vector3(x, y, 0), balance);
+            CoursePieces.DoubleCoin(scene, area, new Vector3(x, -9.5f, 0), balance);
             CoursePieces.Spikes(scene, area, new Vector3(x - 3.2f, -7f, 0), 3f);
-            CoursePieces.Coin(scene, area, new Vector3(x + 2.2f, -6.5f, 0), refs);
-            CoursePieces.Coin(scene, area, new Vector3(x + 2.8f, -5f, 0), refs);
+            CoursePieces.Coin(scene, area, new Vector3(x + 2.2f, -6.5f, 0), balance);
+            CoursePieces.Coin(scene, area, new Vector3(x + 2.8f, -5f, 0), balance);
             CoursePieces.Saw(scene, area, new Vector3(x - 2.5f, -3f, 0), 0.6f);
             // clear of the in-run display at the start: the score under the bar, the bar itself
-            CoursePieces.Coin(scene, area, new Vector3(x + 2f, -2.8f, 0), refs);
-            CoursePieces.Coin(scene, area, new Vector3(x + 0.5f, 0.2f, 0), refs);
+            CoursePieces.Coin(scene, area, new Vector3(x + 2f, -2.8f, 0), balance);
+            CoursePieces.Coin(scene, area, new Vector3(x + 0.5f, 0.2f, 0), balance);
             // screen two: a black hole to sling around, coins on its rim, spikes and a bar above
             CoursePieces.BlackHole(scene, area, new Vector3(x, 4.5f, 0), 2.2f);
-            CoursePieces.Coin(scene, area, new Vector3(x - 2.8f, 4.5f, 0), refs);
-            CoursePieces.Coin(scene, area, new Vector3(x + 2.8f, 4.5f, 0), refs);
-            CoursePieces.DoubleCoin(scene, area, new Vector3(x, 7.2f, 0), refs);
+            CoursePieces.Coin(scene, area, new Vector3(x - 2.8f, 4.5f, 0), balance);
+            CoursePieces.Coin(scene, area, new Vector3(x + 2.8f, 4.5f, 0), balance);
+            CoursePieces.DoubleCoin(scene, area, new Vector3(x, 7.2f, 0), balance);
             CoursePieces.Spikes(scene, area, new Vector3(x + 2.9f, 9.5f, 0), 3f);
-            CoursePieces.Coin(scene, area, new Vector3(x - 2f, 10.5f, 0), refs);
-            CoursePieces.Coin(scene, area, new Vector3(x - 1f, 12f, 0), refs);
+            CoursePieces.Coin(scene, area, new Vector3(x - 2f, 10.5f, 0), balance);
+            CoursePieces.Coin(scene, area, new Vector3(x - 1f, 12f, 0), balance);
             CoursePieces.HazardBar(scene, area, new Vector3(x + 1.5f, 14f, 0), new Vector2(4f, 0.35f));
-            CoursePieces.DoubleCoin(scene, area, new Vector3(x - 2.5f, 16f, 0), refs);
+            CoursePieces.DoubleCoin(scene, area, new Vector3(x - 2.5f, 16f, 0), balance);
         }
     }
 }

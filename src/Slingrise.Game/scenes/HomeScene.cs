@@ -4,13 +4,14 @@ using Slingrise.Engine.Objects;
 using Slingrise.Engine.Scenes;
 using Slingrise.Game.economy;
 using Slingrise.Game.menus;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.scenes;
 
 /// <summary>the title screen: the game's name, the best score and the coins, Play and mute.</summary>
 public static class HomeScene
 {
-    public const string Name = "Home";
+    public const string Name = SceneNames.Home;
     public const string GameTitle = "SLINGRISE";
     public static SceneDefinition Definition { get; } = new(Name, Build);
 

@@ -1,8 +1,8 @@
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
-using Slingrise.Engine.Rendering;
 using Slingrise.Game.economy;
 using Slingrise.Game.menus;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.scenes;
 
@@ -18,24 +18,35 @@ public static class MenusPart
     public const int TutorialOrder = 80;
     public const int PauseOrder = 90;
 
-    public static void Build(Scene scene, GameSceneRefs refs)
+    public static MenusRefs Build(Scene scene, FlightRefs flight)
     {
         var menus = scene.Create("menus");
-        var lobby = LobbyScreen.Build(scene, menus, refs);
-        PauseScreen.Build(scene, menus, refs, lobby);
-        TutorialScreen.Build(scene, menus, refs);
-        BuildMusic(scene, menus, refs, lobby);
+        var lobby = LobbyScreen.Build(scene, menus, flight.StartControl);
+        var (pausePanel, pause) = PauseScreen.Build(scene, menus, flight.InRunDisplay, lobby);
+        TutorialScreen.Build(scene, menus, flight.Ball);
+        var music = BuildMusic(scene, menus, flight, lobby);
+        return new MenusRefs
+        {
+            Lobby = lobby.Home,
+            ShopPanel = lobby.Shop.Panel,
+            ShopPlaceholder = lobby.Shop.Placeholder,
+            WheelPanel = lobby.Wheel.Panel,
+            WheelPlaceholder = lobby.Wheel.Placeholder,
+            PausePanel = pausePanel,
+            PauseMenu = pause,
+            Music = music,
+        };
     }
 
-    private static void BuildMusic(Scene scene, SceneObject parent, GameSceneRefs refs, LobbyScreen lobby)
+    private static audiomanagergame BuildMusic(Scene scene, SceneObject parent, FlightRefs flight, LobbyScreen lobby)
     {
         var music = scene.Create("music", parent);
         music.Add(new AudioManager());
-        refs.Music = music.Add(new audiomanagergame
+        return music.Add(new audiomanagergame
         {
-            engineStartClipp = refs.StartMusic,
-            engineLoopClip = refs.LoopMusic,
-            b1 = refs.StartControl,
+            engineStartClipp = flight.StartMusic,
+            engineLoopClip = flight.LoopMusic,
+            b1 = flight.StartControl,
             b2 = lobby.ShopButton,
             b3 = lobby.WheelButton,
         });
@@ -48,11 +59,12 @@ internal sealed class LobbyScreen
     public required SceneObject Home { get; init; }
     public required UiButton ShopButton { get; init; }
     public required UiButton WheelButton { get; init; }
+    public required ShopScreen Shop { get; init; }
+    public required WheelScreen Wheel { get; init; }
 
-    public static LobbyScreen Build(Scene scene, SceneObject parent, GameSceneRefs refs)
+    public static LobbyScreen Build(Scene scene, SceneObject parent, UiButton startControl)
     {
         var home = MenuScreens.Overlay(scene, "home", parent, MenusPart.LobbyOrder, Palette.Night.WithAlpha(0.8f));
-        refs.Lobby = home;
         Kit.Text(scene, "title", home, UiRect.At(0.5f, 0, 0, 150, 500, 80), HomeScene.GameTitle, MenuScreens.TitleSize);
         Kit.Text(scene, "tagline", home, UiRect.At(0.5f, 0, 0, 210, 500, 34), "Press, drag, release. Rise.", MenuScreens.BodySize, Palette.SubtleText);
 
@@ -61,20 +73,20 @@ internal sealed class LobbyScreen
         var coins = scene.Create("coins", stats);
         MenuScreens.StoredNumber(scene, "balance", coins, UiRect.At(0.5f, 0, 70, 320, 140, 100), "COINS", PrefKeys.Shopcoin, Palette.Gold);
 
-        PlaceStart(refs.StartControl, home);
-        var shop = ShopScreen.Build(scene, parent, home, refs);
-        var wheel = WheelScreen.Build(scene, parent, refs);
+        PlaceStart(startControl, home);
+        var shop = ShopScreen.Build(scene, parent, home);
+        var wheel = WheelScreen.Build(scene, parent);
         var settings = SettingsScreen.Build(scene, parent, coins);
         var plus = PlusScreen.Build(scene, parent);
 
         var plusButton = MenuScreens.Button(scene, "plus", coins, UiRect.At(0.5f, 0, 185, 320, 52, 52), "+", plus.plusopenpanel, Palette.Good, fontSize: 34);
         plusButton.Roundness = 0.5f;
         // other parts' tests press these by their object names
-        var shopButton = LobbyButton(scene, home, "shop", -150, "SHOP", Art.IconShop, shop.openshop);
+        var shopButton = LobbyButton(scene, home, "shop", -150, "SHOP", Art.IconShop, shop.Icon.openshop);
         var wheelButton = LobbyButton(scene, home, "wheel button", 0, "WHEEL", Art.IconWheel, wheel.Open);
         LobbyButton(scene, home, "settings button", 150, "SETTINGS", Art.IconSettings, settings.openset);
         wheel.Bind(wheelButton);
-        return new LobbyScreen { Home = home, ShopButton = shopButton, WheelButton = wheelButton };
+        return new LobbyScreen { Home = home, ShopButton = shopButton, WheelButton = wheelButton, Shop = shop, Wheel = wheel };
     }
 
     // the run's start control sits in the lobby and takes the lobby away with it
@@ -96,16 +108,15 @@ internal sealed class LobbyScreen
 }
 
 /// <summary>the shop panel: the shops fill it; its back control returns to the lobby.</summary>
-internal static class ShopScreen
+internal sealed record ShopScreen(SceneObject Panel, SceneObject Placeholder, shophomeicon Icon)
 {
-    public static shophomeicon Build(Scene scene, SceneObject parent, SceneObject home, GameSceneRefs refs)
+    public static ShopScreen Build(Scene scene, SceneObject parent, SceneObject home)
     {
         var panel = FullScreenPanel(scene, "shop", parent);
         var icon = panel.Add(new shophomeicon { home = home, shop = panel });
-        refs.ShopPanel = panel;
-        refs.ShopPlaceholder = Placeholder(scene, panel, "SHOP", ["Ball skins and course backgrounds", "will be sold here for coins."]);
+        var placeholder = PlaceholderOf(scene, panel, "SHOP", ["Ball skins and course backgrounds", "will be sold here for coins."]);
         MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, "BACK", icon.openshop, Palette.Neutral).Cancels = true;
-        return icon;
+        return new ShopScreen(panel, placeholder, icon);
     }
 
     /// <summary>a hidden panel over the whole screen, opened from the lobby.</summary>
@@ -117,7 +128,7 @@ internal static class ShopScreen
     }
 
     /// <summary>a heading and a few lines that say what will fill the panel.</summary>
-    private static SceneObject Placeholder(Scene scene, SceneObject panel, string heading, string[] lines)
+    private static SceneObject PlaceholderOf(Scene scene, SceneObject panel, string heading, string[] lines)
     {
         var placeholder = scene.Create("placeholder", panel);
         Kit.Text(scene, "heading", placeholder, UiRect.At(0.5f, 0, 0, 120, 500, 70), heading, MenuScreens.HeadingSize + 8);
@@ -132,27 +143,30 @@ internal sealed class WheelScreen
     private readonly Panelopener _opener;
     private readonly backwheel _switch;
 
-    private WheelScreen(Panelopener opener, backwheel textSwitch)
+    private WheelScreen(SceneObject panel, SceneObject placeholder, Panelopener opener, backwheel textSwitch)
     {
+        Panel = panel;
+        Placeholder = placeholder;
         _opener = opener;
         _switch = textSwitch;
     }
 
-    public static WheelScreen Build(Scene scene, SceneObject parent, GameSceneRefs refs)
+    public SceneObject Panel { get; }
+    /// <summary>what the panel says until the wheel fills it.</summary>
+    public SceneObject Placeholder { get; }
+
+    public static WheelScreen Build(Scene scene, SceneObject parent)
     {
         var panel = ShopScreen.FullScreenPanel(scene, "wheel", parent);
         var opener = panel.Add(new Panelopener { Panel = panel });
-        refs.WheelPanel = panel;
-        refs.WheelPlaceholder = Placeholder(scene, panel);
+        var placeholder = PlaceholderOf(scene, panel);
         var back = MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, "BACK", opener.openpanel, Palette.Neutral);
         back.Cancels = true;
-        refs.WheelBack = back;
         // the title is drawn only while the wheel is open: backwheel switches it with the two buttons
         var title = Kit.Text(scene, "wheel title", parent, UiRect.At(0.5f, 0, 0, 120, 500, 70), "PRIZE WHEEL", MenuScreens.HeadingSize + 8,
             Palette.Gold.WithAlpha(0f), order: MenusPart.ScreenOrder + 5);
-        refs.WheelTitle = title;
         var textSwitch = scene.Create("backwheel", parent).Add(new backwheel { bc = back, tx = title.Object });
-        return new WheelScreen(opener, textSwitch);
+        return new WheelScreen(panel, placeholder, opener, textSwitch);
     }
 
     public void Open() => _opener.openpanel();
@@ -160,7 +174,7 @@ internal sealed class WheelScreen
     /// <summary>the lobby's wheel button is bw.</summary>
     public void Bind(UiButton wheelButton) => _switch.bw = wheelButton;
 
-    private static SceneObject Placeholder(Scene scene, SceneObject panel)
+    private static SceneObject PlaceholderOf(Scene scene, SceneObject panel)
     {
         var placeholder = scene.Create("placeholder", panel);
         Kit.Image(scene, "wheel picture", placeholder, UiRect.Centre(0, -80, 300, 300), Art.Wheel8, Palette.Neutral);
@@ -220,12 +234,10 @@ internal static class PlusScreen
 /// <summary>the pause control in the in-run display and the pause panel.</summary>
 internal static class PauseScreen
 {
-    public static void Build(Scene scene, SceneObject parent, GameSceneRefs refs, LobbyScreen lobby)
+    public static (SceneObject Panel, PauseMenu Pause) Build(Scene scene, SceneObject parent, SceneObject inRunDisplay, LobbyScreen lobby)
     {
         var panel = MenuScreens.Overlay(scene, "PauseMenuUI", parent, MenusPart.PauseOrder);
         var pause = parent.Add(new PauseMenu { PauseMenuUI = panel });
-        refs.PausePanel = panel;
-        refs.PauseMenu = pause;
 
         // rows every 100 pixels from the screen's centre down; the run adds its restart in the row at 300
         var dialog = Kit.Panel(scene, "dialog", panel, UiRect.Centre(0, 95, 420, 540));
@@ -235,10 +247,10 @@ internal static class PauseScreen
         MenuScreens.Button(scene, "options", dialog, UiRect.Centre(0, 200, 300, 72), "OPTIONS", pause.OptionsMenu, Palette.Neutral, Art.IconSettings);
         panel.SetActive(false);
 
-        var pb = refs.InRunDisplay;
-        var button = MenuScreens.IconButton(scene, "pause", pb, UiRect.At(1, 0, -40, 36, 56, 56), Art.IconPause, pause.Paused);
+        var button = MenuScreens.IconButton(scene, "pause", inRunDisplay, UiRect.At(1, 0, -40, 36, 56, 56), Art.IconPause, pause.Paused);
         button.Focusable = false; // Escape and the pad's Start pause a run; the aim button must not land on it
         parent.Add(new PauseShortcuts { pauseMenu = pause, pauseButton = button, lobby = lobby.Home });
+        return (panel, pause);
     }
 }
 
@@ -252,7 +264,7 @@ internal static class TutorialScreen
         ("RELEASE", "to fling the ball up"),
     ];
 
-    public static void Build(Scene scene, SceneObject parent, GameSceneRefs refs)
+    public static void Build(Scene scene, SceneObject parent, SceneObject ball)
     {
         var container = MenuScreens.Overlay(scene, "container", parent, MenusPart.TutorialOrder, Palette.Night.WithAlpha(0.85f));
         var card = Kit.Panel(scene, "card", container, UiRect.Centre(0, 0, 460, 600));
@@ -260,7 +272,7 @@ internal static class TutorialScreen
         for (int i = 0; i < Steps.Length; i++) Step(scene, card, i, Steps[i].Step, Steps[i].Text);
         MenuScreens.Lines(scene, card, 135, ["Collect coins, dodge the red hazards.", "Black holes pull you in."], 20);
         var skip = Kit.Button(scene, "skip", card, UiRect.Centre(0, 240, 260, 72), "GOT IT", Palette.Good, fontSize: 30);
-        container.Add(new TUT { player = refs.Ball, skip = skip, container = container });
+        container.Add(new TUT { player = ball, skip = skip, container = container });
     }
 
     private static void Step(Scene scene, SceneObject card, int index, string step, string text)

@@ -2,13 +2,14 @@ using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Scenes;
 using Slingrise.Game.menus;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.scenes;
 
 /// <summary>the options screen, opened from the pause panel: sound and the way back to the game.</summary>
 public static class OptionsScene
 {
-    public const string Name = "Options";
+    public const string Name = SceneNames.Options;
     public static SceneDefinition Definition { get; } = new(Name, Build);
 
     public static void Build(Scene scene)

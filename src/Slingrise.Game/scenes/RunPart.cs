@@ -3,6 +3,7 @@ using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Game.ads;
 using Slingrise.Game.run;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.scenes;
 
@@ -15,27 +16,15 @@ public static class RunPart
 {
     public const int PanelOrder = 40;
 
-    public static void Build(Scene scene, GameSceneRefs refs)
+    public static void Build(Scene scene, FlightRefs flight, CourseRefs course, MenusRefs menus)
     {
-        refs.ReviveOverlay = ReviveRing(scene, refs);
-        var controls = GameOverControls.Build(scene, refs);
+        var revive = new ReviveWiring(flight, ReviveRing(scene, flight.Ball));
+        var controls = GameOverControls.Build(scene, flight);
         var panel = ContinueRefusedPanel.Build(scene);
         var run = scene.Create("run");
-        var ads = run.Add(new Adcontroller
-        {
-            player = refs.Ball,
-            pr = refs.BallBody,
-            gemeover = refs.GameOverPanel,
-            onetwo = refs.BallAnimation,
-            oneop = refs.ReviveOverlay,
-            pb = refs.InRunDisplay,
-            sc = refs.ScoreDisplay,
-            go = refs.MenuContainer,
-            hold = refs.ReviveHold,
-        });
-        refs.Ads = ads;
-        run.Add(new ReviveInView { ball = refs.Ball });
-        refs.ContinueOffer = run.Add(new continueafterdeath
+        var ads = run.Add(revive.Into(new Adcontroller()));
+        run.Add(new ReviveInView { ball = flight.Ball });
+        var offer = run.Add(revive.Into(new continueafterdeath
         {
             coinstores = controls.Price,
             coinstoresbutton = controls.Continue,
@@ -43,50 +32,44 @@ public static class RunPart
             tryagainbtn = controls.TryAgain,
             h1 = controls.Home,
             h2 = controls.Lobby,
-            gameoverr = refs.GameOverPanel,
-            go = refs.MenuContainer,
-            pb = refs.InRunDisplay,
-            sc = refs.ScoreDisplay,
-            player = refs.Ball,
-            onetwo = refs.BallAnimation,
-            oneop = refs.ReviveOverlay,
-            pr = refs.BallBody,
-            hold = refs.ReviveHold,
-        });
-        panel.Close.AddListener(refs.ContinueOffer.quitpanell);
+        }));
+        panel.Close.AddListener(offer.quitpanell);
         controls.Video.AddListener(ads.ShowRewardedVideo);
-        BindRestarts(scene, run, refs, controls, new InterstitialPacing(ads));
+        BindRestarts(scene, run, flight, course, menus, revive, controls, new InterstitialPacing(ads));
     }
 
-    private static void BindRestarts(Scene scene, SceneObject run, GameSceneRefs refs, GameOverControls controls, InterstitialPacing pacing)
+    private static void BindRestarts(Scene scene, SceneObject run, FlightRefs flight, CourseRefs course, MenusRefs menus, ReviveWiring revive,
+        GameOverControls controls, InterstitialPacing pacing)
     {
         var reset = run.Add(new resetnew
         {
-            pm = refs.MenuContainer,
-            gom = refs.GameOverPanel,
-            go = refs.ReviveOverlay,
-            player = refs.Ball,
-            coins = refs.CourseCoins,
+            pm = flight.MenuContainer,
+            gom = flight.GameOverPanel,
+            go = revive.Overlay,
+            player = flight.Ball,
+            coins = course.CourseCoins.ToList(),
         });
+        var clean = new CleanRun(flight, menus.Lobby, revive);
         // the start control lives in the lobby, so every way back into a run goes through the lobby
         foreach (var button in (UiButton[])[controls.TryAgain, controls.Lobby])
         {
             button.AddListener(reset.Restart);
-            button.AddListener(() => CleanRun(refs));
+            button.AddListener(clean.Apply);
         }
         controls.TryAgain.AddListener(pacing.Counted);
-        refs.Music.tryagain = controls.TryAgain;
-        controls.Home.AddListener(refs.PauseMenu.LoadMenu);
+        // the menus' music starts over on a try-again: it is given the control here, where the control is made
+        menus.Music.tryagain = controls.TryAgain;
+        controls.Home.AddListener(menus.PauseMenu.LoadMenu);
 
-        var pauseRestart = run.Add(new pausehomething { pmm = refs.PausePanel, gomm = refs.GameOverPanel, playerr = refs.Ball });
-        var restart = Kit.Button(scene, "restart", refs.PausePanel, UiRect.Centre(0, 300, 300, 72), "RESTART", Palette.Warning, icon: Art.IconRestart);
-        restart.AddListener(refs.PauseMenu.Resume);
+        var pauseRestart = run.Add(new pausehomething { pmm = menus.PausePanel, gomm = flight.GameOverPanel, playerr = flight.Ball });
+        var restart = Kit.Button(scene, "restart", menus.PausePanel, UiRect.Centre(0, 300, 300, 72), "RESTART", Palette.Warning, icon: Art.IconRestart);
+        restart.AddListener(menus.PauseMenu.Resume);
         restart.AddListener(pauseRestart.Restartz);
-        restart.AddListener(() => CleanRun(refs));
+        restart.AddListener(clean.Apply);
 
         // a run starts with a score of 0 and no game over, also the first run after a scene load
-        var manager = run.Add(new GameManager { player = refs.Ball, st = refs.GameOverPanel, tm = refs.MenuContainer });
-        refs.StartControl.AddListener(manager.Restart);
+        var manager = run.Add(new GameManager { player = flight.Ball, st = flight.GameOverPanel, tm = flight.MenuContainer });
+        flight.StartControl.AddListener(manager.Restart);
     }
 
     /// <summary>
@@ -94,23 +77,64 @@ public static class RunPart
     /// the start control (in the lobby) releases it, no revive hold left to free it earlier, and
     /// the in-run display back.
     /// </summary>
-    private static void CleanRun(GameSceneRefs refs)
+    private sealed record CleanRun(FlightRefs Flight, SceneObject Lobby, ReviveWiring Revive)
     {
-        refs.ReviveHold.EndPending();
-        refs.ReviveOverlay.SetActive(false);
-        refs.BallPlayer.freezer();
-        refs.StartControl.Object.SetActive(true);
-        refs.Lobby.SetActive(true);
-        refs.InRunDisplay.SetActive(true);
-        refs.ScoreDisplay.SetActive(true);
+        public void Apply()
+        {
+            Revive.Hold.EndPending();
+            Revive.Overlay.SetActive(false);
+            Flight.BallPlayer.freezer();
+            Flight.StartControl.Object.SetActive(true);
+            Lobby.SetActive(true);
+            Flight.InRunDisplay.SetActive(true);
+            Flight.ScoreDisplay.SetActive(true);
+        }
     }
 
     /// <summary>oneop: a ring around the ball while a revive holds it; it pulses with the ball's "onop".</summary>
-    private static SceneObject ReviveRing(Scene scene, GameSceneRefs refs)
+    private static SceneObject ReviveRing(Scene scene, SceneObject ball)
     {
-        var ring = Kit.SpriteObject(scene, "oneop", refs.Ball, Vector3.Zero, Art.ReviveRing, new Vector2(1.7f), Palette.Good, order: 11);
+        var ring = Kit.SpriteObject(scene, "oneop", ball, Vector3.Zero, Art.ReviveRing, new Vector2(1.7f), Palette.Good, order: 11);
         ring.SetActive(false);
         return ring;
+    }
+}
+
+/// <summary>
+/// what the paid continue and the rewarded revive both move when they bring the ball back: the
+/// ball, its body and look, the ring around it, the game-over objects it leaves, the in-run
+/// display it returns to, and the hold they share.
+/// </summary>
+internal sealed record ReviveWiring(FlightRefs Flight, SceneObject Overlay)
+{
+    public ReviveHold Hold { get; } = new();
+
+    public Adcontroller Into(Adcontroller ads)
+    {
+        ads.player = Flight.Ball;
+        ads.pr = Flight.BallBody;
+        ads.onetwo = Flight.BallAnimation;
+        ads.oneop = Overlay;
+        ads.gemeover = Flight.GameOverPanel;
+        ads.go = Flight.MenuContainer;
+        ads.pb = Flight.InRunDisplay;
+        ads.sc = Flight.ScoreDisplay;
+        ads.hold = Hold;
+        return ads;
+    }
+
+    public continueafterdeath Into(continueafterdeath offer)
+    {
+        offer.player = Flight.Ball;
+        offer.pr = Flight.BallBody;
+        offer.onetwo = Flight.BallAnimation;
+        offer.oneop = Overlay;
+        offer.gameoverr = Flight.GameOverPanel;
+        offer.go = Flight.MenuContainer;
+        offer.pb = Flight.InRunDisplay;
+        offer.sc = Flight.ScoreDisplay;
+        offer.hold = Hold;
+        return offer;
     }
 }
 
@@ -129,19 +153,17 @@ internal sealed class GameOverControls
     public required UiButton Home { get; init; }
     public required UiButton Lobby { get; init; }
 
-    public static GameOverControls Build(Scene scene, GameSceneRefs refs)
+    public static GameOverControls Build(Scene scene, FlightRefs flight)
     {
-        var gom = refs.GameOverPanel;
+        var gom = flight.GameOverPanel;
         var box = scene.Create("gameover controls", gom);
         box.SetActive(false);
-        gom.Add(new AfterDeathControls { controls = box, ball = refs.Ball });
-        refs.GameOverControls = box;
+        gom.Add(new AfterDeathControls { controls = box, ball = flight.Ball });
         float row(int i) => FirstRow + i * Step;
         var pay = Kit.Button(scene, "coinstoresbutton", box, UiRect.Centre(0, row(0), Width, Height), "CONTINUE", Palette.Good);
         Kit.Image(scene, "coin icon", box, UiRect.Centre(100, row(0), 28, 28), Art.IconCoin);
         var price = Kit.Text(scene, "coinstores", box, UiRect.Centre(158, row(0), 80, 40), NumberText.Of(continueafterdeath.FirstPrice), 30, Palette.Gold, TextAlign.Left);
         var tryAgain = Kit.Button(scene, "tryagainbtn", box, UiRect.Centre(0, row(2), Width, Height), "TRY AGAIN", Palette.Warning, icon: Art.IconRestart);
-        refs.TryAgain = tryAgain;
         return new GameOverControls
         {
             Continue = pay,

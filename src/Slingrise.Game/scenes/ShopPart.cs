@@ -3,6 +3,7 @@ using Slingrise.Engine.Objects;
 using Slingrise.Engine.Rendering;
 using Slingrise.Game.economy;
 using Slingrise.Game.menus;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.scenes;
 
@@ -12,31 +13,30 @@ namespace Slingrise.Game.scenes;
 /// </summary>
 public static class ShopPart
 {
-    public static void Build(Scene scene, GameSceneRefs refs)
+    public static void Build(Scene scene, FlightRefs flight, MenusRefs menus)
     {
-        refs.ShopPlaceholder.SetActive(false);
-        Stock(scene, refs, refs.ShopPanel, refs.Ball, refs.BackgroundSprite.Object);
+        menus.ShopPlaceholder.SetActive(false);
+        Stock(scene, menus.ShopPanel, flight.Ball, flight.BackgroundSprite.Object);
     }
 
     /// <summary>fills <paramref name="panel"/> with both shops, dressing <paramref name="ball"/> and <paramref name="backdrop"/>.</summary>
-    public static void Stock(Scene scene, GameSceneRefs refs, SceneObject panel, SceneObject ball, SceneObject backdrop)
+    public static ShopRefs Stock(Scene scene, SceneObject panel, SceneObject ball, SceneObject backdrop)
     {
         var keeper = scene.Create("shopkeeper");
         // the backgrounds are whole pictures: keep them the size of the view, not stretched over the climb
         backdrop.Add(new BackdropFit());
         var (pluspanel, balanceInPanel, close) = ShopPlusPanel.Build(scene, panel);
-        refs.NotEnoughCoinsPanel = pluspanel;
         var header = ShopHeader.Build(scene, panel);
-        refs.SkinShop = keeper.Add(new buying { player = ball, pluspanel = pluspanel, shp1 = header.Balance, shp2 = balanceInPanel });
-        refs.BackgroundShop = keeper.Add(new buyingbackground { backgroundyyyy = backdrop, pluspanel = pluspanel });
-        refs.SkinShop.circle = Art.Ball;
-        refs.BackgroundShop.defaultt = Art.BackgroundDefault;
-        close.AddListener(refs.SkinShop.quitplusshoppanel);
-        refs.ShopPages = header.Pages;
-        header.Pages.AddTab(header.SkinsTab, SkinCards.Build(scene, panel, refs.SkinShop));
-        header.Pages.AddTab(header.BackgroundsTab, BackgroundCards.Build(scene, panel, refs.BackgroundShop));
+        var skins = keeper.Add(new buying { player = ball, pluspanel = pluspanel, shp1 = header.Balance, shp2 = balanceInPanel });
+        var backgrounds = keeper.Add(new buyingbackground { backgroundyyyy = backdrop, pluspanel = pluspanel });
+        skins.circle = Art.Ball;
+        backgrounds.defaultt = Art.BackgroundDefault;
+        close.AddListener(skins.quitplusshoppanel);
+        header.Pages.AddTab(header.SkinsTab, SkinCards.Build(scene, panel, skins));
+        header.Pages.AddTab(header.BackgroundsTab, BackgroundCards.Build(scene, panel, backgrounds));
         Follow(header.Balance);
         Follow(balanceInPanel);
+        return new ShopRefs { SkinShop = skins, BackgroundShop = backgrounds, NotEnoughCoinsPanel = pluspanel, ShopPages = header.Pages };
     }
 
     // the shops set these after a purchase; between purchases coins come from the course and the wheel
@@ -139,11 +139,9 @@ internal static class SkinCards
     private const int Columns = 3;
     private const int PerPage = 9;
     private const float Width = 160;
-    private static readonly string[] Names =
-    [
+    private static readonly NumberedNames Names = new(
         "Square", "Triangle", "Polygon", "Star", "Crescent", "Football", "Basketball", "Bowling", "Two-tone",
-        "Bomb", "Nuke", "Ice", "Skull", "Coin toss", "Rocket", "Peace", "UFO",
-    ];
+        "Bomb", "Nuke", "Ice", "Skull", "Coin toss", "Rocket", "Peace", "UFO");
 
     public static SceneObject[] Build(Scene scene, SceneObject panel, buying shop)
     {
@@ -166,8 +164,8 @@ internal static class SkinCards
     private static void Skin(Scene scene, SceneObject page, float x, float y, buying shop, int number)
     {
         var skin = shop.Skins[number];
-        var card = Face(scene, page, x, y, Art.Skins[number - 1], Names[number - 1]);
-        skin.Look = Art.Skins[number - 1];
+        var card = Face(scene, page, x, y, Art.Skins[number], Names[number]);
+        skin.Look = Art.Skins[number];
         var (buy, equip) = shop.Operations(number);
         skin.SecondBuy = PriceTag(scene, card, x, y, skin.Price, buy);
         skin.EquippedMarker = Marker(scene, card, x, y);
@@ -215,7 +213,7 @@ internal static class BackgroundCards
 {
     private const int Columns = 2;
     private const float Width = 245;
-    private static readonly string[] Names = ["Crescent moon", "Stars", "Ice", "Bomb", "Skull"];
+    private static readonly NumberedNames Names = new("Crescent moon", "Stars", "Ice", "Bomb", "Skull");
 
     public static SceneObject[] Build(Scene scene, SceneObject panel, buyingbackground shop)
     {
@@ -232,8 +230,8 @@ internal static class BackgroundCards
     {
         var background = shop.Backgrounds[number];
         var (x, y) = Slot(number);
-        var card = Face(scene, page, x, y, Art.Backgrounds[number - 1], Names[number - 1]);
-        background.Look = Art.Backgrounds[number - 1];
+        var card = Face(scene, page, x, y, Art.Backgrounds[number], Names[number]);
+        background.Look = Art.Backgrounds[number];
         background.OwnedBadge = ShopLayout.Tag(scene, "owned", card, Info(x), y - 20, 100, Art.IconCheck, "OWNED", Palette.Night, Palette.Good);
         var (buy, equip) = shop.Operations(number);
         background.BuyControl = ShopLayout.Action(scene, "buy", card, Button(x, y), $"BUY  {NumberText.Of(background.Price)}", Palette.Good, buy).Object;

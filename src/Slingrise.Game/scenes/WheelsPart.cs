@@ -2,6 +2,7 @@ using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Rendering;
 using Slingrise.Game.menus;
+using Slingrise.Game.vocabulary;
 using Slingrise.Game.wheels;
 
 namespace Slingrise.Game.scenes;
@@ -18,16 +19,13 @@ public static class WheelsPart
 
     private const float Body = MenuScreens.BodySize;
 
-    public static void Build(Scene scene, GameSceneRefs refs)
+    public static void Build(Scene scene, MenusRefs menus)
     {
-        refs.WheelPlaceholder.SetActive(false);
-        var content = scene.Create("prize wheel", refs.WheelPanel);
-        int order = Kit.OrderInside(refs.WheelPanel);
-        var wheel = PrizeWheelScreen.Build(scene, content, order);
-        refs.PrizeWheel = wheel.Free;
-        refs.ExtraSpin = wheel.Extra;
-        refs.SpinClock = wheel.Clock;
-        refs.CoinWheel = CoinWheelScreen.Build(scene, content, wheel.CoinWheelOpener, order + 5);
+        menus.WheelPlaceholder.SetActive(false);
+        var content = scene.Create("prize wheel", menus.WheelPanel);
+        int order = Kit.OrderInside(menus.WheelPanel);
+        var coinWheelOpener = PrizeWheelScreen.Build(scene, content, order);
+        CoinWheelScreen.Build(scene, content, coinWheelOpener, order + 5);
     }
 
     /// <summary>the toy wheel's sectors: words, not coins, since it pays nothing.</summary>
@@ -80,16 +78,12 @@ internal static class WheelFaces
 }
 
 /// <summary>the prize wheel's screen inside the lobby's wheel panel.</summary>
-internal sealed class PrizeWheelScreen
+internal static class PrizeWheelScreen
 {
     private static readonly UiRect WheelAt = Top(0, 405, 340, 340);
 
-    public required spinmanage Free { get; init; }
-    public required extraspin Extra { get; init; }
-    public required NextSpin Clock { get; init; }
-    public required UiButton CoinWheelOpener { get; init; }
-
-    public static PrizeWheelScreen Build(Scene scene, SceneObject content, int order)
+    /// <summary>builds the screen; gives the control that opens the coin wheel.</summary>
+    public static UiButton Build(Scene scene, SceneObject content, int order)
     {
         Kit.Image(scene, "coin icon", content, Top(-200, 190, 34, 34), Art.IconCoin, order: order);
         var coins = Kit.Text(scene, "cureentcoins", content, Top(-105, 190, 150, 44), "0", MenuScreens.HeadingSize - 6, Palette.Gold,
@@ -133,13 +127,13 @@ internal sealed class PrizeWheelScreen
             spin = tip.Object,
             wl = waitLabel,
         });
-        var clock = content.Add(new NextSpin { sweet = clockText, spn = freeSpin.Object, wl = waitLabel, afrt = hint.Object });
+        content.Add(new NextSpin { sweet = clockText, spn = freeSpin.Object, wl = waitLabel, afrt = hint.Object });
 
         // while the free spin turns the extra offer steps aside, so the two never turn the wheel at once
         freeSpin.AddListener(() => offer.Object.SetActive(false));
         freeSpin.AddListener(free.spinz);
         offer.AddListener(extra.ShowRewardedVideoo);
-        return new PrizeWheelScreen { Free = free, Extra = extra, Clock = clock, CoinWheelOpener = opener };
+        return opener;
     }
 
     /// <summary>a rect placed from the top centre of the screen.</summary>
@@ -152,7 +146,7 @@ internal static class CoinWheelScreen
     /// <summary>the coin wheel's sectors, each at its own sector angle counter-clockwise from the top.</summary>
     private static readonly float[] Sectors = CoinWheelAwards.SectorAngles;
 
-    public static spin Build(Scene scene, SceneObject parent, UiButton opener, int order)
+    public static void Build(Scene scene, SceneObject parent, UiButton opener, int order)
     {
         var panel = Kit.Panel(scene, "coin wheel", parent, UiRect.FullScreen, Palette.Night, order);
         panel.Get<UiImage>()!.Roundness = 0;
@@ -179,6 +173,5 @@ internal static class CoinWheelScreen
         var wheel = panel.Add(new spin { TurnButton = turn, Circle = circle, CoinsDeltaText = delta, CurrentCoinsText = coins });
         turn.AddListener(wheel.TurnWheel);
         turn.Label = "TURN  ·  " + NumberText.Of(wheel.TurnCost);
-        return wheel;
     }
 }

@@ -1,6 +1,6 @@
 using System.Reflection;
 using Slingrise.Desktop.Drawing.Pictures;
-using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop.Tests.Drawing;
 
@@ -14,7 +14,7 @@ public class ArtBookTests
             switch (field.GetValue(null))
             {
                 case string name: yield return name; break;
-                case string[] names: foreach (var n in names) yield return n; break;
+                case NumberedNames names: foreach (var n in names) yield return n; break;
             }
         }
     }

@@ -4,7 +4,6 @@ using Slingrise.Engine.Physics;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.course;
 using Slingrise.Game.course.scenery;
-using Slingrise.Game.scenes;
 
 namespace Slingrise.Game.Tests.course;
 
@@ -30,7 +29,7 @@ public class ContactShapeTests
             ball.Add(new CircleContactShape { Radius = 0.4f });
             contacts = ball.Add(new BallContacts());
             var band = scene.Create("band");
-            lay(new CourseBand(scene, new GameSceneRefs { Ball = ball }, band, CourseBand.NominalHeight, new List<SceneObject>()));
+            lay(new CourseBand(scene, new CourseWiring(ball, null!, null!), band, CourseBand.NominalHeight, new List<SceneObject>()));
         });
         return (game, contacts);
     }

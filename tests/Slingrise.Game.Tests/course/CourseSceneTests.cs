@@ -2,7 +2,6 @@ using System.Numerics;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
-using Slingrise.Game.course;
 using Slingrise.Game.flight;
 using Slingrise.Game.Tests.flight;
 
@@ -97,8 +96,8 @@ public class CourseSceneTests
         var world = CourseWorld.Start(1);
         var laidOut = world.Pieces().Where(p => p.Get<CoinPickup>() != null && !p.Parent!.Name.Equals("coin burst")).ToHashSet();
 
-        Assert.Equal(laidOut, world.Refs.CourseCoins.ToHashSet());
-        Assert.Equal(world.Refs.CourseCoins.Count, world.Refs.CourseCoins.Distinct().Count());
+        Assert.Equal(laidOut, world.Course.CourseCoins.ToHashSet());
+        Assert.Equal(world.Course.CourseCoins.Count, world.Course.CourseCoins.Distinct().Count());
     }
 
     [Fact]

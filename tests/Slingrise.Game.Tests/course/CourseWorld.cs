@@ -3,7 +3,6 @@ using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.course;
-using Slingrise.Game.flight;
 using Slingrise.Game.scenes;
 
 namespace Slingrise.Game.Tests.course;
@@ -14,7 +13,8 @@ internal sealed class CourseWorld
     private CourseWorld() { }
 
     public HeadlessGame Game { get; private set; } = null!;
-    public GameSceneRefs Refs { get; private set; } = null!;
+    public FlightRefs Refs { get; private set; } = null!;
+    public CourseRefs Course { get; private set; } = null!;
     public Scene Scene => Game.Scene;
     public Originallvlscript Bands => Scene.All<Originallvlscript>().Single();
     public LevelGernerator Upper => Scene.All<LevelGernerator>().Single();
@@ -25,9 +25,8 @@ internal sealed class CourseWorld
         var world = new CourseWorld();
         world.Game = HeadlessGame.With(scene =>
         {
-            world.Refs = new GameSceneRefs();
-            FlightPart.Build(scene, world.Refs);
-            CoursePart.Build(scene, world.Refs);
+            world.Refs = FlightPart.Build(scene);
+            world.Course = CoursePart.Build(scene, world.Refs);
         }, seed);
         world.Game.Frame();
         return world;

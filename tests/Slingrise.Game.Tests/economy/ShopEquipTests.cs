@@ -1,6 +1,6 @@
 using Slingrise.Engine.Storage;
 using Slingrise.Game.economy;
-using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.Tests.economy;
 
@@ -17,12 +17,12 @@ public class ShopEquipTests
 
         ShopLine.Of(world, ShopLine.Skin, 2).PressEquip();
         world.Game.Frame();
-        Assert.Equal(Art.Skins[1], world.BallLook);
+        Assert.Equal(Art.Skins[2], world.BallLook);
         Assert.True(two.LooksEquipped());
 
         ShopLine.Of(world, ShopLine.Skin, 5).PressEquip();
         world.Game.Frame();
-        Assert.Equal(Art.Skins[4], world.BallLook);
+        Assert.Equal(Art.Skins[5], world.BallLook);
         Assert.True(five.LooksEquipped());
         Assert.True(two.LooksOwned());
         Assert.False(two.EquippedMarker.ActiveSelf);
@@ -54,7 +54,7 @@ public class ShopEquipTests
         var three = world.Skins.Skins[3];
         Assert.True(three.EquippedMarker.ActiveSelf);
         Assert.True(three.EquipControl.ActiveSelf);
-        Assert.Equal(Art.Skins[2], world.BallLook);
+        Assert.Equal(Art.Skins[3], world.BallLook);
     }
 
     [Fact]
@@ -69,12 +69,12 @@ public class ShopEquipTests
         ShopLine.Of(world, ShopLine.Background, 4).PressEquip();
         Assert.True(four.LooksEquipped());
         world.Game.Frame();
-        Assert.Equal(Art.Backgrounds[3], world.BackdropLook);
+        Assert.Equal(Art.Backgrounds[4], world.BackdropLook);
         Assert.True(four.LooksOwned());
 
         ShopLine.Of(world, ShopLine.Background, 2).PressEquip();
         world.Game.Frames(3);
-        Assert.Equal(Art.Backgrounds[1], world.BackdropLook);
+        Assert.Equal(Art.Backgrounds[2], world.BackdropLook);
         Assert.True(two.LooksEquipped());
         Assert.True(two.OwnedBadge.ActiveSelf);
         Assert.True(four.LooksOwned());

@@ -1,11 +1,11 @@
 using Slingrise.Engine.Interface;
-using Slingrise.Engine.Objects;
 using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.economy;
 using Slingrise.Game.scenes;
 using Slingrise.Game.Tests.Support;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.Tests.economy;
 
@@ -31,8 +31,8 @@ public class ShopInGameTests
         game.Frame();
 
         Assert.Equal(260f, CoinBalance.Read(store));
-        Assert.Equal(Art.Skins[0], skins.player.Get<Sprite>()!.Name);
-        Assert.Equal(Art.Backgrounds[0], backgrounds.backgroundyyyy.Get<Sprite>()!.Name);
+        Assert.Equal(Art.Skins[1], skins.player.Get<Sprite>()!.Name);
+        Assert.Equal(Art.Backgrounds[1], backgrounds.backgroundyyyy.Get<Sprite>()!.Name);
         Assert.Equal("260", skins.shp1.Text);
         Assert.False(game.Scene.Find("placeholder")!.ActiveInHierarchy);
     }

@@ -1,6 +1,6 @@
 using Slingrise.Engine.Storage;
 using Slingrise.Game.economy;
-using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.Tests.economy;
 

@@ -7,6 +7,7 @@ using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.economy;
 using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.Tests.economy;
 
@@ -31,7 +32,7 @@ internal sealed class ShopWorld
 
     public HeadlessGame Game { get; }
     public PreferencesStore Store { get; }
-    public GameSceneRefs Refs { get; private set; } = null!;
+    public ShopRefs Refs { get; private set; } = null!;
     public SceneObject Ball { get; private set; } = null!;
     public SceneObject Backdrop { get; private set; } = null!;
     public SceneObject Panel { get; private set; } = null!;
@@ -62,7 +63,6 @@ internal sealed class ShopWorld
         Ball = Kit.SpriteObject(scene, "ball", null, Vector3.Zero, Art.Ball, Vector2.One);
         Backdrop = Kit.SpriteObject(scene, "background", camera, new Vector3(0, 0, 10), Art.BackgroundDefault, Vector2.One);
         Panel = Kit.Panel(scene, "shop", null, Engine.Interface.UiRect.FullScreen);
-        Refs = new GameSceneRefs();
-        ShopPart.Stock(scene, Refs, Panel, Ball, Backdrop);
+        Refs = ShopPart.Stock(scene, Panel, Ball, Backdrop);
     }
 }

@@ -5,9 +5,9 @@ using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
+using Slingrise.Game.course;
 using Slingrise.Game.economy;
 using Slingrise.Game.flight;
-using Slingrise.Game.scenes;
 
 namespace Slingrise.Game.Tests.flight;
 
@@ -155,10 +155,10 @@ public class CoinTests : IDisposable
         {
             scene.Create("camera", null, new Vector3(0, 0, -10)).Add(new Camera());
             Texts = [Text(scene, "shp1"), Text(scene, "shp2"), Text(scene, "shp3")];
-            var refs = new GameSceneRefs { BalanceTexts = Texts };
+            var balance = new BalanceTexts(Texts[0], Texts[1], Texts[2]);
             Coin = kind == Kind.Ordinary
-                ? CoursePieces.Coin(scene, null, Vector3.Zero, refs)
-                : CoursePieces.DoubleCoin(scene, null, Vector3.Zero, refs);
+                ? CoursePieces.Coin(scene, null, Vector3.Zero, balance)
+                : CoursePieces.DoubleCoin(scene, null, Vector3.Zero, balance);
             _passer = scene.Create("passer", null, Outside);
             _passer.Add(new RigidBody { GravityScale = 0, Constraints = BodyConstraints.FreezeRotation });
             _passer.Add(new CircleContactShape { Radius = 0.3f });

@@ -23,9 +23,9 @@ public class GameSceneFlightTests
         var game = Started(pressStart: false);
 
         var ball = Find(game, "Ball");
-        Assert.Equal(FlightPart.BallStart.Y, ball.Position.Y, 2);
+        Assert.Equal(Climb.BallStart.Y, ball.Position.Y, 2);
         Assert.Equal(BodyConstraints.FreezeAll, ball.Get<RigidBody>()!.Constraints);
-        Assert.Equal(FlightPart.CameraStart, Find(game, "Main Camera").Position);
+        Assert.Equal(Climb.CameraStart, Find(game, "Main Camera").Position);
         Assert.False(Find(game, "gom").ActiveSelf);
         Assert.False(Find(game, "menucontainer").ActiveSelf);
     }
@@ -39,7 +39,7 @@ public class GameSceneFlightTests
         var ball = Find(game, "Ball");
         Assert.Equal(BodyConstraints.None, ball.Get<RigidBody>()!.Constraints);
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
-        Assert.InRange(ball.Position.Y, FlightPart.BallStart.Y - 0.2f, FlightPart.BallStart.Y + 0.05f); // resting on the floor
+        Assert.InRange(ball.Position.Y, Climb.BallStart.Y - 0.2f, Climb.BallStart.Y + 0.05f); // resting on the floor
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public class GameSceneFlightTests
         game.RunFor(1.5);
 
         Assert.True(ball.Position.Y > startY + 8, $"the ball only reached {ball.Position.Y}");
-        Assert.True(camera.Position.Y > FlightPart.CameraStart.Y);
+        Assert.True(camera.Position.Y > Climb.CameraStart.Y);
         Assert.True(ScoreTextScript.coinAmount > 0);
 
         game.RunFor(6);

@@ -2,8 +2,8 @@ using System.Numerics;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
+using Slingrise.Game.course;
 using Slingrise.Game.flight;
-using Slingrise.Game.scenes;
 
 namespace Slingrise.Game.Tests.flight;
 

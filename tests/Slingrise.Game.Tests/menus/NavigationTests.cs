@@ -5,6 +5,7 @@ using Slingrise.Engine.Scenes;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.menus;
 using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.Tests.menus;
 

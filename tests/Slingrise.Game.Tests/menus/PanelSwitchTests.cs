@@ -1,9 +1,8 @@
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
-using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.menus;
-using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.Tests.menus;
 

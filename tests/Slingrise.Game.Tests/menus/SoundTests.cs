@@ -3,7 +3,7 @@ using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.menus;
-using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.Tests.menus;
 

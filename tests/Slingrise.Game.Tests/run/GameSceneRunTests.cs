@@ -106,7 +106,7 @@ public class GameSceneRunTests
         run.Press("coinstoresbutton");
         run.Game.Frame();
         float held = run.Ball.Position.Y;
-        Assert.Equal(FlightPart.CameraStart.Y - FlightPart.BallStart.Y, camera.Position.Y - held, 2);
+        Assert.Equal(Climb.CameraStart.Y - Climb.BallStart.Y, camera.Position.Y - held, 2);
         run.Game.RunFor(1.7);
         Assert.Equal((true, false, held), (run.Ball.ActiveSelf, run.Shown("gom"), run.Ball.Position.Y));
         run.Game.RunFor(0.2);
@@ -172,7 +172,7 @@ public class GameSceneRunTests
 
         run.Press("tryagainbtn");
         run.Game.Frame();
-        Assert.Equal(FlightPart.BallStart, run.Ball.Position);
+        Assert.Equal(Climb.BallStart, run.Ball.Position);
         Assert.Equal((BodyConstraints.FreezeAll, true, true), (run.Body.Constraints, run.Shown("tap to start"), run.Shown("home")));
         Assert.Equal((true, true, false, false), (coin.ActiveSelf, coin.Get<Sprite>()!.Enabled, run.Shown("gom"), run.Shown("menucontainer")));
         Assert.Equal(("0", "25"), (run.Find("score").Get<UiText>()!.Text, run.Find("coinstores").Get<UiText>()!.Text));
@@ -212,8 +212,8 @@ public class GameSceneRunTests
         run.Press("restart");
         run.Game.Frame();
         Assert.Equal((false, 1f, false), (PauseMenu.GameIsPaused, run.Game.Engine.Clock.TimeScale, run.Shown("PauseMenuUI")));
-        Assert.Equal(FlightPart.BallStart, run.Ball.Position);
-        Assert.Equal(FlightPart.CameraStart, run.Find("Main Camera").Position);
+        Assert.Equal(Climb.BallStart, run.Ball.Position);
+        Assert.Equal(Climb.CameraStart, run.Find("Main Camera").Position);
         Assert.Equal((BodyConstraints.FreezeAll, true), (run.Body.Constraints, run.Shown("tap to start")));
     }
 
@@ -244,7 +244,7 @@ public class GameSceneRunTests
         run.Press("restart");
 
         run.Game.RunFor(3);
-        Assert.Equal((BodyConstraints.FreezeAll, FlightPart.BallStart), (run.Body.Constraints, run.Ball.Position));
+        Assert.Equal((BodyConstraints.FreezeAll, Climb.BallStart), (run.Body.Constraints, run.Ball.Position));
         Assert.Equal((true, false), (run.Shown("tap to start"), run.Shown("oneop")));
         run.Press("tap to start");
         run.Game.Frame();

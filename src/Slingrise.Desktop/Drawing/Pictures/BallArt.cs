@@ -1,4 +1,4 @@
-using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop.Drawing.Pictures;
 

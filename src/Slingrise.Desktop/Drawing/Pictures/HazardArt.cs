@@ -1,5 +1,5 @@
 using System.Numerics;
-using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop.Drawing.Pictures;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop.Drawing.Pictures;
 
@@ -8,14 +8,14 @@ public static class ShapeSkinArt
 {
     public static void AddTo(ArtBook book)
     {
-        book.Add(Art.Skins[0], Square);
-        book.Add(Art.Skins[1], Triangle);
-        book.Add(Art.Skins[2], p => Faceted(p, 6, 0x2DD4BF));
-        book.Add(Art.Skins[3], StarSkin);
-        book.Add(Art.Skins[4], p => Crescent(p, p.R, 0xFDE68A));
-        book.Add(Art.Skins[8], TwoTone);
-        book.Add(Art.Skins[11], Ice);
-        book.Add(Art.Skins[15], Peace);
+        book.Add(Art.Skins[1], Square);
+        book.Add(Art.Skins[2], Triangle);
+        book.Add(Art.Skins[3], p => Faceted(p, 6, 0x2DD4BF));
+        book.Add(Art.Skins[4], StarSkin);
+        book.Add(Art.Skins[5], p => Crescent(p, p.R, 0xFDE68A));
+        book.Add(Art.Skins[9], TwoTone);
+        book.Add(Art.Skins[12], Ice);
+        book.Add(Art.Skins[16], Peace);
     }
 
     private static void Square(Pen p)

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop.Drawing.Pictures;
 
@@ -8,15 +8,15 @@ public static class ThemeSkinArt
 {
     public static void AddTo(ArtBook book)
     {
-        book.Add(Art.Skins[5], Football);
-        book.Add(Art.Skins[6], Basketball);
-        book.Add(Art.Skins[7], Bowling);
-        book.Add(Art.Skins[9], Bomb);
-        book.Add(Art.Skins[10], Nuke);
-        book.Add(Art.Skins[12], Skull);
-        book.Add(Art.Skins[13], CoinToss);
-        book.Add(Art.Skins[14], Rocket);
-        book.Add(Art.Skins[16], Ufo);
+        book.Add(Art.Skins[6], Football);
+        book.Add(Art.Skins[7], Basketball);
+        book.Add(Art.Skins[8], Bowling);
+        book.Add(Art.Skins[10], Bomb);
+        book.Add(Art.Skins[11], Nuke);
+        book.Add(Art.Skins[13], Skull);
+        book.Add(Art.Skins[14], CoinToss);
+        book.Add(Art.Skins[15], Rocket);
+        book.Add(Art.Skins[17], Ufo);
     }
 
     private static void Football(Pen p)

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
-using Slingrise.Engine.Rendering;
-using Slingrise.Game.scenes;
+using Slingrise.Game.flight;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.course.scenery;
 
@@ -15,21 +15,21 @@ namespace Slingrise.Game.course.scenery;
 public sealed class CourseBand
 {
     public const float NominalHeight = 8f;
-    public const float Centre = FlightPart.CourseCentreX;
+    public const float Centre = Climb.CourseCentreX;
     // the side walls stand inside the edges of the view, 0.4 thick
     private const float WallThickness = 0.4f;
-    public const float WallLeft = Centre - FlightPart.SceneWidth / 2 + WallThickness;
-    public const float WallRight = Centre + FlightPart.SceneWidth / 2 - WallThickness;
+    public const float WallLeft = Centre - Climb.SceneWidth / 2 + WallThickness;
+    public const float WallRight = Centre + Climb.SceneWidth / 2 - WallThickness;
 
     private readonly Scene _scene;
-    private readonly GameSceneRefs _refs;
+    private readonly CourseWiring _wiring;
     private readonly float _stretch;
     private readonly List<SceneObject> _coins;
 
-    public CourseBand(Scene scene, GameSceneRefs refs, SceneObject root, float height, List<SceneObject> coins)
+    public CourseBand(Scene scene, CourseWiring wiring, SceneObject root, float height, List<SceneObject> coins)
     {
         _scene = scene;
-        _refs = refs;
+        _wiring = wiring;
         Root = root;
         _stretch = height / NominalHeight;
         _coins = coins;
@@ -41,9 +41,9 @@ public sealed class CourseBand
 
     // ---- still pieces ----
 
-    public SceneObject Coin(float x, float y) => Keep(CoursePieces.Coin(_scene, Root, At(x, y), _refs));
+    public SceneObject Coin(float x, float y) => Keep(CoursePieces.Coin(_scene, Root, At(x, y), _wiring.Balance));
 
-    public SceneObject DoubleCoin(float x, float y) => Keep(CoursePieces.DoubleCoin(_scene, Root, At(x, y), _refs));
+    public SceneObject DoubleCoin(float x, float y) => Keep(CoursePieces.DoubleCoin(_scene, Root, At(x, y), _wiring.Balance));
 
     /// <summary>n coins evenly on the line between two points.</summary>
     public void Coins(float x0, float y0, float x1, float y1, int n)
@@ -149,7 +149,7 @@ public sealed class CourseBand
         foreach (float end in new[] { -width / 2, width / 2 })
             Kit.SpriteObject(_scene, "emitter", post, new Vector3(end, 0, 0), Art.HazardBlock, new Vector2(0.35f), order: CoursePieces.HazardOrder + 1);
         var beam = Kit.SpriteObject(_scene, "beam", post, Vector3.Zero, Art.Laser, new Vector2(width, 0.3f), Palette.Hazard, CoursePieces.HazardOrder);
-        beam.Tag = flight.Player.EnemyTag;
+        beam.Tag = Player.EnemyTag;
         beam.Add(new BoxContactShape { IsTrigger = true, Size = new Vector2(width - 0.35f, 0.18f) });
         post.Add(new hide { object1 = beam });
         return post;
@@ -188,8 +188,8 @@ public sealed class CourseBand
         glow.SetActive(false);
         // small, so the ball is caught near the middle of the ring
         ring.Add(new CircleContactShape { IsTrigger = true, Radius = 0.15f });
-        var holder = ring.Add(new changesize { player = _refs.Ball, animy = glow, onetwo = _refs.BallAnimation });
-        ring.Add(new BallTrigger { ball = _refs.Ball, entered = holder.hrr });
+        var holder = ring.Add(new changesize { player = _wiring.Ball, animy = glow, onetwo = _wiring.BallAnimation });
+        ring.Add(new BallTrigger { ball = _wiring.Ball, entered = holder.hrr });
         return ring;
     }
 
@@ -207,7 +207,7 @@ public sealed class CourseBand
         });
         var star = Kit.SpriteObject(_scene, "bonus star", Root, At(x, y), Art.Star, new Vector2(1.2f), Palette.Gold, CoursePieces.CoinOrder);
         star.Add(new CircleContactShape { IsTrigger = true, Radius = 0.5f });
-        star.Add(new BallTrigger { ball = _refs.Ball, entered = spawner.hope, once = true });
+        star.Add(new BallTrigger { ball = _wiring.Ball, entered = spawner.hope, once = true });
         return star;
     }
 
@@ -224,19 +224,19 @@ public sealed class CourseBand
         for (int i = 0; i < 8; i++)
         {
             float a = i * MathF.Tau / 8;
-            CoursePieces.Coin(_scene, burst, new Vector3(1.3f * MathF.Cos(a), 1.3f * MathF.Sin(a), 0), _refs);
+            CoursePieces.Coin(_scene, burst, new Vector3(1.3f * MathF.Cos(a), 1.3f * MathF.Sin(a), 0), _wiring.Balance);
         }
     }
 
     private void CoinColumn(SceneObject burst)
     {
-        for (int i = 0; i < 6; i++) CoursePieces.Coin(_scene, burst, new Vector3(0, -1.5f + 0.8f * i, 0), _refs);
+        for (int i = 0; i < 6; i++) CoursePieces.Coin(_scene, burst, new Vector3(0, -1.5f + 0.8f * i, 0), _wiring.Balance);
     }
 
     private void DoubleCoinDiamond(SceneObject burst)
     {
         foreach (var at in new Vector2[] { new(0, 1), new(1, 0), new(0, -1), new(-1, 0) })
-            CoursePieces.DoubleCoin(_scene, burst, new Vector3(at * 1.1f, 0), _refs);
+            CoursePieces.DoubleCoin(_scene, burst, new Vector3(at * 1.1f, 0), _wiring.Balance);
     }
 
     private static SceneObject Adding(SceneObject piece, Behaviour behaviour)

@@ -5,13 +5,13 @@ using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Game.flight;
+using Slingrise.Game.vocabulary;
 
-namespace Slingrise.Game.scenes;
+namespace Slingrise.Game.course;
 
 /// <summary>
 /// the pieces a course is made of, each a scene object with its picture, contact shape, tag and
-/// behaviour. positions are local to the given parent. coins need the flight part's balance texts,
-/// so build them after <see cref="FlightPart"/>.
+/// behaviour. positions are local to the given parent. coins show the balance on the texts they are given.
 /// </summary>
 public static class CoursePieces
 {
@@ -22,7 +22,7 @@ public static class CoursePieces
     public const int PopupOrder = 8;
 
     /// <summary>an ordinary coin, worth half a coin.</summary>
-    public static SceneObject Coin(Scene scene, SceneObject? parent, Vector3 position, GameSceneRefs refs)
+    public static SceneObject Coin(Scene scene, SceneObject? parent, Vector3 position, BalanceTexts balance)
     {
         var coin = CoinObject(scene, "coin", parent, position, Art.Coin);
         var script = coin.Add(new CoinScript
@@ -30,12 +30,12 @@ public static class CoursePieces
             particles = coin.Add(CoinBurst(Palette.Gold, 10)),
             coinsnd = coin.Add(Sound(scene, "coin")),
         });
-        WireCoin(script, Popup(scene, coin, "+0.5"), refs);
+        WireCoin(script, Popup(scene, coin, "+0.5"), balance);
         return coin;
     }
 
     /// <summary>a double coin, worth a whole coin.</summary>
-    public static SceneObject DoubleCoin(Scene scene, SceneObject? parent, Vector3 position, GameSceneRefs refs)
+    public static SceneObject DoubleCoin(Scene scene, SceneObject? parent, Vector3 position, BalanceTexts balance)
     {
         var coin = CoinObject(scene, "doublecoin", parent, position, Art.DoubleCoin);
         var script = coin.Add(new doublecoin
@@ -43,7 +43,7 @@ public static class CoursePieces
             coinsndd = coin.Add(Sound(scene, "doublecoin")),
             particless = coin.Add(CoinBurst(Palette.Warning, 16)),
         });
-        WireCoin(script, Popup(scene, coin, "+1"), refs);
+        WireCoin(script, Popup(scene, coin, "+1"), balance);
         return coin;
     }
 
@@ -110,12 +110,10 @@ public static class CoursePieces
         return coin;
     }
 
-    private static void WireCoin(CoinPickup coin, SceneObject popup, GameSceneRefs refs)
+    private static void WireCoin(CoinPickup coin, SceneObject popup, BalanceTexts balance)
     {
         coin.plusone = popup;
-        coin.shp1 = refs.BalanceTexts[0];
-        coin.shp2 = refs.BalanceTexts[1];
-        coin.shp3 = refs.BalanceTexts[2];
+        balance.ShownBy(coin);
     }
 
     // the burst outlasts the coin sound, so switching the coin off never cuts the sound short

@@ -1,6 +1,6 @@
 using Slingrise.Engine.Rendering;
 
-namespace Slingrise.Game.scenes;
+namespace Slingrise.Game.vocabulary;
 
 /// <summary>the game's colours, so every screen looks like the same game.</summary>
 public static class Palette

@@ -3,7 +3,7 @@ using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Rendering;
 
-namespace Slingrise.Game.scenes;
+namespace Slingrise.Game.vocabulary;
 
 /// <summary>
 /// builders for the on-screen interface, so panels, buttons and texts look alike everywhere.

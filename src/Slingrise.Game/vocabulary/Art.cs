@@ -1,4 +1,4 @@
-namespace Slingrise.Game.scenes;
+namespace Slingrise.Game.vocabulary;
 
 /// <summary>
 /// the names of every picture the game draws. scene data gives a sprite one of these names and the
@@ -46,15 +46,13 @@ public static class Art
     public const string IconCheck = "icon_check";
     public const string IconLock = "icon_lock";
 
-    /// <summary>the 17 ball skins, in shop order (skin 1 first).</summary>
-    public static readonly string[] Skins =
-    [
+    /// <summary>the 17 ball skins by their shop numbers: Skins[1] is skin 1, the square; the default skin is <see cref="Ball"/>.</summary>
+    public static readonly NumberedNames Skins = new(
         "skin_square", "skin_triangle", "skin_polygon", "skin_star", "skin_crescent", "skin_football",
         "skin_basketball", "skin_bowling", "skin_twotone", "skin_bomb", "skin_nuke", "skin_ice",
-        "skin_skull", "skin_cointoss", "skin_rocket", "skin_peace", "skin_ufo",
-    ];
+        "skin_skull", "skin_cointoss", "skin_rocket", "skin_peace", "skin_ufo");
 
-    /// <summary>the course backgrounds: the default, then the 5 of the shop in shop order.</summary>
+    /// <summary>the course backgrounds: the default, then the 5 of the shop by their shop numbers (Backgrounds[1] is background 1).</summary>
     public const string BackgroundDefault = "bg_default";
-    public static readonly string[] Backgrounds = ["bg_crescent", "bg_stars", "bg_ice", "bg_bomb", "bg_skull"];
+    public static readonly NumberedNames Backgrounds = new("bg_crescent", "bg_stars", "bg_ice", "bg_bomb", "bg_skull");
 }

@@ -1,0 +1,15 @@
+using Slingrise.Engine.Interface;
+
+namespace Slingrise.Game.flight;
+
+/// <summary>the three texts that show the coin balance: the in-run display's, the game-over panel's and the one kept after a death.</summary>
+public sealed record BalanceTexts(UiText InRun, UiText GameOver, UiText AfterDeath)
+{
+    /// <summary>shp1, shp2 and shp3 of a coin.</summary>
+    public void ShownBy(CoinPickup coin)
+    {
+        coin.shp1 = InRun;
+        coin.shp2 = GameOver;
+        coin.shp3 = AfterDeath;
+    }
+}

@@ -1,0 +1,24 @@
+using Slingrise.Engine.Objects;
+using Slingrise.Game.menus;
+
+namespace Slingrise.Game.scenes;
+
+/// <summary>what the menus part provides to the parts built on it.</summary>
+public sealed class MenusRefs
+{
+    /// <summary>home: the lobby shown over the run before it starts; Start hides it.</summary>
+    public required SceneObject Lobby { get; init; }
+    /// <summary>shop: the full-screen shop panel, opened from the lobby; its back control is at the bottom.</summary>
+    public required SceneObject ShopPanel { get; init; }
+    /// <summary>what the shop panel says until the shops fill it.</summary>
+    public required SceneObject ShopPlaceholder { get; init; }
+    /// <summary>the full-screen prize-wheel panel, opened from the lobby; its back control is at the bottom.</summary>
+    public required SceneObject WheelPanel { get; init; }
+    /// <summary>what the wheel panel says until the wheel fills it.</summary>
+    public required SceneObject WheelPlaceholder { get; init; }
+    /// <summary>the pause panel (PauseMenuUI) and its behaviour.</summary>
+    public required SceneObject PausePanel { get; init; }
+    public required PauseMenu PauseMenu { get; init; }
+    /// <summary>the music sequencer; its tryagain is the run's try-again control, which the run part gives it.</summary>
+    public required audiomanagergame Music { get; init; }
+}
