@@ -72,7 +72,7 @@ public sealed class ReplayScript
             "key" => Key(frame, parts, number),
             "pad" => Pad(frame, parts, number),
             "stick" => new ReplayEvent(frame, ReplayAction.Stick, new Vector2(StickAxis(parts[2], number), StickAxis(parts[3], number))),
-            _ => throw new ReplayFormatException(number, $"{ReplayLines.Quote(parts[1])} is not down, move, up, key, pad or stick"),
+            _ => throw new ReplayFormatException(number, $"{ReplayLines.Quote(parts[1])} is not down, move or up, nor key, pad or stick"),
         };
     }
 
