@@ -26,9 +26,9 @@ public static class Program
         }
         ReplayScript? replay = null;
         if (options.ReplayPath is { } replayPath && !TryReadReplay(replayPath, out replay, out string? problem)) return Fail(2, problem!);
-        if (!options.DumpPrefs && !DisplayCheck.HasDisplay())
+        if (!options.DumpPrefs && DisplayCheck.Problem() is { } noDisplay)
         {
-            Console.Error.WriteLine(DisplayCheck.Message);
+            Console.Error.WriteLine(noDisplay);
             return 1;
         }
         string folder;
@@ -62,6 +62,12 @@ public static class Program
                 AdNetwork = SlingriseGame.AdNetwork,
             });
             return new DesktopHost(options, engine, folder, log, replay).Run();
+        }
+        catch (WindowNotOpenedException e)
+        {
+            string message = DisplayCheck.MessageFor(e.Message);
+            log.Line(message);
+            return 1;
         }
         catch (Exception e)
         {

@@ -23,6 +23,9 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(_windowed.Width, _windowed.Height, "Slingrise");
+        // after a failed open raylib has no window and its next call crashes the process. this raylib
+        // crashes inside InitWindow itself, so the start-up probe (DisplayCheck) keeps it from getting here
+        if (!Raylib.IsWindowReady()) throw new WindowNotOpenedException();
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         FitMonitor();
@@ -74,3 +77,6 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 }
+
+/// <summary>the display did not give the game its window (no OpenGL on it, for one); nothing of raylib may be called after it.</summary>
+public sealed class WindowNotOpenedException() : Exception("the display did not let the game open its window");

@@ -15,4 +15,29 @@ public class DisplayCheckTests
         var env = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
         Assert.Equal(expected, DisplayCheck.HasDisplay(name => env.GetValueOrDefault(name), desktopPlatform));
     }
+
+    private const string NoServer = "no server";
+
+    [Theory]
+    [InlineData(":0", null, null)]                          // an X server that opens: no problem
+    [InlineData(":0", "wayland-0", null)]                   // Xwayland on a Wayland desktop
+    [InlineData(":99", null, "(no server)")]                // a DISPLAY naming no server
+    [InlineData(":99", "nope", "(no server, and WAYLAND_DISPLAY=nope names no running Wayland server)")]
+    [InlineData(null, "nope", "(DISPLAY is not set, and WAYLAND_DISPLAY=nope names no running Wayland server)")]
+    [InlineData(null, "wayland-0", "(DISPLAY is not set, and the game reaches a Wayland desktop only through its X server (Xwayland))")]
+    [InlineData(null, null, "(neither DISPLAY nor WAYLAND_DISPLAY is set)")]
+    public void ADisplayThatCannotBeOpenedGivesTheNoDisplayMessageWithItsReason(string? display, string? wayland, string? reason)
+    {
+        var env = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
+
+        string? problem = DisplayCheck.Problem(name => env.GetValueOrDefault(name), alwaysHasDesktop: false,
+            x11 => x11 == ":0" ? null : NoServer, name => name == "wayland-0");
+
+        Assert.Equal(reason == null ? null : DisplayCheck.MessageFor(reason[1..^1]), problem);
+        if (reason != null) Assert.StartsWith("slingrise: no display found (", problem);
+    }
+
+    [Fact]
+    public void WindowsAndMacosNeedNoProbe() =>
+        Assert.Null(DisplayCheck.Problem(_ => null, alwaysHasDesktop: true, _ => NoServer, _ => false));
 }

@@ -19,3 +19,12 @@ public sealed class LinuxFactAttribute : FactAttribute
         if (!OperatingSystem.IsLinux()) Skip = "checks the linux display rules";
     }
 }
+
+/// <summary>a table of tests of the program's behaviour without a window, on linux.</summary>
+public sealed class LinuxTheoryAttribute : TheoryAttribute
+{
+    public LinuxTheoryAttribute()
+    {
+        if (!OperatingSystem.IsLinux()) Skip = "checks the linux display rules";
+    }
+}

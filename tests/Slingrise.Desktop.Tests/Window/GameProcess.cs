@@ -8,7 +8,8 @@ public static class GameProcess
     public sealed record Outcome(int ExitCode, string Output, string Errors);
 
     /// <param name="withoutDisplay">run as if no desktop session were there.</param>
-    public static Outcome Run(IEnumerable<string> args, bool withoutDisplay = false)
+    /// <param name="environment">variables to set for the game after that (null removes one).</param>
+    public static Outcome Run(IEnumerable<string> args, bool withoutDisplay = false, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Slingrise.Desktop.dll"));
@@ -17,6 +18,11 @@ public static class GameProcess
         {
             start.Environment.Remove("DISPLAY");
             start.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value == null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
         }
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();

@@ -50,6 +50,33 @@ public sealed class ProgramRunTests : IDisposable
         Assert.Contains("no display", run.Errors);
     }
 
+    // a display number no server uses (X11 numbers end at 59535, where the TCP ports run out)
+    [LinuxTheory]
+    [InlineData(":59000", null, "DISPLAY=:59000 names no X server the game can open")]
+    [InlineData("bogus", null, "DISPLAY=bogus names no X server the game can open")]
+    [InlineData(null, "nope", "DISPLAY is not set, and WAYLAND_DISPLAY=nope names no running Wayland server")]
+    [InlineData(":59000", "nope", "DISPLAY=:59000 names no X server the game can open, and WAYLAND_DISPLAY=nope")]
+    public void ADisplayThatCannotBeOpenedGivesTheNoDisplayMessageAndExitsWithOne(string? display, string? wayland, string reason)
+    {
+        var run = GameProcess.Run(["--data-dir", _folder, "--frames", "1"], withoutDisplay: true,
+            new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland });
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains($"slingrise: no display found ({reason}", run.Errors);
+        Assert.DoesNotContain("GLFW", run.Errors);
+    }
+
+    [XvfbFact]
+    public void AnXServerWithoutOpenGlGivesTheNoDisplayMessageInsteadOfACrash()
+    {
+        using var display = new DisplayWithoutOpenGl();
+
+        var run = GameProcess.Run(["--data-dir", _folder, "--frames", "1"], environment: new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains($"slingrise: no display found (the X server at DISPLAY={display.Name} offers no OpenGL (GLX))", run.Errors);
+    }
+
     [LinuxFact]
     public void DumpPrefsPrintsEveryKeySortedWithoutAWindow()
     {

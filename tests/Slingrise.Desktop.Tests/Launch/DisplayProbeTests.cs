@@ -1,0 +1,39 @@
+using System.Net.Sockets;
+using Slingrise.Desktop.Launch;
+using Slingrise.Desktop.Tests.Window;
+
+namespace Slingrise.Desktop.Tests.Launch;
+
+/// <summary>the probes ask real servers: a socket of the test's own stands in for a Wayland server.</summary>
+public sealed class DisplayProbeTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("slingrise-wayland-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [LinuxTheory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AWaylandServerIsOneThatListensOnItsSocket(bool listening, bool reached)
+    {
+        string path = Path.Combine(_folder, "wayland-test");
+        using var server = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        if (listening)
+        {
+            server.Bind(new UnixDomainSocketEndPoint(path));
+            server.Listen();
+        }
+
+        Assert.Equal(reached, DisplayProbe.ReachesWayland(path));
+    }
+
+    [LinuxTheory]
+    [InlineData(":59000")]
+    [InlineData("bogus")]
+    public void AnXDisplayNamingNoServerCannotBeOpened(string name) =>
+        Assert.Equal($"DISPLAY={name} names no X server the game can open", DisplayProbe.X11Problem(name));
+
+    [DisplayFact]
+    public void TheVirtualDisplayOfTheTestsCanBeOpened() =>
+        Assert.Null(DisplayProbe.X11Problem(Environment.GetEnvironmentVariable("DISPLAY")!));
+}
