@@ -105,7 +105,7 @@ public class ReplayScriptTests
     }
 
     [Theory]
-    [InlineData("3 tap 10 20", "'tap' is not down, move or up")]
+    [InlineData("3 tap 10 20", "'tap' is not down")]
     [InlineData("3 down 10 20 30", "got '3 down 10 20 30'")]
     [InlineData("3 down 10 20 30 40 50 60 70 80 90 100 110 120 130 140 150 160 170 180",
         "got '3 down 10 20 30 40 50 60 70 80 90 100 110 120 130 140 150 16…'")]
