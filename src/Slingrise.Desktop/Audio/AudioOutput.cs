@@ -15,8 +15,8 @@ public sealed class AudioOutput : IDisposable
     private readonly DevLog _log;
     private readonly bool _ready;
     private readonly Dictionary<string, Sound?> _sounds = new();
-    private readonly Dictionary<SoundSource, (SoundClip Clip, IVoice Voice)> _voices = new();
-    private readonly List<IVoice> _oneShots = new();
+    private readonly Dictionary<SoundSource, (SoundClip Clip, Voice Voice)> _voices = new();
+    private readonly List<Voice> _oneShots = new();
     private bool _paused;
 
     public AudioOutput(DevLog log)
@@ -70,7 +70,7 @@ public sealed class AudioOutput : IDisposable
         _oneShots.Add(voice);
     }
 
-    private IVoice? NewVoice(SoundClip clip, bool loop)
+    private Voice? NewVoice(SoundClip clip, bool loop)
     {
         if (loop)
         {
@@ -126,7 +126,7 @@ public sealed class AudioOutput : IDisposable
         entry.Voice.Unload();
     }
 
-    private IEnumerable<IVoice> AllVoices() => _voices.Values.Select(v => v.Voice).Concat(_oneShots);
+    private IEnumerable<Voice> AllVoices() => _voices.Values.Select(v => v.Voice).Concat(_oneShots);
 
     public void Dispose()
     {
