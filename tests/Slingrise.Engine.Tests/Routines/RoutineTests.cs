@@ -30,12 +30,14 @@ public class RoutineTests
         Assert.Equal(["one"], log);
     }
 
-    [Fact]
-    public void Next_frame_wait_never_ends_in_the_frame_it_began()
+    [Theory]
+    [InlineData("next frame")]
+    [InlineData("0 seconds")] // a zero-second wait still waits for the next frame
+    public void A_next_frame_wait_never_ends_in_the_frame_it_began(string wait)
     {
         var (game, probe) = Setup();
         var log = new List<string>();
-        probe.OnFrame = p => { if (log.Count == 0) p.Begin(Steps(log, Wait.NextFrame)); };
+        probe.OnFrame = p => { if (log.Count == 0) p.Begin(Steps(log, wait == "next frame" ? Wait.NextFrame : Wait.ForSeconds(0))); };
         game.Frame();
         Assert.Equal(["one"], log);
         game.Frame();
@@ -67,18 +69,6 @@ public class RoutineTests
         game.Frames(600);
         Assert.Single(log);
         game.Engine.Clock.TimeScale = 1;
-        game.Frame();
-        Assert.Equal(2, log.Count);
-    }
-
-    [Fact]
-    public void Zero_second_wait_still_waits_for_the_next_frame()
-    {
-        var (game, probe) = Setup();
-        var log = new List<string>();
-        probe.OnFrame = p => { if (log.Count == 0) p.Begin(Steps(log, Wait.ForSeconds(0))); };
-        game.Frame();
-        Assert.Single(log);
         game.Frame();
         Assert.Equal(2, log.Count);
     }

@@ -3,6 +3,7 @@ using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Game.flight;
 using Slingrise.Game.Tests.flight;
+using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.course;
 
@@ -11,12 +12,10 @@ namespace Slingrise.Game.Tests.course;
 /// seconds: its hazards never close the course from wall to wall (blinking beams aside, which
 /// open every other half second) and never touch a coin, the hold ring or the bonus star.
 /// </summary>
-public class CourseFairnessTests
+public class CourseFairnessTests : FreshClassWideValues
 {
     private const float BallRadius = 0.4f;
     private const float CoinRadius = 0.35f;
-
-    public CourseFairnessTests() => FlightStatics.Reset();
 
     [Fact]
     public void Every_band_leaves_the_ball_a_way_through_and_its_coins_out_of_reach_of_its_hazards()

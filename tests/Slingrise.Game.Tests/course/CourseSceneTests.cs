@@ -4,14 +4,13 @@ using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Game.flight;
 using Slingrise.Game.Tests.flight;
+using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.course;
 
 /// <summary>the course as the game scene lays it out.</summary>
-public class CourseSceneTests
+public class CourseSceneTests : FreshClassWideValues
 {
-    public CourseSceneTests() => FlightStatics.Reset();
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

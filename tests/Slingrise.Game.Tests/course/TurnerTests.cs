@@ -18,43 +18,33 @@ public class TurnerTests
         return obj;
     }
 
-    public static TheoryData<Behaviour, float, float> PerGameSecond => new()
+    /// <summary>each turner with what it turns by per game second and per frame (negative: the other way round).</summary>
+    private static readonly Dictionary<string, (Func<Behaviour> Make, double PerGameSecond, double PerFrame)> Turners = new()
     {
-        { new Rotate(), 1f, 1f },
-        { new Rotate(), 0.05f, 1f },
-        { new Rotate(), 0f, 1f },
-        { new rut(), 1f, -1f },
-        { new rut(), 0.05f, -1f },
-        { new rut(), 0f, -1f },
+        ["Rotate"] = (() => new Rotate(), 50, 0),
+        ["rut"] = (() => new rut(), -50, 0),
+        ["rot"] = (() => new rot(), 0, 0.5),
+        ["rott"] = (() => new rott(), 0, -0.5),
     };
 
-    [Theory]
-    [MemberData(nameof(PerGameSecond))]
-    public void Rotate_and_rut_turn_50_degrees_per_game_second(Behaviour turner, float timeScale, float direction)
+    public static TheoryData<string, float> TurnersAtTimeScales()
     {
-        var blade = Spin(turner, timeScale);
-
-        double gameSeconds = FrameCount * FrameSeconds * timeScale;
-        Assert.Equal(direction * 50 * gameSeconds, blade.LocalEulerAngles.Z, 3);
+        var data = new TheoryData<string, float>();
+        foreach (string name in Turners.Keys)
+            foreach (float timeScale in new[] { 1f, 0.05f, 0f }) data.Add(name, timeScale);
+        return data;
     }
 
-    public static TheoryData<Behaviour, float, float> PerFrame => new()
-    {
-        { new rot(), 1f, 1f },
-        { new rot(), 0.05f, 1f },
-        { new rot(), 0f, 1f },
-        { new rott(), 1f, -1f },
-        { new rott(), 0.05f, -1f },
-        { new rott(), 0f, -1f },
-    };
-
     [Theory]
-    [MemberData(nameof(PerFrame))]
-    public void Rot_and_rott_turn_half_a_degree_every_frame_whatever_the_time(Behaviour turner, float timeScale, float direction)
+    [MemberData(nameof(TurnersAtTimeScales))]
+    public void Rotate_and_rut_turn_50_degrees_per_game_second_rot_and_rott_half_a_degree_every_frame_whatever_the_time(string turner, float timeScale)
     {
-        var blade = Spin(turner, timeScale);
+        var (make, perGameSecond, perFrame) = Turners[turner];
 
-        Assert.Equal(direction * 0.5f * FrameCount, blade.LocalEulerAngles.Z, 3);
+        var blade = Spin(make(), timeScale);
+
+        double gameSeconds = FrameCount * FrameSeconds * timeScale;
+        Assert.Equal(perGameSecond * gameSeconds + perFrame * FrameCount, blade.LocalEulerAngles.Z, 3);
     }
 
     [Fact]

@@ -8,18 +8,17 @@ using Slingrise.Engine.Testing;
 using Slingrise.Game.course;
 using Slingrise.Game.economy;
 using Slingrise.Game.flight;
+using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.flight;
 
-public class CoinTests : IDisposable
+public class CoinTests : FreshClassWideValues, IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "slingrise-coins-" + Guid.NewGuid().ToString("N"));
 
-    public CoinTests() => FlightStatics.Reset();
-
     public void Dispose()
     {
-        FlightStatics.Reset();
+        FreshClassWideValues.Reset();
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 

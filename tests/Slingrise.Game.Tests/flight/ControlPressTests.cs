@@ -1,14 +1,13 @@
 using System.Numerics;
 using Slingrise.Engine.Interface;
+using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.flight;
 
 /// <summary>a press that belongs to an on-screen control must never aim or launch the ball.</summary>
-public class ControlPressTests
+public class ControlPressTests : FreshClassWideValues
 {
     private static readonly Vector2 Bounds = new(5, 5);
-
-    public ControlPressTests() => FlightStatics.Reset();
 
     [Theory]
     [InlineData(true, false)]   // a pressable control takes the press

@@ -101,13 +101,3 @@ internal sealed class FlightRig
         return obj;
     }
 }
-
-/// <summary>puts back the class-wide values the flight behaviours share.</summary>
-internal static class FlightStatics
-{
-    public static void Reset()
-    {
-        ScoreTextScript.coinAmount = 0;
-        Slingrise.Game.menus.PauseMenu.GameIsPaused = false;
-    }
-}

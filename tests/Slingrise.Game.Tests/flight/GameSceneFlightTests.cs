@@ -13,10 +13,8 @@ using Slingrise.Game.Tests.Support;
 namespace Slingrise.Game.Tests.flight;
 
 /// <summary>the flight in the real game scene: start, fling, climb, collect, fall out of view and die.</summary>
-public class GameSceneFlightTests
+public class GameSceneFlightTests : FreshClassWideValues
 {
-    public GameSceneFlightTests() => FlightStatics.Reset();
-
     [Fact]
     public void The_ball_waits_frozen_at_the_start_under_the_camera()
     {

@@ -4,14 +4,13 @@ using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Game.course;
 using Slingrise.Game.flight;
+using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.flight;
 
-public class HazardTests
+public class HazardTests : FreshClassWideValues
 {
     private static readonly Vector2 Bounds = new(5, 5);
-
-    public HazardTests() => FlightStatics.Reset();
 
     [Theory]
     [InlineData("Enemy", true)]

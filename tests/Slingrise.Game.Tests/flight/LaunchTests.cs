@@ -1,13 +1,12 @@
 using System.Numerics;
 using Slingrise.Engine.Physics;
 using Slingrise.Game.flight;
+using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.flight;
 
-public class LaunchTests
+public class LaunchTests : FreshClassWideValues
 {
-    public LaunchTests() => FlightStatics.Reset();
-
     public static TheoryData<Vector2, Vector2, Vector2, Vector2, Vector2> Drags => new()
     {
         // press, release, minpower, maxpower, impulse (power 4, mass 1)

@@ -3,13 +3,12 @@ using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.economy;
 using Slingrise.Game.flight;
+using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.flight;
 
-public class ScoreTests
+public class ScoreTests : FreshClassWideValues
 {
-    public ScoreTests() => FlightStatics.Reset();
-
     [Theory]
     [InlineData(5f, 4.5f, 5f, "5")]     // lower: nothing changes
     [InlineData(5f, 5f, 5f, "5")]       // equal: nothing changes either

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Slingrise.Game.menus;
+using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.flight;
 
-public class SlowMotionTests
+public class SlowMotionTests : FreshClassWideValues
 {
     private static readonly Vector2 Bounds = new(5, 5);
-
-    public SlowMotionTests() => FlightStatics.Reset();
 
     [Fact]
     public void A_press_slows_time_to_a_twentieth_with_a_matching_physics_step()

@@ -8,10 +8,8 @@ using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.menus;
 
-public class DesktopActionsTests
+public class DesktopActionsTests : FreshClassWideValues
 {
-    public DesktopActionsTests() => PauseMenu.GameIsPaused = false;
-
     private static HeadlessGame Start(string scene, bool startRun = false)
     {
         var store = PreferencesStore.InMemory();

@@ -13,10 +13,8 @@ using Slingrise.Game.Tests.Support;
 namespace Slingrise.Game.Tests.menus;
 
 /// <summary>the menus of the real game, pressed where a player sees them.</summary>
-public class MenuScreensInGameTests
+public class MenuScreensInGameTests : FreshClassWideValues
 {
-    public MenuScreensInGameTests() => PauseMenu.GameIsPaused = false;
-
     private static HeadlessGame Start(string scene, Action<PreferencesStore>? prepare = null)
     {
         var store = PreferencesStore.InMemory();

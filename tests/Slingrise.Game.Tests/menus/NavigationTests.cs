@@ -5,14 +5,13 @@ using Slingrise.Engine.Scenes;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.menus;
 using Slingrise.Game.scenes;
+using Slingrise.Game.Tests.Support;
 using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.Tests.menus;
 
-public class NavigationTests
+public class NavigationTests : FreshClassWideValues
 {
-    public NavigationTests() => PauseMenu.GameIsPaused = false;
-
     /// <summary>the real scene names in build order; each scene holds every navigating behaviour.</summary>
     private static HeadlessGame World(string start = HomeScene.Name) => new(new EngineOptions
     {

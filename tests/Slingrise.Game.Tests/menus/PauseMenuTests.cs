@@ -4,10 +4,11 @@ using Slingrise.Engine.Testing;
 using Slingrise.Game.flight;
 using Slingrise.Game.menus;
 using Slingrise.Game.scenes;
+using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.menus;
 
-public class PauseMenuTests
+public class PauseMenuTests : FreshClassWideValues
 {
     private readonly HeadlessGame _game;
     private readonly PauseMenu _pause;
@@ -15,7 +16,6 @@ public class PauseMenuTests
 
     public PauseMenuTests()
     {
-        PauseMenu.GameIsPaused = false;
         PauseMenu? pause = null;
         SceneObject? panel = null;
         _game = HeadlessGame.With(scene =>

@@ -9,10 +9,8 @@ using Slingrise.Game.Tests.Support;
 namespace Slingrise.Game.Tests.menus;
 
 /// <summary>every screen's controls lie on screen and can be pressed where they are drawn.</summary>
-public class ScreenLayoutTests
+public class ScreenLayoutTests : FreshClassWideValues
 {
-    public ScreenLayoutTests() => PauseMenu.GameIsPaused = false;
-
     public static TheoryData<string, string, string[], string[]> Screens => new()
     {
         // screen, controls pressed to get there, controls that must then be pressable

@@ -1,13 +1,12 @@
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Game.flight;
+using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.run;
 
-public class ContinueTests
+public class ContinueTests : FreshClassWideValues
 {
-    public ContinueTests() => ScoreTextScript.coinAmount = 0;
-
     [Fact]
     public void Each_paid_continue_doubles_the_price_and_its_text()
     {

@@ -15,14 +15,8 @@ using Slingrise.Game.Tests.Support;
 namespace Slingrise.Game.Tests.run;
 
 /// <summary>game over, continues and restarts in the real game scene, played through its controls.</summary>
-public class GameSceneRunTests
+public class GameSceneRunTests : FreshClassWideValues
 {
-    public GameSceneRunTests()
-    {
-        ScoreTextScript.coinAmount = 0;
-        PauseMenu.GameIsPaused = false;
-    }
-
     private sealed class Run(HeadlessGame game)
     {
         public HeadlessGame Game { get; } = game;

@@ -3,15 +3,14 @@ using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Game.economy;
 using Slingrise.Game.flight;
+using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.run;
 
-public class RestartTests
+public class RestartTests : FreshClassWideValues
 {
     private static readonly Vector3 DeathPlace = new(1, 40, 0);
     private static readonly Vector3 BallStart = new(3.27f, -17.33f, 0);
-
-    public RestartTests() => ScoreTextScript.coinAmount = 0;
 
     public static TheoryData<string, Vector3, float, string[], bool> Variants => new()
     {

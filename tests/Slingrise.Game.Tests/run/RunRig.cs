@@ -36,7 +36,6 @@ public sealed class RunRig
 
     public static RunRig Build(float balance = 0)
     {
-        ScoreTextScript.coinAmount = 0;
         var r = new RunRig();
         r.Game = HeadlessGame.With(s => r.BuildScene(s));
         r.Game.Engine.Store.Set(PrefKeys.Shopcoin, balance);

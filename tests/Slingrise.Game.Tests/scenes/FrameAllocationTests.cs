@@ -13,16 +13,9 @@ using Slingrise.Game.wheels;
 namespace Slingrise.Game.Tests.scenes;
 
 /// <summary>the whole game scene stays within its allocation budget on every screen, frame after frame.</summary>
-public class FrameAllocationTests
+public class FrameAllocationTests : FreshClassWideValues
 {
     private const long BudgetPerFrame = 256;
-
-    public FrameAllocationTests()
-    {
-        NextSpin.df = false;
-        ScoreTextScript.coinAmount = 0;
-        PauseMenu.GameIsPaused = false;
-    }
 
     public static TheoryData<string> Screens => new()
     {

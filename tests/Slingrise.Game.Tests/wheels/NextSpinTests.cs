@@ -1,14 +1,13 @@
 using Slingrise.Engine.Storage;
 using Slingrise.Game.economy;
+using Slingrise.Game.Tests.Support;
 using Slingrise.Game.wheels;
 
 namespace Slingrise.Game.Tests.wheels;
 
-public class NextSpinTests
+public class NextSpinTests : FreshClassWideValues
 {
     private readonly PreferencesStore _store = PreferencesStore.InMemory();
-
-    public NextSpinTests() => NextSpin.df = false;
 
     private void Stored(float seconds, int running)
     {
@@ -29,25 +28,27 @@ public class NextSpinTests
         Assert.True(NextSpin.df);
     }
 
-    [Fact]
-    public void A_quit_keeps_the_seconds_left_for_the_next_start()
+    [Theory]
+    [InlineData(120.4f, 0f, 120.4f)] // the clock standing still holds what was stored
+    [InlineData(0.01f, 1f, 301f)]    // a completed countdown: the next start counts 301 afresh
+    public void A_quit_writes_what_the_clock_holds_for_the_next_start(float stored, float timeScale, float written)
     {
-        Stored(120.4f, 1);
+        Stored(stored, 1);
         var first = new ClockRig(_store);
-        first.Game.Engine.Clock.TimeScale = 0;
+        first.Game.Engine.Clock.TimeScale = timeScale;
         first.Game.Frame(ClockRig.Frame);
         _store.Set(PrefKeys.Timer, 7f);  // the quit must write what the clock holds
 
         first.Game.Engine.Quit();
-        Assert.Equal(120.4f, _store.Get(PrefKeys.Timer));
+        Assert.Equal(written, _store.Get(PrefKeys.Timer));
         var next = new ClockRig(_store);
         next.Game.Frame(ClockRig.Frame);
 
-        Assert.Equal(120.4f - (float)ClockRig.Frame, next.Clock.SecondsLeft);
+        Assert.Equal(written - (float)ClockRig.Frame, next.Clock.SecondsLeft);
     }
 
     [Fact]
-    public void A_completed_countdown_offers_the_free_spin_and_the_next_start_counts_301_afresh()
+    public void A_completed_countdown_offers_the_free_spin_and_stays_at_0()
     {
         Stored(0.01f, 1);
         var first = new ClockRig(_store);
@@ -63,13 +64,6 @@ public class NextSpinTests
         Assert.Equal("00:00:00", first.Text.Text);
         first.Game.Frames(10, ClockRig.Frame);
         Assert.Equal(0f, _store.Get(PrefKeys.Timer));
-
-        first.Game.Engine.Quit();
-        Assert.Equal(301f, _store.Get(PrefKeys.Timer));
-        var next = new ClockRig(_store);
-        next.Game.Frame(ClockRig.Frame);
-
-        Assert.Equal(301f - (float)ClockRig.Frame, next.Clock.SecondsLeft);
     }
 
     [Fact]

@@ -1,14 +1,13 @@
 using Slingrise.Engine.Ads;
 using Slingrise.Engine.Storage;
 using Slingrise.Game.economy;
+using Slingrise.Game.Tests.Support;
 using Slingrise.Game.wheels;
 
 namespace Slingrise.Game.Tests.wheels;
 
-public class PrizeWheelTests
+public class PrizeWheelTests : FreshClassWideValues
 {
-    public PrizeWheelTests() => NextSpin.df = false;
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

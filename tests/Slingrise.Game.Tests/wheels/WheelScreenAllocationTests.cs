@@ -8,10 +8,8 @@ using Slingrise.Game.wheels;
 
 namespace Slingrise.Game.Tests.wheels;
 
-public class WheelScreenAllocationTests
+public class WheelScreenAllocationTests : FreshClassWideValues
 {
-    public WheelScreenAllocationTests() => NextSpin.df = false;
-
     private static long BytesPerFrame(HeadlessGame game, int frames)
     {
         game.Frames(120);

@@ -9,14 +9,13 @@ using Slingrise.Game.wheels;
 namespace Slingrise.Game.Tests.wheels;
 
 /// <summary>the wheels of the real game, pressed where a player sees them.</summary>
-public class WheelScreensInGameTests
+public class WheelScreensInGameTests : FreshClassWideValues
 {
     private readonly PreferencesStore _store = PreferencesStore.InMemory();
     private readonly HeadlessGame _game;
 
     public WheelScreensInGameTests()
     {
-        NextSpin.df = false;
         _store.Set(PrefKeys.Tut, 1);
         // a countdown about to end, so the free spin is offered as soon as the wheel opens
         _store.Set(PrefKeys.Tim, 1);
