@@ -3,17 +3,16 @@ using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Game.flight;
+using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.flight;
 
 /// <summary>the dotted path while aiming: the flight a release would give, ended by the first solid piece.</summary>
-public class AimPreviewTests
+public class AimPreviewTests : FreshClassWideValues
 {
     private const float Power = 2.5f;
     private static readonly Vector2 Bound = new(3, 6);
     private static readonly Vector2 Press = new(1, -1);
-
-    public AimPreviewTests() => FlightStatics.Reset();
 
     public static TheoryData<Vector2> Drags => new()
     {

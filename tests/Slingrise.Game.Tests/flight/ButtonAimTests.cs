@@ -3,18 +3,17 @@ using Slingrise.Engine.Input;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.flight;
+using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.flight;
 
 /// <summary>aiming by stick or keys is a drag from the ball: the same impulse, line, slow motion and rules.</summary>
-public class ButtonAimTests
+public class ButtonAimTests : FreshClassWideValues
 {
     // the game's own bounds and power: a full pull is 9.5 world units
     private static readonly Vector2 Bounds = new(4.5f, 9.5f);
     private const float Power = 2.5f;
     private const float FullPull = 9.5f;
-
-    public ButtonAimTests() => FlightStatics.Reset();
 
     public static TheoryData<float, float, float, float> Sticks => new()
     {

@@ -10,10 +10,8 @@ using Slingrise.Game.Tests.Support;
 namespace Slingrise.Game.Tests.flight;
 
 /// <summary>the game scene played with a pad alone and with keys alone: start a run, fling the ball.</summary>
-public class ButtonPlayTests
+public class ButtonPlayTests : FreshClassWideValues
 {
-    public ButtonPlayTests() => FlightStatics.Reset();
-
     [Fact]
     public void A_pad_starts_a_run_from_the_lobby_and_flings_the_ball_up()
     {
