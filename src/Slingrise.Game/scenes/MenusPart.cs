@@ -22,7 +22,7 @@ public static class MenusPart
     {
         var menus = scene.Create("menus");
         var lobby = LobbyScreen.Build(scene, menus, flight.StartControl);
-        var (pausePanel, pause) = PauseScreen.Build(scene, menus, flight.InRunDisplay, lobby);
+        var pause = PauseScreen.Build(scene, menus, flight.InRunDisplay, lobby.Home);
         TutorialScreen.Build(scene, menus, flight.Ball);
         var music = BuildMusic(scene, menus, flight, lobby);
         return new MenusRefs
@@ -32,8 +32,9 @@ public static class MenusPart
             ShopPlaceholder = lobby.Shop.Placeholder,
             WheelPanel = lobby.Wheel.Panel,
             WheelPlaceholder = lobby.Wheel.Placeholder,
-            PausePanel = pausePanel,
-            PauseMenu = pause,
+            PausePanel = pause.Panel,
+            PauseMenu = pause.Pause,
+            LeaveRun = pause.LeaveRun,
             Music = music,
         };
     }
@@ -228,29 +229,6 @@ internal static class PlusScreen
         MenuScreens.Button(scene, "ok", dialog, UiRect.Centre(0, 110, 200, 56), "OK", opener.plusopenpanel, Palette.Primary).Cancels = true;
         overlay.SetActive(false);
         return opener;
-    }
-}
-
-/// <summary>the pause control in the in-run display and the pause panel.</summary>
-internal static class PauseScreen
-{
-    public static (SceneObject Panel, PauseMenu Pause) Build(Scene scene, SceneObject parent, SceneObject inRunDisplay, LobbyScreen lobby)
-    {
-        var panel = MenuScreens.Overlay(scene, "PauseMenuUI", parent, MenusPart.PauseOrder);
-        var pause = parent.Add(new PauseMenu { PauseMenuUI = panel });
-
-        // rows every 100 pixels from the screen's centre down; the run adds its restart in the row at 300
-        var dialog = Kit.Panel(scene, "dialog", panel, UiRect.Centre(0, 95, 420, 540));
-        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -105, 380, 70), "PAUSED", MenuScreens.HeadingSize + 8);
-        MenuScreens.Button(scene, "resume", dialog, UiRect.Centre(0, 0, 300, 72), "RESUME", pause.Resume, Palette.Good, Art.IconPlay);
-        MenuScreens.Button(scene, "home", dialog, UiRect.Centre(0, 100, 300, 72), "HOME", pause.LoadMenu, Palette.Primary, Art.IconHome);
-        MenuScreens.Button(scene, "options", dialog, UiRect.Centre(0, 200, 300, 72), "OPTIONS", pause.OptionsMenu, Palette.Neutral, Art.IconSettings);
-        panel.SetActive(false);
-
-        var button = MenuScreens.IconButton(scene, "pause", inRunDisplay, UiRect.At(1, 0, -40, 36, 56, 56), Art.IconPause, pause.Paused);
-        button.Focusable = false; // Escape and the pad's Start pause a run; the aim button must not land on it
-        parent.Add(new PauseShortcuts { pauseMenu = pause, pauseButton = button, lobby = lobby.Home });
-        return (panel, pause);
     }
 }
 

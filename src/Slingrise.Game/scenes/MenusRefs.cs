@@ -19,6 +19,8 @@ public sealed class MenusRefs
     /// <summary>the pause panel (PauseMenuUI) and its behaviour.</summary>
     public required SceneObject PausePanel { get; init; }
     public required PauseMenu PauseMenu { get; init; }
+    /// <summary>asks before a control of the pause panel throws a run in progress away.</summary>
+    public required LeaveRunGuard LeaveRun { get; init; }
     /// <summary>the music sequencer; its tryagain is the run's try-again control, which the run part gives it.</summary>
     public required audiomanagergame Music { get; init; }
 }

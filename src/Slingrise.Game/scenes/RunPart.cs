@@ -63,9 +63,12 @@ public static class RunPart
 
         var pauseRestart = run.Add(new pausehomething { pmm = menus.PausePanel, gomm = flight.GameOverPanel, playerr = flight.Ball });
         var restart = Kit.Button(scene, "restart", menus.PausePanel, UiRect.Centre(0, 300, 300, 72), "RESTART", Palette.Warning, icon: Art.IconRestart);
-        restart.AddListener(menus.PauseMenu.Resume);
-        restart.AddListener(pauseRestart.Restartz);
-        restart.AddListener(clean.Apply);
+        restart.AddListener(menus.LeaveRun.Guard(() =>
+        {
+            menus.PauseMenu.Resume();
+            pauseRestart.Restartz();
+            clean.Apply();
+        }));
 
         // a run starts with a score of 0 and no game over, also the first run after a scene load
         var manager = run.Add(new GameManager { player = flight.Ball, st = flight.GameOverPanel, tm = flight.MenuContainer });

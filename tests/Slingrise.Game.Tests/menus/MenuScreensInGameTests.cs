@@ -141,6 +141,7 @@ public class MenuScreensInGameTests : FreshClassWideValues
         game.Press(Shortcuts(game).pauseButton);
 
         game.Press(Button(game, label));
+        game.Press(Button(game, "LEAVE")); // a run is in progress, so it asks first
         game.Frame();
 
         Assert.Equal(destination, game.Scene.Name);

@@ -204,6 +204,7 @@ public class GameSceneRunTests : FreshClassWideValues
         Assert.True(PauseMenu.GameIsPaused);
 
         run.Press("restart");
+        run.Press("leave");
         run.Game.Frame();
         Assert.Equal((false, 1f, false), (PauseMenu.GameIsPaused, run.Game.Engine.Clock.TimeScale, run.Shown("PauseMenuUI")));
         Assert.Equal(Climb.BallStart, run.Ball.Position);
@@ -236,6 +237,7 @@ public class GameSceneRunTests : FreshClassWideValues
         run.Game.RunFor(0.5);
         run.Press("pause");
         run.Press("restart");
+        run.Press("leave");
 
         run.Game.RunFor(3);
         Assert.Equal((BodyConstraints.FreezeAll, Climb.BallStart), (run.Body.Constraints, run.Ball.Position));

@@ -1,0 +1,46 @@
+using Slingrise.Engine.Interface;
+using Slingrise.Engine.Objects;
+using Slingrise.Game.menus;
+using Slingrise.Game.vocabulary;
+
+namespace Slingrise.Game.scenes;
+
+/// <summary>the pause control in the in-run display, the pause panel and its leave-this-run question.</summary>
+internal sealed record PauseScreen(SceneObject Panel, PauseMenu Pause, LeaveRunGuard LeaveRun)
+{
+    public static PauseScreen Build(Scene scene, SceneObject parent, SceneObject inRunDisplay, SceneObject lobby)
+    {
+        var panel = MenuScreens.Overlay(scene, "PauseMenuUI", parent, MenusPart.PauseOrder);
+        var pause = parent.Add(new PauseMenu { PauseMenuUI = panel });
+        var button = MenuScreens.IconButton(scene, "pause", inRunDisplay, UiRect.At(1, 0, -40, 36, 56, 56), Art.IconPause, pause.Paused);
+        button.Focusable = false; // Escape and the pad's Start pause a run; the aim button must not land on it
+        var shortcuts = parent.Add(new PauseShortcuts { pauseMenu = pause, pauseButton = button, lobby = lobby });
+        var guard = LeaveRunQuestion(scene, parent, shortcuts);
+
+        // rows every 100 pixels from the screen's centre down; the run adds its restart in the row at 300
+        var dialog = Kit.Panel(scene, "dialog", panel, UiRect.Centre(0, 60, 420, 620));
+        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -195, 380, 70), "PAUSED", MenuScreens.HeadingSize + 8);
+        MenuScreens.SoundSwitch(scene, dialog, UiRect.Centre(0, -105, 300, 60), () => GlobalMute.Flip(scene.Engine.Audio));
+        MenuScreens.Button(scene, "resume", dialog, UiRect.Centre(0, 0, 300, 72), "RESUME", pause.Resume, Palette.Good, Art.IconPlay);
+        MenuScreens.Button(scene, "home", dialog, UiRect.Centre(0, 100, 300, 72), "HOME", guard.Guard(pause.LoadMenu), Palette.Primary, Art.IconHome);
+        MenuScreens.Button(scene, "options", dialog, UiRect.Centre(0, 200, 300, 72), "OPTIONS", guard.Guard(pause.OptionsMenu), Palette.Neutral, Art.IconSettings);
+        panel.SetActive(false);
+        return new PauseScreen(panel, pause, guard);
+    }
+
+    /// <summary>"Leave this run?" over the pause panel: LEAVE goes on to the control's operation, STAY (or Escape) goes back to the pause.</summary>
+    private static LeaveRunGuard LeaveRunQuestion(Scene scene, SceneObject parent, PauseShortcuts run)
+    {
+        var overlay = MenuScreens.Overlay(scene, "leave run", parent, MenusPart.PauseOrder + 5);
+        var guard = overlay.Add(new LeaveRunGuard { run = run, dialog = overlay });
+        var box = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, 420, 300));
+        Kit.Text(scene, "title", box, UiRect.Centre(0, -90, 380, 56), "Leave this run?", MenuScreens.HeadingSize);
+        MenuScreens.Lines(scene, box, -20, ["Your coins are kept,", "but this climb ends here."], MenuScreens.CaptionSize);
+        MenuScreens.Button(scene, "leave", box, UiRect.Centre(-98, 85, 180, 68), "LEAVE", guard.Confirm, Palette.Danger, fontSize: 26);
+        var stay = MenuScreens.Button(scene, "stay", box, UiRect.Centre(98, 85, 180, 68), "STAY", guard.Stay, Palette.Good, fontSize: 26);
+        stay.Cancels = true;
+        stay.FocusFirst = true;
+        overlay.SetActive(false);
+        return guard;
+    }
+}
