@@ -130,7 +130,7 @@ public sealed class GameEngine
         Store.Save();
     }
 
-    internal void RunHook(Behaviour b, HookKind kind, SceneObject? other)
+    internal void RunHook(Behaviour b, HookKind kind, SceneObject? other, float speed = 0)
     {
         if (_failed.Contains(b)) return;
         try
@@ -143,6 +143,7 @@ public sealed class GameEngine
                 case HookKind.ContactBegins: b.OnContactBegins(other!); break;
                 case HookKind.ContactContinues: b.OnContactContinues(other!); break;
                 case HookKind.ContactEnds: b.OnContactEnds(other!); break;
+                case HookKind.Impact: b.OnImpact(other!, speed); break;
                 case HookKind.Quit: b.OnQuit(); break;
             }
         }

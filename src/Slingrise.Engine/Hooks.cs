@@ -1,4 +1,4 @@
 namespace Slingrise.Engine;
 
 /// <summary>the engine's calls into a behaviour.</summary>
-public enum HookKind { Created, BeforeFirstFrame, EveryFrame, ContactBegins, ContactContinues, ContactEnds, Quit }
+public enum HookKind { Created, BeforeFirstFrame, EveryFrame, ContactBegins, ContactContinues, ContactEnds, Impact, Quit }

@@ -108,7 +108,7 @@ public sealed class AudioOutput : IDisposable
         foreach (var (source, (_, voice)) in _voices.ToArray())
         {
             if (!source.IsPlaying) { Release(source); continue; }
-            voice.SetVolume(source.Volume);
+            voice.SetVolume(source.HeardVolume);
             voice.Update();
         }
         for (int i = _oneShots.Count - 1; i >= 0; i--)

@@ -10,6 +10,7 @@ namespace Slingrise.Engine.Audio;
 public sealed class SoundSource : Component
 {
     private float _volume = 1f;
+    private float _fade = 1f;
     private double _position;
     private bool _playing;
 
@@ -24,6 +25,19 @@ public sealed class SoundSource : Component
         set => _volume = Math.Clamp(float.IsNaN(value) ? 0 : value, 0f, 1f);
     }
 
+    /// <summary>
+    /// a second gain over <see cref="Volume"/>, 0 to 1, for fading a source in and out without
+    /// touching the volume others set; what is heard is their product.
+    /// </summary>
+    public float Fade
+    {
+        get => _fade;
+        set => _fade = Math.Clamp(float.IsNaN(value) ? 0 : value, 0f, 1f);
+    }
+
+    /// <summary>the volume the host plays at: <see cref="Volume"/> times <see cref="Fade"/>.</summary>
+    public float HeardVolume => _volume * _fade;
+
     /// <summary>true while the clip plays: until its length has passed, for ever when looping.</summary>
     public bool IsPlaying => _playing;
 
@@ -37,7 +51,7 @@ public sealed class SoundSource : Component
         if (!Object.ActiveInHierarchy) return;
         _playing = true;
         _position = 0;
-        Engine.Audio.Send(new SoundCommand(SoundCommandKind.Play, this, Clip, _volume));
+        Engine.Audio.Send(new SoundCommand(SoundCommandKind.Play, this, Clip, HeardVolume));
     }
 
     public void Stop()
@@ -52,7 +66,7 @@ public sealed class SoundSource : Component
     {
         if (clip == null) { Engine.Log.Warn($"'{Object.Name}' was asked to play a missing sound"); return; }
         if (!Object.ActiveInHierarchy) return;
-        Engine.Audio.Send(new SoundCommand(SoundCommandKind.OneShot, this, clip, Math.Clamp(volumeScale, 0, 1) * _volume));
+        Engine.Audio.Send(new SoundCommand(SoundCommandKind.OneShot, this, clip, Math.Clamp(volumeScale, 0, 1) * HeardVolume));
     }
 
     internal void Advance(double realSeconds)

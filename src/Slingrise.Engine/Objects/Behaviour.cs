@@ -13,6 +13,9 @@ namespace Slingrise.Engine.Objects;
 ///   OnContactBegins    a trigger contact of a shape of this object began (after a physics step)
 ///   OnContactContinues once per physics step while that contact lasts
 ///   OnContactEnds      the contact ended, or the other shape's object was deactivated or destroyed
+///   OnImpact           a solid shape of this object met another solid one (after a physics step),
+///                      with the speed at which they closed along the contact's normal; shapes that
+///                      come to touch at rest or sliding apart have not met
 ///   OnQuit             the application is quitting (window closed, signal), before the final save
 ///
 /// routines begun with BeginRoutine end when the object is deactivated or destroyed,
@@ -29,6 +32,8 @@ public abstract class Behaviour : Component
     protected internal virtual void OnContactBegins(SceneObject other) { }
     protected internal virtual void OnContactContinues(SceneObject other) { }
     protected internal virtual void OnContactEnds(SceneObject other) { }
+    /// <summary>speed in world units per second, above 0.</summary>
+    protected internal virtual void OnImpact(SceneObject other, float speed) { }
     protected internal virtual void OnQuit() { }
 
     /// <summary>

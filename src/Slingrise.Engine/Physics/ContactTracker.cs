@@ -5,11 +5,12 @@ namespace Slingrise.Engine.Physics;
 
 /// <summary>
 /// turns the world's touching pairs after each step into begin / continue / end reports for the
-/// behaviours of both objects. only pairs with at least one trigger are reported.
+/// behaviours of both objects. only pairs with at least one trigger are reported that way; solid
+/// pairs that began touching in the step are reported once, as impacts with their speed.
 /// </summary>
 internal sealed class ContactTracker
 {
-    private enum Kind { Begins, Continues, Ends }
+    private enum Kind { Begins, Continues, Ends, Impact }
 
     private struct Pair
     {
@@ -22,6 +23,7 @@ internal sealed class ContactTracker
     private readonly Dictionary<long, Pair> _pairs = new();
     private readonly List<long> _gone = new();
     private readonly List<(ContactShape A, ContactShape B, Kind Kind)> _reports = new();
+    private readonly List<(ContactShape A, ContactShape B, float Speed)> _impacts = new();
     private int _step;
 
     public ContactTracker(GameEngine engine) => _engine = engine;
@@ -60,6 +62,9 @@ internal sealed class ContactTracker
         _gone.Clear();
     }
 
+    /// <summary>inside a step: two solid shapes began touching at the given speed; reported after the step.</summary>
+    public void RecordImpact(ContactShape a, ContactShape b, float speed) => _impacts.Add((a, b, speed));
+
     public void Deliver()
     {
         for (int i = 0; i < _reports.Count; i++)
@@ -69,6 +74,13 @@ internal sealed class ContactTracker
             Report(b.Object, a.Object, kind);
         }
         _reports.Clear();
+        for (int i = 0; i < _impacts.Count; i++)
+        {
+            var (a, b, speed) = _impacts[i];
+            Report(a.Object, b.Object, Kind.Impact, speed);
+            Report(b.Object, a.Object, Kind.Impact, speed);
+        }
+        _impacts.Clear();
     }
 
     /// <summary>ends every contact of an object's shapes at once, reporting the end to the other side.</summary>
@@ -90,9 +102,10 @@ internal sealed class ContactTracker
     {
         _pairs.Clear();
         _reports.Clear();
+        _impacts.Clear();
     }
 
-    private void Report(SceneObject self, SceneObject other, Kind kind)
+    private void Report(SceneObject self, SceneObject other, Kind kind, float speed = 0)
     {
         if (!self.ActiveInHierarchy) return;
         var components = self.Components;
@@ -103,8 +116,9 @@ internal sealed class ContactTracker
             {
                 Kind.Begins => HookKind.ContactBegins,
                 Kind.Continues => HookKind.ContactContinues,
-                _ => HookKind.ContactEnds,
-            }, other);
+                Kind.Ends => HookKind.ContactEnds,
+                _ => HookKind.Impact,
+            }, other, speed);
         }
     }
 }

@@ -1,5 +1,11 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using AABB = nkast.Aether.Physics2D.Collision.AABB;
+using Collision = nkast.Aether.Physics2D.Collision.Collision;
+using Manifold = nkast.Aether.Physics2D.Collision.Manifold;
+using Transform = nkast.Aether.Physics2D.Common.Transform;
 using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
 using Slingrise.Engine.Objects;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
@@ -35,6 +41,12 @@ public sealed class PhysicsWorld
     private readonly ContactTracker _contacts;
     private readonly RayCastReportFixtureDelegate _reportRayHit;
     private int _nextShapeId = 1;
+    private readonly QueryReportFixtureDelegate _reportNear;
+    private readonly CircleShape _nearCircle = new(1, 0);
+    private Transform _nearAt;
+    private Manifold _nearManifold;
+    private string _nearTag = "";
+    private bool _nearFound;
     private bool _sweeping = true;
     private float _rayHit;
 
@@ -42,14 +54,59 @@ public sealed class PhysicsWorld
     {
         _contacts = new ContactTracker(engine);
         _reportRayHit = ReportRayHit;
-        // a touching pair with a trigger is kept out of the solver, so nothing pushes back
-        _world.ContactManager.PreSolve = static (contact, ref _) =>
+        // a touching pair with a trigger is kept out of the solver, so nothing pushes back; a solid
+        // pair without points in the last step has just met, before the solver parts them
+        _world.ContactManager.PreSolve = (contact, ref oldManifold) =>
         {
             if (IsTrigger(contact.FixtureA) || IsTrigger(contact.FixtureB)) contact.Enabled = false;
+            else if (oldManifold.PointCount == 0) RecordImpact(contact);
         };
+        _reportNear = ReportNear;
     }
 
     private static bool IsTrigger(Fixture fixture) => fixture.Tag is ContactShape { IsTrigger: true };
+
+    /// <summary>a pair that closes along its normal as it comes to touch has met at that speed; one that parts or rests has not.</summary>
+    private void RecordImpact(Contact contact)
+    {
+        if (contact.FixtureA.Tag is not ContactShape a || contact.FixtureB.Tag is not ContactShape b) return;
+        contact.GetWorldManifold(out var normal, out var points);
+        var velocityA = contact.FixtureA.Body.GetLinearVelocityFromWorldPoint(points[0]);
+        var velocityB = contact.FixtureB.Body.GetLinearVelocityFromWorldPoint(points[0]);
+        var relative = velocityB - velocityA;
+        float closing = -(relative.X * normal.X + relative.Y * normal.Y);
+        if (closing > 0) _contacts.RecordImpact(a, b, closing);
+    }
+
+    /// <summary>
+    /// whether a shape (solid or trigger) of an object with the tag lies within the circle: what is
+    /// near a point, without touching it. no allocation.
+    /// </summary>
+    public bool AnyTaggedWithin(Vector2 centre, float radius, string tag)
+    {
+        _nearTag = tag;
+        _nearFound = false;
+        _nearCircle.Radius = radius;
+        _nearAt = new Transform(new AVector2(centre.X, centre.Y), 0);
+        var box = new AABB(new AVector2(centre.X - radius, centre.Y - radius), new AVector2(centre.X + radius, centre.Y + radius));
+        _world.QueryAABB(_reportNear, ref box);
+        return _nearFound;
+    }
+
+    private bool ReportNear(Fixture fixture)
+    {
+        if (fixture.Tag is not ContactShape shape || shape.Object.Tag != _nearTag) return true;
+        fixture.Body.GetTransform(out var at);
+        // the narrow phase's own tests: a manifold with points is an overlap (the general overlap test allocates)
+        switch (fixture.Shape)
+        {
+            case CircleShape circle: Collision.CollideCircles(ref _nearManifold, circle, ref at, _nearCircle, ref _nearAt); break;
+            case PolygonShape polygon: Collision.CollidePolygonAndCircle(ref _nearManifold, polygon, ref at, _nearCircle, ref _nearAt); break;
+            default: return true;
+        }
+        _nearFound = _nearManifold.PointCount > 0;
+        return !_nearFound;
+    }
 
     /// <summary>world units per second squared, scaled per body by its gravity scale.</summary>
     public Vector2 Gravity { get; set; } = new(0, -9.81f);

@@ -95,4 +95,29 @@ public sealed class AudioTests : IDisposable
         source.Object.SetActive(false);
         Assert.False(source.IsPlaying);
     }
+
+    [Fact]
+    public void A_fade_scales_what_is_heard_and_leaves_the_volume_as_it_was_set()
+    {
+        WriteWav("tune", 1);
+        var game = Game(out var source);
+        source.Clip = game.Engine.Audio.Load("tune");
+        source.Volume = 0.8f;
+
+        source.Fade = 0.25f;
+        source.Play();
+        source.PlayOneShot(source.Clip, 0.5f);
+
+        Assert.Equal(0.8f, source.Volume);
+        Assert.Equal(0.2f, source.HeardVolume, 5);
+        Assert.Equal([0.2f, 0.1f], game.Engine.Audio.Pending.Select(c => c.Volume), new FloatTolerance(1e-5f));
+        source.Fade = float.NaN;
+        Assert.Equal(0f, source.HeardVolume);
+    }
+
+    private sealed class FloatTolerance(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => Math.Abs(x - y) <= tolerance;
+        public int GetHashCode(float value) => 0;
+    }
 }

@@ -7,6 +7,8 @@ namespace Slingrise.Engine.Tests.Support;
 public sealed class Probe : Behaviour
 {
     public List<string> Calls { get; } = new();
+    /// <summary>the speed of each impact, in order.</summary>
+    public List<float> ImpactSpeeds { get; } = new();
     public Action<Probe>? OnFirstFrame { get; set; }
     public Action<Probe>? OnFrame { get; set; }
 
@@ -18,6 +20,7 @@ public sealed class Probe : Behaviour
     protected override void OnContactBegins(SceneObject other) => Calls.Add("begins:" + other.Name);
     protected override void OnContactContinues(SceneObject other) => Calls.Add("continues:" + other.Name);
     protected override void OnContactEnds(SceneObject other) => Calls.Add("ends:" + other.Name);
+    protected override void OnImpact(SceneObject other, float speed) { Calls.Add("impact:" + other.Name); ImpactSpeeds.Add(speed); }
     protected override void OnQuit() => Calls.Add("quit");
 
     public Routine Begin(IEnumerable<Wait> steps) => BeginRoutine(steps);
