@@ -10,6 +10,7 @@ public interface IFileOperations
 {
     void CreateDirectory(string path);
 
+    /// <summary>whether anything is at the path: a file, or a folder in a file's place.</summary>
     bool Exists(string path);
 
     byte[] ReadAllBytes(string path);

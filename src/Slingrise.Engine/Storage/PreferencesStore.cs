@@ -22,6 +22,7 @@ public sealed class PreferencesStore
     private readonly Dictionary<string, Slot> _values = new(StringComparer.Ordinal);
     private readonly SaveFile? _file;
     private bool _changedSinceSave;
+    private bool _failing;
 
     private PreferencesStore(SaveFile? file, IEnumerable<StoredValue> entries, string? recoveryNotice, Action<string> log)
     {
@@ -74,13 +75,29 @@ public sealed class PreferencesStore
     public void SetFloat(string key, float value) => Set(key, new Slot(StoredType.Float, BitConverter.SingleToInt32Bits(value)));
 
     /// <summary>
-    /// makes every value written so far durable. failures are logged, never thrown; the previous
-    /// save stays intact and the next call tries again. does nothing when nothing changed.
+    /// raised with a text for the player when a save fails after the last one worked (once for a run
+    /// of failed saves): their progress since is not kept until a save works again.
+    /// </summary>
+    public event Action<string>? SaveFailed;
+
+    /// <summary>
+    /// makes every value written so far durable. failures are logged and told through
+    /// <see cref="SaveFailed"/>, never thrown; the previous save stays intact and the next call
+    /// tries again. does nothing when nothing changed.
     /// </summary>
     public void Save()
     {
         if (_file is null || !_changedSinceSave) return;
-        if (_file.TrySave(Entries.ToList())) _changedSinceSave = false;
+        if (_file.TrySave(Entries.ToList(), out string? failure))
+        {
+            _changedSinceSave = false;
+            _failing = false;
+        }
+        else if (failure != null && !_failing)
+        {
+            _failing = true;
+            SaveFailed?.Invoke(PlayerNotices.SaveFailed(failure));
+        }
     }
 
     private void Set(string key, Slot value)

@@ -11,7 +11,11 @@ namespace Slingrise.Engine.Storage;
 ///
 /// load: "progress.dat", then "progress.dat.bak", the first one that verifies wins. each file that
 /// does not verify is renamed "…corrupt-yyyyMMddHHmmss" (kept for the player, never overwritten)
-/// and the player is told once. a leftover "progress.dat.tmp" is an unfinished save and is deleted.
+/// and the player is told once; a restored backup is saved back at once as "progress.dat", so the
+/// next start is a clean one. a file that cannot be read at all (no permission, a folder in its
+/// place) is no damage: it is left where it is and this session saves nothing, so nothing buries
+/// it. a leftover "progress.dat.tmp" is an unfinished save and is deleted, as is the one of a save
+/// that failed.
 /// </summary>
 internal sealed class SaveFile
 {
@@ -25,7 +29,7 @@ internal sealed class SaveFile
     private readonly string _backup;
 
     // set when the folder could not be sorted out at load: saving then could bury files we
-    // could neither read nor move aside, so this session does not save at all
+    // could neither read nor move aside, so this session does not save at all (the player is told)
     private bool _savingOff;
 
     public SaveFile(string directory, IFileOperations files, Action<string> log)
@@ -44,88 +48,105 @@ internal sealed class SaveFile
         try
         {
             _files.CreateDirectory(_directory);
-            DiscardUnfinishedSave();
+            DiscardUnfinishedSave("left by a save that did not finish");
             foreach (string path in new[] { _current, _backup })
             {
                 if (!_files.Exists(path)) continue;
-                var entries = TryRead(path, out string problem);
-                if (entries is not null) return Loaded(path, entries, setAside);
-                setAside.Add(SetAside(path, problem));
+                var read = Read(path);
+                if (read.Entries is { } entries) return Loaded(path, entries, setAside);
+                if (read.UnreadableReason is { } reason) return LeftUnread(path, read.Problem, reason);
+                setAside.Add(SetAside(path, read.Problem));
             }
         }
-        catch (Exception e) when (IsFileError(e))
+        catch (Exception e) when (FileFailure.IsFileError(e))
         {
             _savingOff = true;
             _log($"preferences: cannot use the save folder {_directory}: {e.Message}; starting from defaults, saving is off");
-            return new LoadResult([], RecoveryNotices.Unavailable);
+            return new LoadResult([], PlayerNotices.Unavailable);
         }
         if (setAside.Count > 0) _log("preferences: no usable copy of the progress file left; starting from defaults");
-        return new LoadResult([], setAside.Count > 0 ? RecoveryNotices.Lost(setAside) : null);
+        return new LoadResult([], setAside.Count > 0 ? PlayerNotices.Lost(setAside) : null);
     }
 
-    /// <summary>writes the entries; false (and a log line) when the save failed, in which case the
-    /// files still hold the previous save.</summary>
-    public bool TrySave(IReadOnlyCollection<StoredValue> entries)
+    /// <summary>writes the entries; false (a log line, and for the player <paramref name="failure"/>,
+    /// null when saving is off) when the save failed, in which case the files still hold the previous save.</summary>
+    public bool TrySave(IReadOnlyCollection<StoredValue> entries, out string? failure)
     {
+        failure = null;
         if (_savingOff) return false;
         try
         {
             _files.WriteDurably(_temporary, SaveCodec.Encode(entries));
-            if (!_files.Exists(_current))
-                _files.Move(_temporary, _current);
-            else if (Verifies(_current, out string problem))
+            var current = _files.Exists(_current) ? Read(_current) : null;
+            if (current?.UnreadableReason is { } reason)
+                return Failed($"{FileName} cannot be read ({current.Problem}) and is not saved over", reason, out failure);
+            if (current is { Entries: not null })
                 _files.Replace(_temporary, _current, _backup);
             else
             {
-                SetAside(_current, problem);
+                if (current != null) SetAside(_current, current.Problem);
                 _files.Move(_temporary, _current);
             }
             _files.SyncDirectory(_directory);
             return true;
         }
-        catch (Exception e) when (IsFileError(e))
+        catch (Exception e) when (FileFailure.IsFileError(e))
         {
-            _log($"preferences: save failed, the previous save is kept and the next save will retry: {e.Message}");
-            DiscardUnfinishedSave();
-            return false;
+            return Failed(e.Message, FileFailure.Describe(e), out failure);
         }
+    }
+
+    private bool Failed(string problem, string reason, out string failure)
+    {
+        _log($"preferences: save failed, the previous save is kept and the next save will retry: {problem}");
+        DiscardUnfinishedSave("of the failed save");
+        failure = reason;
+        return false;
     }
 
     private LoadResult Loaded(string path, IReadOnlyList<StoredValue> entries, List<string> setAside)
     {
         if (path == _current) return new LoadResult(entries, null);
         _log($"preferences: restored progress from {Path.GetFileName(path)}");
-        return new LoadResult(entries, RecoveryNotices.Restored(setAside));
+        if (TrySave(entries, out _)) _log($"preferences: the restored progress is saved as {FileName} again");
+        return new LoadResult(entries, PlayerNotices.Restored(setAside));
+    }
+
+    private LoadResult LeftUnread(string path, string problem, string reason)
+    {
+        _savingOff = true;
+        _log($"preferences: {Path.GetFileName(path)} cannot be read ({problem}); it is left as it is, starting from defaults, saving is off");
+        return new LoadResult([], PlayerNotices.Unreadable(reason));
     }
 
     // the next save overwrites it anyway, so a failure to delete it is no reason to stop
-    private void DiscardUnfinishedSave()
+    private void DiscardUnfinishedSave(string whose)
     {
         try
         {
             if (!_files.Exists(_temporary)) return;
-            _log($"preferences: deleting {Path.GetFileName(_temporary)}, left by a save that did not finish");
+            _log($"preferences: deleting {Path.GetFileName(_temporary)}, {whose}");
             _files.Delete(_temporary);
         }
-        catch (Exception e) when (IsFileError(e))
+        catch (Exception e) when (FileFailure.IsFileError(e))
         {
             _log($"preferences: cannot delete {Path.GetFileName(_temporary)}: {e.Message}");
         }
     }
 
-    private bool Verifies(string path, out string problem) => TryRead(path, out problem) is not null;
-
-    private IReadOnlyList<StoredValue>? TryRead(string path, out string problem)
+    private ReadResult Read(string path)
     {
+        byte[] bytes;
         try
         {
-            return SaveCodec.TryDecode(_files.ReadAllBytes(path), out problem);
+            bytes = _files.ReadAllBytes(path);
         }
-        catch (Exception e) when (IsFileError(e))
+        catch (Exception e) when (FileFailure.IsFileError(e))
         {
-            problem = $"unreadable: {e.Message}";
-            return null;
+            return new ReadResult(null, $"unreadable: {e.Message}", FileFailure.Describe(e));
         }
+        var entries = SaveCodec.TryDecode(bytes, out string problem);
+        return new ReadResult(entries, problem, null);
     }
 
     /// <summary>renames a damaged file out of the way and returns its new name.</summary>
@@ -139,27 +160,11 @@ internal sealed class SaveFile
         _log($"preferences: {Path.GetFileName(path)} is damaged ({problem}); moved aside to {Path.GetFileName(target)}");
         return Path.GetFileName(target);
     }
-
-    private static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
 }
 
 /// <summary>the values found by a load, and what to tell the player when they are not the last save.</summary>
 internal sealed record LoadResult(IReadOnlyList<StoredValue> Entries, string? RecoveryNotice);
 
-/// <summary>the texts the player is shown once after a load that could not use the last save.</summary>
-internal static class RecoveryNotices
-{
-    public const string Unavailable =
-        "Your saved progress could not be read, so this session starts afresh and may not be saved.";
-
-    public static string Restored(IReadOnlyList<string> setAside) => setAside.Count == 0
-        ? "Your last saved progress was missing; the previous copy has been restored."
-        : $"Your last saved progress was damaged; the previous copy has been restored. {Kept(setAside)}";
-
-    public static string Lost(IReadOnlyList<string> setAside) =>
-        $"Your saved progress was damaged and could not be restored, so the game starts afresh. {Kept(setAside)}";
-
-    private static string Kept(IReadOnlyList<string> names) => names.Count == 1
-        ? $"The damaged file was kept as {names[0]}."
-        : $"The damaged files were kept as {string.Join(" and ", names)}.";
-}
+/// <summary>a file read back: its entries, or why not (for the log) and, when the file could not be
+/// read at all (as opposed to read and found damaged), what that means to the player.</summary>
+internal sealed record ReadResult(IReadOnlyList<StoredValue>? Entries, string Problem, string? UnreadableReason);
