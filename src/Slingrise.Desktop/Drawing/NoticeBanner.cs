@@ -4,13 +4,19 @@ using Slingrise.Engine.Rendering;
 
 namespace Slingrise.Desktop.Drawing;
 
-/// <summary>a message shown once at the top of the screen for a few seconds (the saves could not be used), then fading away.</summary>
+/// <summary>
+/// a message for the player at the top of the screen for a few seconds, then fading away: the saves
+/// could not be used at the start, or a save failed during play. a newer message takes the place of
+/// the one shown.
+/// </summary>
 public sealed class NoticeBanner
 {
     private const double ShownSeconds = 7, FadeSeconds = 1;
     private readonly TextPainter _text;
-    private readonly string? _message;
+    private string? _message;
+    private double _shownAt;
 
+    /// <param name="message">the message to show from the start, if any.</param>
     public NoticeBanner(TextPainter text, string? message)
     {
         _text = text;
@@ -18,10 +24,21 @@ public sealed class NoticeBanner
     }
 
     /// <param name="seconds">real seconds since the game started.</param>
+    public void Show(string message, double seconds)
+    {
+        _message = message;
+        _shownAt = seconds;
+    }
+
+    /// <summary>how opaque a message is <paramref name="secondsShown"/> after it appeared: 1, then fading to 0.</summary>
+    public static float Alpha(double secondsShown) =>
+        secondsShown < 0 ? 0 : (float)Math.Clamp((ShownSeconds - secondsShown) / FadeSeconds, 0, 1);
+
+    /// <param name="seconds">real seconds since the game started.</param>
     public void Draw(double seconds, int screenWidth, float scale)
     {
-        if (_message == null || seconds >= ShownSeconds) return;
-        float alpha = (float)Math.Clamp((ShownSeconds - seconds) / FadeSeconds, 0, 1);
+        float alpha = Alpha(seconds - _shownAt);
+        if (_message == null || alpha <= 0) return;
         float size = 22 * scale, width = screenWidth - 40 * scale;
         string wrapped = _text.Wrap(_message, size, width - 32 * scale);
         int lines = wrapped.Split('\n').Length;

@@ -72,6 +72,7 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         var world = new WorldRenderer(art, pen);
         var ui = new InterfaceRenderer(art, pen, text);
         var notice = new NoticeBanner(text, engine.Store.RecoveryNotice);
+        engine.Store.SaveFailed += message => notice.Show(message, engine.Clock.RealSeconds);
         return () =>
         {
             SideBars.Draw(window.Width, window.Height, _layout.Area, (float)engine.Clock.RealSeconds);

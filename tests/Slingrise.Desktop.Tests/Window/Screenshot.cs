@@ -15,6 +15,8 @@ public sealed record Screenshot(string Name, TestWindow Window, int Frames)
     public string[] Options { get; init; } = [];
     public ReplayFile? Replay { get; init; }
     public Action<PreferencesStore>? Saves { get; init; }
+    /// <summary>changes the data folder (its path given) after the saves are made, before the run.</summary>
+    public Action<string>? Prepare { get; init; }
 
     /// <summary>takes the screenshots side by side, each in a child process, and reads them back.</summary>
     public static PngPixels.Picture[] TakeAll(string folder, params Screenshot[] shots) =>
@@ -30,6 +32,7 @@ public sealed record Screenshot(string Name, TestWindow Window, int Frames)
             saves(store);
             store.Save();
         }
+        Prepare?.Invoke(data);
         string shot = Path.Combine(data, Name + ".png");
         var run = GameProcess.Run([.. Arguments(data, shot), .. Options]);
         Assert.True(run.ExitCode == 0, $"{Name}: exit {run.ExitCode}: {run.Errors}");

@@ -1,0 +1,16 @@
+using Slingrise.Desktop.Drawing;
+
+namespace Slingrise.Desktop.Tests.Drawing;
+
+public class NoticeBannerTests
+{
+    [Theory]
+    [InlineData(-1, 0f)]    // not shown yet
+    [InlineData(0, 1f)]
+    [InlineData(5.9, 1f)]
+    [InlineData(6.5, 0.5f)] // the last second fades it out
+    [InlineData(7, 0f)]
+    [InlineData(60, 0f)]
+    public void ANoticeShowsForSixSecondsThenFadesOverOne(double secondsShown, float alpha) =>
+        Assert.Equal(alpha, NoticeBanner.Alpha(secondsShown), 3);
+}

@@ -1,0 +1,59 @@
+using Slingrise.Engine.Storage;
+
+namespace Slingrise.Desktop.Tests.Window;
+
+/// <summary>the player sees, in the notice banner at the top, when the saves cannot be read or a save fails during play.</summary>
+public sealed class SaveNoticeTests : IDisposable
+{
+    private static readonly TestWindow Window = TestWindow.Portrait;
+    private readonly string _folder = Directory.CreateTempSubdirectory("slingrise-notice-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [DisplayFact]
+    public void AProgressFileThatCannotBeReadIsToldInTheBannerAndLeftAsItIs()
+    {
+        var shots = Screenshot.TakeAll(_folder,
+            new Screenshot("unreadable", Window, 60) { Prepare = data => Directory.CreateDirectory(Path.Combine(data, "progress.dat")) },
+            new Screenshot("readable", Window, 60));
+
+        Assert.True(AmberAtTheTop(shots[0]) > 1000, $"no notice banner: {AmberAtTheTop(shots[0])} pixels of its border");
+        Assert.Equal(0, AmberAtTheTop(shots[1]));
+        Assert.True(Directory.Exists(Path.Combine(_folder, "unreadable", "progress.dat")));
+    }
+
+    [SmallDiskFact(needsDisplay: true)]
+    public void ASaveThatFailsDuringPlayIsToldInTheBannerAndThePreviousSaveIsKept()
+    {
+        using var disk = SmallDisk.Mount();
+        Window.Remember(disk.Path);
+        var saved = PreferencesStore.Open(disk.Path, _ => { });
+        saved.SetInt("tut", 1);
+        saved.Save();
+        disk.Fill();
+        string shot = Path.Combine(_folder, "full.png"), replay = Path.Combine(_folder, "fling.txt");
+        // start the run, then fling the ball up through the coins above the start: the pickups save
+        new ReplayFile().Tap(12, Window.Centre(0, 50)).Fling(30, Window.Centre(150, -40), Window.Centre(130, 380)).Write(replay);
+
+        var run = GameProcess.Run(["--data-dir", disk.Path, "--scene", "Game", "--frames", "90", "--frame-time", "0.016",
+            "--replay", replay, "--screenshot", shot]);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        Assert.Contains("preferences: save failed", run.Errors);
+        Assert.True(AmberAtTheTop(PngPixels.Read(shot)) > 1000, "no notice banner");
+        Assert.Equal([StoredValue.OfInt("tut", 1)], PreferencesStore.Open(disk.Path, _ => { }).Entries);
+    }
+
+    /// <summary>pixels of the notice's amber border in the top fifth of the picture.</summary>
+    private static int AmberAtTheTop(PngPixels.Picture picture)
+    {
+        int count = 0;
+        for (int y = 0; y < picture.Height / 5; y++)
+            for (int x = 0; x < picture.Width; x++)
+            {
+                var (r, g, b) = picture.At(x, y);
+                if (Math.Abs(r - 0xF5) <= 20 && Math.Abs(g - 0x9E) <= 20 && b <= 50) count++;
+            }
+        return count;
+    }
+}
