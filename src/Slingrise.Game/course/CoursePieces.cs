@@ -30,7 +30,7 @@ public static class CoursePieces
             particles = coin.Add(CoinBurst(Palette.Gold, 10)),
             coinsnd = coin.Add(Sound(scene, "coin")),
         });
-        WireCoin(script, Popup(scene, coin, "+0.5"), balance);
+        WireCoin(script, Popup(scene, script, "+0.5"), balance);
         return coin;
     }
 
@@ -43,7 +43,7 @@ public static class CoursePieces
             coinsndd = coin.Add(Sound(scene, "doublecoin")),
             particless = coin.Add(CoinBurst(Palette.Warning, 16)),
         });
-        WireCoin(script, Popup(scene, coin, "+1"), balance);
+        WireCoin(script, Popup(scene, script, "+1"), balance);
         return coin;
     }
 
@@ -130,18 +130,20 @@ public static class CoursePieces
 
     private static SoundSource Sound(Scene scene, string clip) => new() { Clip = scene.Engine.Audio.Load(clip) };
 
-    private static SceneObject Popup(Scene scene, SceneObject coin, string text)
+    // on a dark plate, so it reads over any background
+    private static SceneObject Popup(Scene scene, CoinPickup coin, string text)
     {
-        var popup = scene.Create("plusone", coin);
+        var popup = scene.Create("plusone", coin.Object);
+        popup.Add(new UiImage { Rect = UiRect.At(0.5f, 0.5f, 0, 0, 84, 38), Color = Palette.Night.WithAlpha(0.75f), Roundness = 0.5f, Order = PopupOrder });
         popup.Add(new UiText
         {
-            Rect = UiRect.At(0.5f, 0.5f, 0, -44, 110, 40),
+            Rect = UiRect.At(0.5f, 0.5f, 0, 0, 84, 36),
             Text = text,
-            FontSize = 30,
+            FontSize = 28,
             Color = Palette.Gold,
-            Order = PopupOrder,
+            Order = PopupOrder + 1,
         });
-        popup.Add(new ScreenPin());
+        popup.Add(new PopupRise { coin = coin });
         popup.SetActive(false);
         return popup;
     }

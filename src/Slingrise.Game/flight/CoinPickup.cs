@@ -21,6 +21,9 @@ public abstract class CoinPickup : Behaviour
     public UiText shp3 = null!;
     private Sprite sprite = null!;
 
+    /// <summary>the object whose contact ending collected the coin last (the ball); null before a pickup.</summary>
+    public SceneObject? Collector { get; private set; }
+
     protected override void OnCreated() => sprite = Object.Get<Sprite>()!;
 
     protected override void BeforeFirstFrame() => RefreshBalanceTexts();
@@ -29,6 +32,7 @@ public abstract class CoinPickup : Behaviour
     {
         // a coin whose sprite is off has been collected; only a restart that shows it again re-arms it
         if (!sprite.Enabled) return;
+        Collector = other;
         Collect();
     }
 

@@ -22,6 +22,7 @@ public static class MenuScreens
         "Press and hold: time slows down",
         "Drag: pull back to aim",
         "Release: let the ball fly",
+        "Fling again in mid-air, any time",
         "Esc pause  ·  M mute  ·  F11 fullscreen",
     ];
 

@@ -7,6 +7,8 @@ using Slingrise.Engine.Rendering;
 using Slingrise.Game.course;
 using Slingrise.Game.economy;
 using Slingrise.Game.flight;
+using Slingrise.Game.menus;
+using Slingrise.Game.run;
 using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.scenes;
@@ -25,7 +27,8 @@ public static class FlightPart
         var ball = BallBuilder.Build(scene);
         floor.Parent!.Add(new StartFloor { ball = ball.Body, floor = floor });
         var camera = CameraRig.Build(scene, ball.Object);
-        var display = FlightDisplay.Build(scene);
+        var display = FlightDisplay.Build(scene, ball.Object, courseRoot);
+        camera.Object.Add(new DeathShake { gom = display.GameOver, shake = camera.Shake });
         WireBall(scene, ball.Player, display, sounds, camera.SlowBackdrop);
         StartArea.Build(scene, courseRoot, display.BalanceTexts);
         return new FlightRefs
@@ -37,6 +40,7 @@ public static class FlightPart
             BackgroundSprite = camera.Background,
             InRunDisplay = display.InRun,
             ScoreDisplay = display.Score,
+            InRunDrawing = display.InRunDrawing,
             GameOverPanel = display.GameOver,
             MenuContainer = display.MenuContainer,
             StartControl = display.Start,
@@ -165,6 +169,9 @@ public static class FlightPart
                 maxpower = MaxPower,
             });
             ball.Add(new AimOffer { player = player });
+            // over the course and the trail, under the ball, so the path starts at its rim
+            var dots = ball.Add(new DotPath(64) { Order = 9 });
+            ball.Add(new AimPreview { player = player, dots = dots, weakColor = Palette.Text.WithAlpha(0.75f), fullColor = Palette.Warning, weakRadius = 0.07f, fullRadius = 0.13f });
             return new BallBuilder(ball, player, body, animation);
         }
 
@@ -188,18 +195,21 @@ public static class FlightPart
         };
     }
 
-    /// <summary>the camera with its sizing and follow, the kill zone under its view and the slow-motion backdrop.</summary>
-    private sealed record CameraRig(Sprite Background, SceneObject SlowBackdrop)
+    /// <summary>the camera with its sizing, follow and shake, the kill zone under its view with the mark of a fall, and the slow-motion backdrop.</summary>
+    private sealed record CameraRig(SceneObject Object, Sprite Background, SceneObject SlowBackdrop, Camerashakes Shake)
     {
         public static CameraRig Build(Scene scene, SceneObject ball)
         {
             var cameraObject = scene.Create("Main Camera", null, Climb.CameraStart);
             // sized at build for a portrait window, so the first frame's physics already sees the real view
-            cameraObject.Add(new Camera { Background = Palette.Night, OrthographicSize = Climb.SceneWidth / 540f * 0.5f * 960f });
+            var camera = cameraObject.Add(new Camera { Background = Palette.Night, OrthographicSize = Climb.SceneWidth / 540f * 0.5f * 960f });
+            // the view is taken from a child that shakes, so the camera itself never leaves its place
+            var eye = scene.Create("shake", cameraObject);
+            camera.Eye = eye;
             cameraObject.Add(new MatchWidth { sceneWidth = Climb.SceneWidth });
             cameraObject.Add(new Followplayer { player = ball });
 
-            var background = Kit.SpriteObject(scene, "background", cameraObject, new Vector3(0, 0, 10), Art.BackgroundDefault, new Vector2(Climb.SceneWidth, 40), order: -10);
+            var background = Kit.SpriteObject(scene, "background", cameraObject, new Vector3(0, 0, 10), Art.BackgroundDefault, new Vector2(Climb.SceneWidth + 4 * DeathShake.Magnitude, 40), order: -10);
 
             var slowbg = Kit.SpriteObject(scene, "slowbg", cameraObject, new Vector3(0, 0, 10), Art.SlowBackdrop, new Vector2(Climb.SceneWidth, Climb.SceneWidth / 540f * 960f), order: 5);
             slowbg.Get<Sprite>()!.Enabled = false;
@@ -210,8 +220,35 @@ public static class FlightPart
             var killZone = scene.Create("kill zone", cameraObject, new Vector3(0, -startDrop, 10));
             killZone.Tag = Player.EnemyTag;
             killZone.Add(new BoxContactShape { IsTrigger = true, Size = new Vector2(Climb.SceneWidth * 3, 1f) });
-            killZone.Add(new BelowView { margin = 1f, minimumDrop = startDrop });
-            return new CameraRig(background.Get<Sprite>()!, slowbg);
+            // the ball dies as its centre crosses the view's bottom edge, so half its burst is seen
+            killZone.Add(new BelowView { margin = 0.5f + Climb.BallRadius, minimumDrop = startDrop });
+            killZone.Add(new FallMarker { ball = ball, marker = FallMark(scene, cameraObject) });
+            return new CameraRig(cameraObject, background.Get<Sprite>()!, slowbg, eye.Add(new Camerashakes()));
+        }
+
+        private static SceneObject FallMark(Scene scene, SceneObject cameraObject)
+        {
+            var marker = Kit.SpriteObject(scene, "fall marker", cameraObject, new Vector3(0, 0, 10), Art.FallMark, new Vector2(2.6f, 1.3f), order: 12);
+            marker.Add(new ParticleEffect
+            {
+                StartLifetime = LifetimeSetting.Between(0.4f, 0.7f),
+                BurstCount = 30,
+                StartSpeed = 5f,
+                StartSize = 0.16f,
+                Color = Palette.Ball,
+                Gravity = 3f,
+                Order = 12,
+            });
+            // a pop, a hold, then a fade
+            marker.Add(new AnimationController().With(new AnimationState
+            {
+                Name = FallMarker.MarkState,
+                Length = FallMarker.ShowSeconds,
+                Scale = new Curve((0, 0.3f), (0.1f, 1.2f), (0.2f, 1), (1, 1)),
+                Opacity = new Curve((0, 1), (0.6f, 1), (1, 0)),
+            }));
+            marker.SetActive(false);
+            return marker;
         }
     }
 
@@ -220,6 +257,7 @@ public static class FlightPart
     {
         public required SceneObject InRun { get; init; }
         public required SceneObject Score { get; init; }
+        public required SceneObject[] InRunDrawing { get; init; }
         public required SceneObject GameOver { get; init; }
         public required SceneObject MenuContainer { get; init; }
         public required UiButton Start { get; init; }
@@ -229,25 +267,31 @@ public static class FlightPart
         public const int StartOrder = 15;
         public const int GameOverOrder = 20;
 
-        public static FlightDisplay Build(Scene scene)
+        public static FlightDisplay Build(Scene scene, SceneObject ball, SceneObject courseRoot)
         {
             float balance = CoinBalance.Read(scene.Engine.Store);
             var keeper = scene.Create("scorekeeper");
 
+            // pb and sc are switched by the death and the continues; what they draw lies one level down,
+            // so the lobby can cover it (LobbyCover) without touching them
             var pb = scene.Create("pb");
+            var hud = scene.Create("pb drawing", pb);
             // a bar to read the numbers on, dark enough to hide the course passing under it; presses
             // go through it to the game
-            pb.Add(new UiImage { Rect = UiRect.At(0.5f, 0, 0, 36, 540, 72), Color = Palette.Night.WithAlpha(0.9f), Roundness = 0, Order = DisplayOrder });
-            Kit.Image(scene, "coin icon", pb, UiRect.At(0, 0, 32, 36, 34, 34), Art.IconCoin);
-            var shp1 = Kit.Text(scene, "balance", pb, UiRect.At(0, 0, 120, 36, 140, 40), NumberText.Of(balance), 28, Palette.Gold, TextAlign.Left);
+            var bar = hud.Add(new UiImage { Rect = UiRect.At(0.5f, 0, 0, 36, 540, 72), Color = Palette.Night.WithAlpha(0.9f), Roundness = 0, Order = DisplayOrder });
+            var coin = Kit.Image(scene, "coin icon", hud, UiRect.At(0, 0, 32, 36, 34, 34), Art.IconCoin);
+            var shp1 = Kit.Text(scene, "balance", hud, UiRect.At(0, 0, 120, 36, 140, 40), NumberText.Of(balance), 28, Palette.Gold, TextAlign.Left);
             // the label over its number, both centred: no width of either can make them overlap
-            Kit.Text(scene, "best label", pb, UiRect.At(0.5f, 0, 0, 18, 160, 24), "BEST", 18, Palette.SubtleText);
-            var hc = Kit.Text(scene, "best", pb, UiRect.At(0.5f, 0, 0, 48, 160, 34), "0", 28, Palette.Text);
+            var bestLabel = Kit.Text(scene, "best label", hud, UiRect.At(0.5f, 0, 140, 20, 110, 20), "BEST", 16, Palette.SubtleText);
+            var hc = Kit.Text(scene, "best", hud, UiRect.At(0.5f, 0, 140, 46, 110, 30), "0", 24, Palette.Text);
             keeper.Add(new highscore { hc = hc });
 
+            // the run's score in the middle of the bar, where nothing of the course is hidden under it
             var sc = scene.Create("sc");
-            var score = Kit.Text(scene, "score", sc, UiRect.At(0.5f, 0, 0, 130, 300, 90), "0", 72, Palette.Text, order: DisplayOrder);
+            var scoreDrawing = scene.Create("sc drawing", sc);
+            var score = Kit.Text(scene, "score", scoreDrawing, UiRect.At(0.5f, 0, 0, 38, 170, 64), "0", 48, Palette.Text, order: DisplayOrder + 1);
             keeper.Add(new ScoreTextScript { scooretext = score });
+            keeper.Add(new ClearView { area = bar, parts = [bar, coin, shp1, bestLabel, hc, score], ball = ball, course = courseRoot });
 
             var (gom, shp2) = BuildGameOver(scene, keeper, balance);
             var (menucontainer, shp3) = BuildMenuContainer(scene, balance);
@@ -257,6 +301,7 @@ public static class FlightPart
             {
                 InRun = pb,
                 Score = sc,
+                InRunDrawing = [hud, scoreDrawing],
                 GameOver = gom,
                 MenuContainer = menucontainer,
                 Start = start,
@@ -266,18 +311,57 @@ public static class FlightPart
 
         private static (SceneObject Panel, UiText Balance) BuildGameOver(Scene scene, SceneObject keeper, float balance)
         {
-            var gom = Kit.Panel(scene, "gom", null, UiRect.Centre(0, -120, 420, 330), order: GameOverOrder);
+            // gom itself draws nothing: it shows at the death's first step, and what it draws comes in
+            // after a beat (PanelBeat), so the burst is seen first. its clear box keeps the order its
+            // controls are drawn in and the presses it takes
+            var box = UiRect.Centre(0, -135, 420, 360);
+            var gom = Kit.Panel(scene, "gom", null, box, Rgba.Clear, GameOverOrder);
+            var content = scene.Create("gom drawing", gom);
             // the course dimmed behind the panel and its controls, so they read at a glance; it goes
             // with the panel, which every continue and restart hides
-            Kit.Image(scene, "dim", gom, UiRect.FullScreen, null, Palette.Dim, order: GameOverOrder - 1);
-            Kit.Text(scene, "title", gom, UiRect.Centre(0, -240, 400, 60), "GAME OVER", 48, Palette.Danger);
-            Kit.Text(scene, "score label", gom, UiRect.Centre(0, -180, 300, 30), "SCORE", 22, Palette.SubtleText);
-            var score = Kit.Text(scene, "score", gom, UiRect.Centre(0, -120, 300, 90), "0", 80, Palette.Gold);
+            Kit.Image(scene, "dim", content, UiRect.FullScreen, null, Palette.Dim, order: GameOverOrder - 1);
+            var panel = Kit.Panel(scene, "box", content, box, order: GameOverOrder);
+            Kit.Text(scene, "title", panel, UiRect.Centre(0, -270, 400, 60), "GAME OVER", 48, Palette.Danger);
+            Kit.Text(scene, "score label", panel, UiRect.Centre(0, -215, 300, 30), "SCORE", 22, Palette.SubtleText);
+            var score = Kit.Text(scene, "score", panel, UiRect.Centre(0, -160, 300, 90), "0", 80, Palette.Gold);
             keeper.Add(new ScoreTextScript { scooretext = score });
-            Kit.Image(scene, "coin icon", gom, UiRect.Centre(-40, -30, 30, 30), Art.IconCoin);
-            var shp2 = Kit.Text(scene, "balance", gom, UiRect.Centre(30, -30, 110, 36), NumberText.Of(balance), 26, Palette.Gold, TextAlign.Left);
+            NewBestBadge(scene, panel, keeper, content);
+            Kit.Text(scene, "best label", panel, UiRect.Centre(-51, -48, 90, 30), "BEST", 22, Palette.SubtleText, TextAlign.Right);
+            var best = Kit.Text(scene, "best", panel, UiRect.Centre(66, -48, 120, 34), "0", 28, Palette.Text, TextAlign.Left);
+            keeper.Add(new StoredNumberText { key = PrefKeys.HighScore, text = best });
+            Kit.Image(scene, "coin icon", panel, UiRect.Centre(-40, -2, 30, 30), Art.IconCoin);
+            var shp2 = Kit.Text(scene, "balance", panel, UiRect.Centre(30, -2, 110, 36), NumberText.Of(balance), 26, Palette.Gold, TextAlign.Left);
+            var comeIn = content.Add(new AnimationController().With(new AnimationState
+            {
+                Name = PanelBeat.ComeInState,
+                Length = 0.25f,
+                Scale = new Curve((0, 0.88f), (0.7f, 1.03f), (1, 1)),
+                Opacity = new Curve((0, 0), (0.6f, 1), (1, 1)),
+            }));
+            content.SetActive(false);
+            keeper.Add(new PanelBeat { gom = gom, content = content, comeIn = comeIn });
             gom.SetActive(false);
             return (gom, shp2);
+        }
+
+        /// <summary>the fanfare of the NEW BEST moment.</summary>
+        public const string NewBestClip = "newbest";
+
+        /// <summary>"NEW BEST" between the score and the best, for a run that beat the best stored before it.</summary>
+        private static void NewBestBadge(Scene scene, SceneObject panel, SceneObject keeper, SceneObject content)
+        {
+            var badge = Kit.Panel(scene, "new best", panel, UiRect.Centre(0, -96, 210, 42), Palette.Gold, blocksPointer: false);
+            badge.Get<UiImage>()!.Roundness = 0.5f;
+            Kit.Text(scene, "label", badge, UiRect.Centre(0, -96, 200, 36), "NEW BEST", 26, Palette.Night);
+            var cheer = badge.Add(new AnimationController().With(new AnimationState
+            {
+                Name = NewBestMoment.CheerState,
+                Length = 0.7f,
+                Scale = new Curve((0, 0), (0.3f, 1.35f), (0.5f, 0.92f), (0.7f, 1.1f), (1, 1)),
+            }));
+            var fanfare = badge.Add(new SoundSource { Clip = scene.Engine.Audio.Load(NewBestClip) });
+            badge.SetActive(false);
+            keeper.Add(new NewBestMoment { panel = content, badge = badge, cheer = cheer, fanfare = fanfare });
         }
 
         private static (SceneObject Container, UiText Balance) BuildMenuContainer(Scene scene, float balance)

@@ -24,6 +24,8 @@ public sealed class FlightRefs
     public required SceneObject InRunDisplay { get; init; }
     /// <summary>sc: the score display.</summary>
     public required SceneObject ScoreDisplay { get; init; }
+    /// <summary>what pb and sc draw, one level under each: covered while the lobby is up.</summary>
+    public required SceneObject[] InRunDrawing { get; init; }
     /// <summary>gom: the game-over panel with the score; its buttons go inside it.</summary>
     public required SceneObject GameOverPanel { get; init; }
     /// <summary>menucontainer: shown at the end of a death, hidden at start; the run's after-death menus go inside it.</summary>

@@ -1,5 +1,6 @@
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
+using Slingrise.Engine.Rendering;
 using Slingrise.Game.economy;
 using Slingrise.Game.menus;
 using Slingrise.Game.vocabulary;
@@ -22,7 +23,7 @@ public static class MenusPart
     {
         var menus = scene.Create("menus");
         var lobby = LobbyScreen.Build(scene, menus, flight.StartControl);
-        var pause = PauseScreen.Build(scene, menus, flight.InRunDisplay, lobby.Home);
+        var pause = PauseScreen.Build(scene, menus, flight, lobby.Home);
         TutorialScreen.Build(scene, menus, flight.Ball);
         var music = BuildMusic(scene, menus, flight, lobby);
         return new MenusRefs
@@ -65,7 +66,8 @@ internal sealed class LobbyScreen
 
     public static LobbyScreen Build(Scene scene, SceneObject parent, UiButton startControl)
     {
-        var home = MenuScreens.Overlay(scene, "home", parent, MenusPart.LobbyOrder, Palette.Night.WithAlpha(0.8f));
+        // the course shows through, faint enough to leave the title and the numbers alone
+        var home = MenuScreens.Overlay(scene, "home", parent, MenusPart.LobbyOrder, Palette.Night.WithAlpha(0.9f));
         Kit.Text(scene, "title", home, UiRect.At(0.5f, 0, 0, 150, 500, 80), HomeScene.GameTitle, MenuScreens.TitleSize);
         Kit.Text(scene, "tagline", home, UiRect.At(0.5f, 0, 0, 210, 500, 34), "Press, drag, release. Rise.", MenuScreens.BodySize, Palette.SubtleText);
 
@@ -235,27 +237,42 @@ internal static class PlusScreen
 /// <summary>the tutorial over everything until the player dismisses it once.</summary>
 internal static class TutorialScreen
 {
+    private const float FirstStep = -215;
+    private const float StepSpacing = 80;
+
     private static readonly (string Step, string Text)[] Steps =
     [
         ("PRESS", "anywhere: time slows down"),
         ("DRAG", "away from where you want to fly"),
         ("RELEASE", "to fling the ball up"),
+        ("AGAIN", "in mid-air, as often as you like"),
+    ];
+
+    // each rule in the colour of what it is about
+    private static readonly (string Text, Rgba Colour)[] Rules =
+    [
+        ("Collect coins on the way up.", Palette.Gold),
+        ("Red pieces burst the ball.", Palette.Danger),
+        ("Black holes pull you in.", Palette.Pull),
+        ("Fall below the screen: the run ends.", Palette.Text),
     ];
 
     public static void Build(Scene scene, SceneObject parent, SceneObject ball)
     {
         var container = MenuScreens.Overlay(scene, "container", parent, MenusPart.TutorialOrder, Palette.Night.WithAlpha(0.85f));
-        var card = Kit.Panel(scene, "card", container, UiRect.Centre(0, 0, 460, 600));
-        Kit.Text(scene, "title", card, UiRect.Centre(0, -240, 420, 60), "HOW TO PLAY", MenuScreens.HeadingSize);
+        // the card reaches up for the fourth step; GOT IT stays where it always was
+        var card = Kit.Panel(scene, "card", container, UiRect.Centre(0, -30, 460, 660));
+        Kit.Text(scene, "title", card, UiRect.Centre(0, -300, 420, 60), "HOW TO PLAY", MenuScreens.HeadingSize);
         for (int i = 0; i < Steps.Length; i++) Step(scene, card, i, Steps[i].Step, Steps[i].Text);
-        MenuScreens.Lines(scene, card, 135, ["Collect coins, dodge the red hazards.", "Black holes pull you in."], 20);
+        for (int i = 0; i < Rules.Length; i++)
+            Kit.Text(scene, $"rule {i + 1}", card, UiRect.Centre(0, 88 + i * 28, 420, 28), Rules[i].Text, MenuScreens.CaptionSize, Rules[i].Colour);
         var skip = Kit.Button(scene, "skip", card, UiRect.Centre(0, 240, 260, 72), "GOT IT", Palette.Good, fontSize: 30);
         container.Add(new TUT { player = ball, skip = skip, container = container });
     }
 
     private static void Step(Scene scene, SceneObject card, int index, string step, string text)
     {
-        float y = -150 + index * 90;
+        float y = FirstStep + index * StepSpacing;
         var badge = Kit.Panel(scene, $"step {index + 1}", card, UiRect.Centre(-150, y, 56, 56), Palette.Primary, blocksPointer: false);
         badge.Get<UiImage>()!.Roundness = 0.5f;
         Kit.Text(scene, "number", badge, UiRect.Centre(-150, y, 56, 56), NumberText.Of(index + 1), 28);

@@ -31,7 +31,7 @@ public static class OptionsScene
         var help = Kit.Panel(scene, "how to play", root, UiRect.At(0.5f, 0, 0, 530, 460, 280), blocksPointer: false);
         Kit.Text(scene, "help title", help, UiRect.At(0.5f, 0, 0, 425, 420, 40), "How to play", MenuScreens.BodySize + 4, Palette.Gold);
         for (int i = 0; i < MenuScreens.HowToPlay.Length; i++)
-            Kit.Text(scene, $"help {i + 1}", help, UiRect.At(0.5f, 0, 0, 480 + i * 50, 420, 40), MenuScreens.HowToPlay[i], MenuScreens.BodySize - 2, Palette.SubtleText);
+            Kit.Text(scene, $"help {i + 1}", help, UiRect.At(0.5f, 0, 0, 474 + i * 40, 420, 36), MenuScreens.HowToPlay[i], MenuScreens.BodySize - 2, Palette.SubtleText);
 
         MenuScreens.Button(scene, "back to game", root, UiRect.At(0.5f, 0, 0, 780, 400, 96), "BACK TO GAME", menu.backgame, Palette.Good, Art.IconPlay, 28);
     }

@@ -8,13 +8,16 @@ namespace Slingrise.Game.scenes;
 /// <summary>the pause control in the in-run display, the pause panel and its leave-this-run question.</summary>
 internal sealed record PauseScreen(SceneObject Panel, PauseMenu Pause, LeaveRunGuard LeaveRun)
 {
-    public static PauseScreen Build(Scene scene, SceneObject parent, SceneObject inRunDisplay, SceneObject lobby)
+    public static PauseScreen Build(Scene scene, SceneObject parent, FlightRefs flight, SceneObject lobby)
     {
         var panel = MenuScreens.Overlay(scene, "PauseMenuUI", parent, MenusPart.PauseOrder);
         var pause = parent.Add(new PauseMenu { PauseMenuUI = panel });
-        var button = MenuScreens.IconButton(scene, "pause", inRunDisplay, UiRect.At(1, 0, -40, 36, 56, 56), Art.IconPause, pause.Paused);
+        var button = MenuScreens.IconButton(scene, "pause", flight.InRunDisplay, UiRect.At(1, 0, -40, 36, 56, 56), Art.IconPause, pause.Paused);
+        button.Order = Kit.OrderInside(flight.InRunDrawing[0]); // over the display's bar
         button.Focusable = false; // Escape and the pad's Start pause a run; the aim button must not land on it
         var shortcuts = parent.Add(new PauseShortcuts { pauseMenu = pause, pauseButton = button, lobby = lobby });
+        // no dead pause control and no score of the last run under the lobby
+        parent.Add(new LobbyCover { lobby = lobby, covered = [.. flight.InRunDrawing, button.Object] });
         var guard = LeaveRunQuestion(scene, parent, shortcuts);
 
         // rows every 100 pixels from the screen's centre down; the run adds its restart in the row at 300

@@ -10,6 +10,7 @@ public static class Art
     public const string Ball = "ball";
     public const string SlowBackdrop = "slowbg";
     public const string ReviveRing = "revive_ring";
+    public const string FallMark = "fall_mark";     // a red glow on the view's bottom edge with a chevron pointing down
 
     // course
     public const string Coin = "coin";

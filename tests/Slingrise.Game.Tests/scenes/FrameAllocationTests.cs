@@ -19,7 +19,7 @@ public class FrameAllocationTests : FreshClassWideValues
 
     public static TheoryData<string> Screens => new()
     {
-        "lobby", "lobby after a try again", "shop", "wheel", "coin wheel", "run", "paused", "game over",
+        "lobby", "lobby after a try again", "shop", "wheel", "coin wheel", "run", "aiming", "paused", "game over",
     };
 
     [Theory]
@@ -58,6 +58,12 @@ public class FrameAllocationTests : FreshClassWideValues
                 game.Press(Control(game, "coin wheel button"));
                 break;
             case "run": Start(game); break;
+            case "aiming":
+                // held from here on: the aiming line and the preview's path are redrawn every frame
+                Start(game);
+                game.PointerDown(new Vector2(270, 400));
+                game.PointerMove(new Vector2(250, 700));
+                break;
             case "paused":
                 Start(game);
                 game.Press(Control(game, "pause"));

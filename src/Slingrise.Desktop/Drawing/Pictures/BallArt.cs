@@ -1,8 +1,9 @@
+using System.Numerics;
 using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop.Drawing.Pictures;
 
-/// <summary>the ball and the pictures around it: the slow-motion backdrop and the revive ring.</summary>
+/// <summary>the ball and the pictures around it: the slow-motion backdrop, the revive ring and the mark of a fall.</summary>
 public static class BallArt
 {
     public static void AddTo(ArtBook book)
@@ -10,6 +11,18 @@ public static class BallArt
         book.Add(Art.Ball, p => Shaded(p, 0, 0, p.R, 0xE8EDF4));
         book.Add(Art.SlowBackdrop, SlowBackdrop);
         book.Add(Art.ReviveRing, ReviveRing);
+        book.Add(Art.FallMark, FallMark);
+    }
+
+    /// <summary>where a ball fell out of the view: a red glow rising from the bottom edge and a chevron pointing down.</summary>
+    private static void FallMark(Pen p)
+    {
+        float w = p.Width, h = p.Height;
+        p.Glow(0, h / 2, w / 2, p.C(0xEF4444, 0.85f), p.C(0xEF4444, 0));
+        float thickness = h * 0.18f;
+        var tip = new Vector2(0, h * 0.28f);
+        p.Line(new Vector2(-w * 0.2f, -h * 0.2f), tip, thickness, p.C(0xFECACA));
+        p.Line(new Vector2(w * 0.2f, -h * 0.2f), tip, thickness, p.C(0xFECACA));
     }
 
     /// <summary>a lit sphere: a darker rim, a soft light from the upper left and a small shine.</summary>
