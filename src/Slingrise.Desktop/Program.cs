@@ -21,6 +21,7 @@ public static class Program
         if (parsed.Options is not { } options) return Fail(2, parsed.Error!);
         if (options.ShowHelp)
         {
+            Console.WriteLine($"Slingrise {GameVersion.Text}");
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }

@@ -42,6 +42,14 @@ public sealed class ProgramRunTests : IDisposable
         Assert.Equal(12.5f, PreferencesStore.Open(disk.Path, _ => { }).GetFloat("shopcoin"));
     }
 
+    [Fact]
+    public void HelpStartsWithTheVersionSetForTheBuild()
+    {
+        var run = GameProcess.Run(["--help"], withoutDisplay: true);
+        Assert.Equal(0, run.ExitCode);
+        Assert.StartsWith($"Slingrise {Release.Repository.Version}{Environment.NewLine}", run.Output);
+    }
+
     [LinuxFact]
     public void WithoutADisplayTheGameSaysSoAndExitsWithOne()
     {
