@@ -24,13 +24,19 @@ public static class GameProcess
             if (value == null) start.Environment.Remove(name);
             else start.Environment[name] = value;
         }
+        return Run(start, TimeSpan.FromSeconds(90));
+    }
+
+    /// <summary>runs a prepared command (its output redirected) to its end, or kills it after <paramref name="limit"/>.</summary>
+    public static Outcome Run(ProcessStartInfo start, TimeSpan limit)
+    {
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+        if (!process.WaitForExit(limit))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException("the game did not exit within 90 seconds");
+            throw new TimeoutException($"{start.FileName} did not exit within {limit.TotalSeconds} seconds");
         }
         return new Outcome(process.ExitCode, output.Result, errors.Result);
     }

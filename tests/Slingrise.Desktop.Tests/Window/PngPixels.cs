@@ -8,9 +8,10 @@ public static class PngPixels
 {
     public sealed record Picture(int Width, int Height, uint[] Pixels);
 
-    public static Picture Read(string path)
+    public static Picture Read(string path) => Read(File.ReadAllBytes(path));
+
+    public static Picture Read(byte[] file)
     {
-        byte[] file = File.ReadAllBytes(path);
         Assert.True(file.AsSpan(0, 8).SequenceEqual(new byte[] { 137, 80, 78, 71, 13, 10, 26, 10 }), "not a PNG file");
         int width = 0, height = 0, channels = 0;
         using var compressed = new MemoryStream();
