@@ -28,7 +28,11 @@ public sealed class Packages : IDisposable
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 }
 
-[CollectionDefinition(Name)]
+/// <summary>
+/// runs on its own after the other tests: four publishes at once would take the processor from
+/// the window tests, whose runs have a time limit.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class PackagesCollection : ICollectionFixture<Packages>
 {
     public const string Name = "packages";
