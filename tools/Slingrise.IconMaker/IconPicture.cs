@@ -2,7 +2,7 @@ using System.Numerics;
 using Slingrise.Desktop.Drawing;
 using Slingrise.Desktop.Drawing.Pictures;
 using Slingrise.Engine.Rendering;
-using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.IconMaker;
 
