@@ -1,6 +1,7 @@
 using Slingrise.Engine.Ads;
 using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Scenes;
+using Slingrise.Engine.Settings;
 using Slingrise.Engine.Storage;
 
 namespace Slingrise.Engine;
@@ -22,4 +23,6 @@ public sealed class EngineOptions
     public AdNetworkSetup AdNetwork { get; init; } = AdNetworkSetup.None;
     /// <summary>the folder of settings files kept beside the saves (ads.json); null when there is none.</summary>
     public string? SettingsFolder { get; init; }
+    /// <summary>settings to use instead of those read from the settings folder (tests).</summary>
+    public PlayerSettings? Settings { get; init; }
 }

@@ -6,6 +6,7 @@ using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Routines;
 using Slingrise.Engine.Scenes;
+using Slingrise.Engine.Settings;
 using Slingrise.Engine.Storage;
 using Slingrise.Engine.Time;
 
@@ -33,7 +34,8 @@ public sealed class GameEngine
         Store = options.Store;
         _rethrow = options.RethrowHookFailures;
         if (options.RandomSeed is { } seed) Random.Seed(seed);
-        Audio = new AudioSystem(new SoundBank(options.SoundFolder, Log));
+        Settings = options.Settings ?? PlayerSettings.Load(options.SettingsFolder, Log);
+        Audio = new AudioSystem(new SoundBank(options.SoundFolder, Log), Settings);
         Interface = new InterfaceSystem(Screen);
         Routines = new RoutineScheduler(this);
         Scenes = new SceneLoader(this, options.BuildOrder);
@@ -54,6 +56,8 @@ public sealed class GameEngine
     public PreferencesStore Store { get; }
     public DevLog Log { get; }
     public AudioSystem Audio { get; }
+    /// <summary>the player's settings (volumes, window, motion, colours), kept beside the saves.</summary>
+    public PlayerSettings Settings { get; }
     public InterfaceSystem Interface { get; }
     public RoutineScheduler Routines { get; }
     public SceneLoader Scenes { get; }

@@ -23,6 +23,9 @@ public static class DesktopActions
     /// <summary>the window lost focus: pause a run in progress, showing the pause panel.</summary>
     public static void FocusLost(GameEngine engine) => Shortcuts(engine)?.PauseIfRunning();
 
+    /// <summary>F11: fullscreen on or off, kept as the fullscreen setting; the window follows it.</summary>
+    public static void ToggleFullscreen(GameEngine engine) => engine.Settings.Change(static v => v with { Fullscreen = !v.Fullscreen });
+
     /// <summary>M: mute or unmute all sound, as the menus' mute buttons do.</summary>
     public static void ToggleMute(GameEngine engine) => GlobalMute.Flip(engine.Audio);
 

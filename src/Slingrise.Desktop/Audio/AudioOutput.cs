@@ -6,7 +6,8 @@ namespace Slingrise.Desktop.Audio;
 
 /// <summary>
 /// makes heard what the engine's sound model says: carries out the pending commands after each
-/// frame, follows each source's volume and the global audio pause. without an audio device it
+/// frame, follows each source's volume (times the player's music or effects volume) and the global
+/// audio pause. without an audio device it
 /// stays silent and says so once; nothing is loaded then, since an alias of an invalid sound crashes raylib.
 /// </summary>
 public sealed class AudioOutput : IDisposable
@@ -32,20 +33,22 @@ public sealed class AudioOutput : IDisposable
     {
         if (_ready)
         {
-            foreach (var command in audio.Pending) Carry(command, audio.Paused);
+            foreach (var command in audio.Pending) Carry(command, audio);
             FollowPause(audio.Paused);
-            FollowSources();
+            FollowSources(audio);
         }
         audio.ClearPending();
     }
 
-    private void Carry(in SoundCommand command, bool paused)
+    private void Carry(in SoundCommand command, AudioSystem audio)
     {
+        bool paused = audio.Paused;
+        float kind = audio.KindVolume(command.Source);
         switch (command.Kind)
         {
-            case SoundCommandKind.Play when command.Clip != null: PlaySource(command.Source, command.Clip, command.Volume, paused); break;
+            case SoundCommandKind.Play when command.Clip != null: PlaySource(command.Source, command.Clip, command.Volume * kind, paused); break;
             case SoundCommandKind.Stop: Release(command.Source); break;
-            case SoundCommandKind.OneShot when command.Clip != null && !paused: PlayOneShot(command.Clip, command.Volume); break;
+            case SoundCommandKind.OneShot when command.Clip != null && !paused: PlayOneShot(command.Clip, command.Volume * kind); break;
         }
     }
 
@@ -103,12 +106,12 @@ public sealed class AudioOutput : IDisposable
     }
 
     /// <summary>volumes follow their source; a source the engine no longer plays (ended, stopped, gone) lets its voice go.</summary>
-    private void FollowSources()
+    private void FollowSources(AudioSystem audio)
     {
         foreach (var (source, (_, voice)) in _voices.ToArray())
         {
             if (!source.IsPlaying) { Release(source); continue; }
-            voice.SetVolume(source.HeardVolume);
+            voice.SetVolume(audio.HeardVolume(source));
             voice.Update();
         }
         for (int i = _oneShots.Count - 1; i >= 0; i--)

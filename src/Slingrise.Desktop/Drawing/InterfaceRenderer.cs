@@ -50,14 +50,14 @@ public sealed class InterfaceRenderer
         if (ui.Focus.Highlighted is { } focused) DrawFocus(focused, ui.Scale, time);
     }
 
-    /// <summary>a pulsing gold ring just outside the focused control, over everything, so keys and pads can see where they are.</summary>
-    private static void DrawFocus(UiElement focused, float scale, float time)
+    /// <summary>a gold ring just outside the focused control, pulsing unless motion is reduced, over everything, so keys and pads can see where they are.</summary>
+    private void DrawFocus(UiElement focused, float scale, float time)
     {
         var r = focused.ScreenRect;
         float gap = 7 * scale, thickness = MathF.Max(2, 4 * scale);
         var ring = new Rectangle(r.X - gap, r.Y - gap, r.Width + gap * 2, r.Height + gap * 2);
         float roundness = focused is UiButton b ? MathF.Min(1, b.Roundness + 0.1f) : 0.5f;
-        float glow = 0.75f + 0.25f * MathF.Sin(time * 6f);
+        float glow = _pen.Calm ? 1f : 0.75f + 0.25f * MathF.Sin(time * 6f);
         Raylib.DrawRectangleRoundedLinesEx(ring, roundness, 12, thickness, FocusColour.WithAlpha(glow).ToColor());
     }
 

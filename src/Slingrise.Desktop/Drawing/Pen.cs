@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Slingrise.Engine.Rendering;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop.Drawing;
 
@@ -20,6 +21,15 @@ public sealed class Pen
     /// <summary>seconds, for pictures that spin, blink or swirl.</summary>
     public float Time { get; private set; }
 
+    /// <summary>the colours of the pieces that kill: the usual ones or the colour-blind-safe ones.</summary>
+    public HazardColours Hazards { get; set; } = HazardColours.Standard;
+
+    /// <summary>the reduced-motion setting: flickers and blinks hold still.</summary>
+    public bool Calm { get; set; }
+
+    /// <summary>the time for flickers and blinks: standing still while <see cref="Calm"/>.</summary>
+    public float FlashTime => Calm ? 0f : Time;
+
     /// <summary>half the shorter side: the radius of a round picture.</summary>
     public float R => MathF.Min(Width, Height) / 2f;
 
@@ -31,6 +41,10 @@ public sealed class Pen
 
     public Color C(uint rgb, float alpha = 1f) => Rgba.Hex(rgb, alpha).Times(Tint).ToColor();
     public Color C(Rgba colour) => colour.Times(Tint).ToColor();
+
+    /// <summary>a colour of <see cref="Hazards"/>: the colour-blind-safe set keeps its colours and takes only the tint's fading.</summary>
+    public Color H(uint rgb, float alpha = 1f) =>
+        Hazards.ColourBlindSafe ? Rgba.Hex(rgb, alpha * Tint.A).ToColor() : C(rgb, alpha);
 
     public void Circle(float x, float y, float radius, Color c) => Raylib.DrawCircleSector(new Vector2(x, y), radius, 0, 360, Segments(radius), c);
 

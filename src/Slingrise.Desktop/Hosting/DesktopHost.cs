@@ -7,6 +7,7 @@ using Slingrise.Desktop.Launch;
 using Slingrise.Engine;
 using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Input;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop.Hosting;
 
@@ -75,6 +76,8 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         engine.Store.SaveFailed += message => notice.Show(message, engine.Clock.RealSeconds);
         return () =>
         {
+            pen.Hazards = HazardColours.For(engine.Settings.ColourBlindSafeHazards);
+            pen.Calm = engine.Settings.ReducedMotion;
             SideBars.Draw(window.Width, window.Height, _layout.Area, (float)engine.Clock.RealSeconds);
             PlayAreaDrawing.Begin(_layout.Game);
             world.Draw(engine);

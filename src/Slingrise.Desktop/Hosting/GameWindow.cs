@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Slingrise.Engine.Settings;
 
 namespace Slingrise.Desktop.Hosting;
 
@@ -14,6 +15,7 @@ public sealed class GameWindow : IDisposable
     private readonly string _settingsFolder;
     private readonly Action<string> _log;
     private WindowSettings _windowed;
+    private int _followed = -1;
 
     public GameWindow(string settingsFolder, Action<string> log)
     {
@@ -46,7 +48,17 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTargetFPS(hz > 0 ? hz : 60);
     }
 
-    public void ToggleFullscreen()
+    /// <summary>per frame: the window takes the player's fullscreen and vsync settings once they change (and at the start).</summary>
+    public void Follow(PlayerSettings settings)
+    {
+        if (settings.Version == _followed) return;
+        _followed = settings.Version;
+        if (settings.Fullscreen != Borderless) ToggleFullscreen();
+        if (settings.VSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+    }
+
+    private void ToggleFullscreen()
     {
         if (!Borderless) RememberSize();
         Raylib.ToggleBorderlessWindowed();

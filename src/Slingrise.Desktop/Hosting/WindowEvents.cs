@@ -22,9 +22,10 @@ public sealed class WindowEvents
         var host = now.Host & ~_before.Host;
         bool back = (now.Sample.Keys & ~_before.Sample.Keys & Keys.Escape) != 0 || (now.Sample.Pad & ~_before.Sample.Pad & BackButtons) != 0;
         _before = now;
-        if ((host & HostKeys.Fullscreen) != 0) _window.ToggleFullscreen();
+        if ((host & HostKeys.Fullscreen) != 0) DesktopActions.ToggleFullscreen(engine);
         if ((host & HostKeys.Mute) != 0) DesktopActions.ToggleMute(engine);
         if (back) DesktopActions.Back(engine);
+        _window.Follow(engine.Settings);
         bool focused = Raylib.IsWindowFocused();
         if (_focused == true && !focused) DesktopActions.FocusLost(engine); // once per loss
         _focused = focused;

@@ -1,3 +1,5 @@
+using Slingrise.Engine.Settings;
+
 namespace Slingrise.Engine.Audio;
 
 public enum SoundCommandKind { Play, Stop, OneShot }
@@ -11,7 +13,20 @@ public sealed class AudioSystem
     private readonly List<SoundSource> _sources = new();
     private readonly List<SoundCommand> _pending = new();
 
-    public AudioSystem(SoundBank bank) => Bank = bank;
+    private readonly PlayerSettings _settings;
+
+    public AudioSystem(SoundBank bank, PlayerSettings settings)
+    {
+        Bank = bank;
+        _settings = settings;
+    }
+
+    /// <summary>the player's volume for a source's kind of sound, 0..1: music or effects.</summary>
+    public float KindVolume(SoundSource source) =>
+        (source.IsMusic ? _settings.MusicVolume : _settings.EffectsVolume) / (float)SettingsValues.MaxVolume;
+
+    /// <summary>how loud a source is heard: its own volume and fade times the player's volume for its kind.</summary>
+    public float HeardVolume(SoundSource source) => source.HeardVolume * KindVolume(source);
 
     public SoundBank Bank { get; }
 

@@ -16,6 +16,8 @@ public sealed class SoundSource : Component
 
     public SoundClip? Clip { get; set; }
     public bool Loop { get; set; }
+    /// <summary>music follows the player's music volume, everything else the effects volume.</summary>
+    public bool IsMusic { get; set; }
     /// <summary>starts playing when the object is created.</summary>
     public bool PlayOnCreate { get; set; }
 

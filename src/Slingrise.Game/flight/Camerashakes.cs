@@ -6,13 +6,11 @@ namespace Slingrise.Game.flight;
 /// <summary>a short random shake of its object around where it stands.</summary>
 public sealed class Camerashakes : Behaviour
 {
-    /// <summary>the player's "reduced motion" setting: while it is on, a shake leaves its object where it stands.</summary>
-    public static bool ReducedMotion;
-
     /// <summary>a routine: shakes for <paramref name="duration"/> game seconds by up to <paramref name="magnitude"/> world units.</summary>
     public IEnumerable<Wait> Shake(float duration, float magnitude)
     {
-        if (ReducedMotion) yield break;
+        // the player's "reduced motion" setting: a shake then leaves its object where it stands
+        if (Engine.Settings.ReducedMotion) yield break;
         var home = Object.LocalPosition;
         float elapsed = 0f;
         while (elapsed < duration)

@@ -110,8 +110,8 @@ public static class FlightPart
         {
             var audio = scene.Engine.Audio;
             var music = scene.Create("music");
-            var start = music.Add(new SoundSource { Clip = audio.Load("music_start") });
-            var loop = music.Add(new SoundSource { Clip = audio.Load("music_loop"), Loop = true });
+            var start = music.Add(new SoundSource { Clip = audio.Load("music_start"), IsMusic = true });
+            var loop = music.Add(new SoundSource { Clip = audio.Load("music_loop"), Loop = true, IsMusic = true });
             scene.Create("zwoo").Add(new SoundSource()).Object.Add(new zwoo());
             var sfx = scene.Create("sfx");
             return new FlightSounds
@@ -215,6 +215,7 @@ public static class FlightPart
             slowbg.Get<Sprite>()!.Enabled = false;
             // it dims the whole view, however tall the window
             slowbg.Add(new BackdropFit());
+            slowbg.Add(new SlowTint());
 
             float startDrop = Climb.CameraStart.Y - (Climb.BallStart.Y - Climb.BallRadius) + 1.6f;
             var killZone = scene.Create("kill zone", cameraObject, new Vector3(0, -startDrop, 10));

@@ -42,8 +42,8 @@ public static class HomeScene
     {
         var music = scene.Create("music", parent);
         music.Add(new AudioManager());
-        var start = scene.Create("music start", music).Add(new SoundSource { Clip = scene.Engine.Audio.Load(MusicClips.Start) });
-        var loop = scene.Create("music loop", music).Add(new SoundSource { Clip = scene.Engine.Audio.Load(MusicClips.Loop), Loop = true });
+        var start = scene.Create("music start", music).Add(new SoundSource { Clip = scene.Engine.Audio.Load(MusicClips.Start), IsMusic = true });
+        var loop = scene.Create("music loop", music).Add(new SoundSource { Clip = scene.Engine.Audio.Load(MusicClips.Loop), Loop = true, IsMusic = true });
         music.Add(new audiomanagergame { engineStartClipp = start, engineLoopClip = loop });
     }
 }

@@ -186,7 +186,7 @@ internal sealed class WheelScreen
     }
 }
 
-/// <summary>the settings panel: sound and a card that tells how to play.</summary>
+/// <summary>the settings panel: sound, volumes, window, motion and colours, and a card that tells how to play.</summary>
 internal static class SettingsScreen
 {
     public static settingsound Build(Scene scene, SceneObject parent, SceneObject coins)
@@ -194,24 +194,33 @@ internal static class SettingsScreen
         var overlay = MenuScreens.Overlay(scene, "settings", parent, MenusPart.DialogOrder);
         var toggle = overlay.Add(new settingsound { Panel = overlay, coin = coins });
         var sound = overlay.Add(new optionsmenu());
-        var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, 440, 420));
-        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -150, 400, 60), "SETTINGS", MenuScreens.HeadingSize);
-        MenuScreens.SoundSwitch(scene, dialog, UiRect.Centre(0, -65, 360, 64), sound.Mute);
+        var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, DialogWidth, DialogHeight));
+        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -330, 400, 60), "SETTINGS", MenuScreens.HeadingSize);
+        SettingsList.Build(scene, dialog, static (x, y, w, h) => UiRect.Centre(x, y, w, h), -262, 400, sound.Mute);
         var helpOpener = HelpCard(scene, dialog, overlay);
-        MenuScreens.Button(scene, "how to play button", dialog, UiRect.Centre(0, 30, 340, 64), "HOW TO PLAY", helpOpener.openpanel, Palette.Neutral, fontSize: 24);
-        MenuScreens.Button(scene, "close", dialog, UiRect.Centre(0, 135, 240, 68), "CLOSE", toggle.openset, Palette.Primary).Cancels = true;
+        MenuScreens.Button(scene, "how to play button", dialog, UiRect.Centre(0, 226, 340, 60), "HOW TO PLAY", helpOpener.openpanel, Palette.Neutral, fontSize: 24);
+        MenuScreens.Button(scene, "close", dialog, UiRect.Centre(0, 312, 240, 64), "CLOSE", toggle.openset, Palette.Primary).Cancels = true;
         overlay.SetActive(false);
         return toggle;
     }
 
-    // the card covers the whole dialog while it is open
+    private const float DialogWidth = 460, DialogHeight = 760;
+
+    // the card covers the whole dialog while it is open: how to play, with mouse, keys or pad
     private static Panelopener HelpCard(Scene scene, SceneObject dialog, SceneObject overlay)
     {
-        var help = Kit.Panel(scene, "how to play", dialog, UiRect.Centre(0, 0, 440, 420), Palette.PanelBack.WithAlpha(1f), Kit.OrderInside(dialog) + 2);
+        var help = Kit.Panel(scene, "how to play", dialog, UiRect.Centre(0, 0, DialogWidth, DialogHeight), Palette.PanelBack.WithAlpha(1f), Kit.OrderInside(dialog) + 2);
         var opener = overlay.Add(new Panelopener { Panel = help });
-        Kit.Text(scene, "title", help, UiRect.Centre(0, -150, 400, 60), "HOW TO PLAY", MenuScreens.HeadingSize);
-        MenuScreens.Lines(scene, help, -20, MenuScreens.HowToPlay, MenuScreens.CaptionSize);
-        MenuScreens.Button(scene, "back", help, UiRect.Centre(0, 135, 240, 68), "BACK", opener.openpanel, Palette.Primary).Cancels = true;
+        Kit.Text(scene, "title", help, UiRect.Centre(0, -330, 400, 60), "HOW TO PLAY", MenuScreens.HeadingSize);
+        float y = -250;
+        foreach (var (heading, lines) in ControlsCard.Sections)
+        {
+            Kit.Text(scene, heading.ToLowerInvariant(), help, UiRect.Centre(0, y, 420, 32), heading, MenuScreens.CaptionSize + 2, Palette.Gold);
+            for (int i = 0; i < lines.Length; i++)
+                Kit.Text(scene, $"line {i + 1}", help, UiRect.Centre(0, y + 34 + i * 30, 440, 28), lines[i], MenuScreens.CaptionSize - 2, Palette.Text);
+            y += 34 + lines.Length * 30 + 26;
+        }
+        MenuScreens.Button(scene, "back", help, UiRect.Centre(0, 312, 240, 64), "BACK", opener.openpanel, Palette.Primary).Cancels = true;
         help.SetActive(false);
         return opener;
     }

@@ -6,7 +6,7 @@ using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.scenes;
 
-/// <summary>the options screen, opened from the pause panel: sound and the way back to the game.</summary>
+/// <summary>the options screen, opened from the pause panel: the settings, the controls and the way back to the game.</summary>
 public static class OptionsScene
 {
     public const string Name = SceneNames.Options;
@@ -22,17 +22,14 @@ public static class OptionsScene
         var back = MenuScreens.IconButton(scene, "back", root, UiRect.At(0, 0, 60, 60, MenuScreens.IconButtonSize, MenuScreens.IconButtonSize), Art.IconBack, () => { });
         back.Cancels = true;
         root.Add(new backtohome { back = back });
-        Kit.Text(scene, "title", root, UiRect.At(0.5f, 0, 0, 150, 500, 80), "OPTIONS", MenuScreens.TitleSize);
+        Kit.Text(scene, "title", root, UiRect.At(0.5f, 0, 0, 110, 420, 80), "OPTIONS", MenuScreens.TitleSize - 8);
 
-        var sound = Kit.Panel(scene, "sound", root, UiRect.At(0.5f, 0, 0, 300, 460, 120), blocksPointer: false);
-        var soundSwitch = MenuScreens.SoundSwitch(scene, sound, UiRect.At(0.5f, 0, 0, 300, 400, 76), menu.Mute);
-        sound.Add(new soundmenupauser { pause = soundSwitch });
+        var settings = Kit.Panel(scene, "settings", root, UiRect.At(0.5f, 0, 0, 430, 480, 510), blocksPointer: false);
+        var soundSwitch = SettingsList.Build(scene, settings, static (x, y, w, h) => UiRect.At(0.5f, 0, x, y, w, h), 220, 440, menu.Mute);
+        settings.Add(new soundmenupauser { pause = soundSwitch });
 
-        var help = Kit.Panel(scene, "how to play", root, UiRect.At(0.5f, 0, 0, 530, 460, 280), blocksPointer: false);
-        Kit.Text(scene, "help title", help, UiRect.At(0.5f, 0, 0, 425, 420, 40), "How to play", MenuScreens.BodySize + 4, Palette.Gold);
-        for (int i = 0; i < MenuScreens.HowToPlay.Length; i++)
-            Kit.Text(scene, $"help {i + 1}", help, UiRect.At(0.5f, 0, 0, 474 + i * 40, 420, 36), MenuScreens.HowToPlay[i], MenuScreens.BodySize - 2, Palette.SubtleText);
-
-        MenuScreens.Button(scene, "back to game", root, UiRect.At(0.5f, 0, 0, 780, 400, 96), "BACK TO GAME", menu.backgame, Palette.Good, Art.IconPlay, 28);
+        var controls = ControlsCard.Build(scene, root, Kit.OrderInside(root) + 20);
+        MenuScreens.Button(scene, "controls button", root, UiRect.At(0.5f, 0, 0, 740, 300, 64), "CONTROLS", controls.openpanel, Palette.Neutral, fontSize: 24);
+        MenuScreens.Button(scene, "back to game", root, UiRect.At(0.5f, 0, 0, 850, 400, 90), "BACK TO GAME", menu.backgame, Palette.Good, Art.IconPlay, 28);
     }
 }

@@ -10,8 +10,8 @@ public static class HazardArt
     {
         book.Add(Art.Spikes, Spikes);
         book.Add(Art.Saw, Saw);
-        book.Add(Art.Bar, p => Striped(p, 0xEF4444, 0xFACC15, 0.5f, 0.9f));
-        book.Add(Art.HazardBlock, p => Striped(p, 0xE11D48, 0x3F0A1E, 0.4f, 0.3f));
+        book.Add(Art.Bar, p => Striped(p, p.Hazards.BarMain, p.Hazards.BarStripe, 0.5f, 0.9f));
+        book.Add(Art.HazardBlock, p => Striped(p, p.Hazards.BlockMain, p.Hazards.BlockStripe, 0.4f, 0.3f));
         book.Add(Art.BlackHole, BlackHole);
         book.Add(Art.Laser, Laser);
     }
@@ -22,15 +22,16 @@ public static class HazardArt
         float w = p.Width, h = p.Height;
         int count = Math.Max(1, (int)MathF.Round(w / MathF.Max(1, h) * 1.4f));
         float step = w / count, baseH = h * 0.14f, top = -h / 2;
+        var c = p.Hazards;
         for (int i = 0; i < count; i++)
         {
             float left = -w / 2 + i * step, mid = left + step / 2, right = left + step;
             bool red = i % 2 == 0;
             var tip = new Vector2(mid, top);
-            p.Triangle(tip, new Vector2(left, h / 2 - baseH), new Vector2(mid, h / 2 - baseH), p.C(red ? 0xF87171u : 0xFFFFFFu));
-            p.Triangle(tip, new Vector2(mid, h / 2 - baseH), new Vector2(right, h / 2 - baseH), p.C(red ? 0xDC2626u : 0xCBD5E1u));
+            p.Triangle(tip, new Vector2(left, h / 2 - baseH), new Vector2(mid, h / 2 - baseH), p.H(red ? c.SpikeTip : c.SpikeLight));
+            p.Triangle(tip, new Vector2(mid, h / 2 - baseH), new Vector2(right, h / 2 - baseH), p.H(red ? c.SpikeTipShade : c.SpikeLightShade));
         }
-        p.Box(0, h / 2 - baseH / 2, w, baseH, p.C(0x7F1D1D));
+        p.Box(0, h / 2 - baseH / 2, w, baseH, p.H(c.SpikeBase));
     }
 
     /// <summary>a toothed steel blade that spins.</summary>
@@ -54,7 +55,7 @@ public static class HazardArt
             p.Ring(0, 0, r * 0.3f, r * 0.55f, p.C(0xE2E8F0), a, a + 40f);
         }
         p.Circle(0, 0, r * 0.22f, p.C(0x334155));
-        p.Circle(0, 0, r * 0.1f, p.C(0xEF4444));
+        p.Circle(0, 0, r * 0.1f, p.H(p.Hazards.SawHub));
     }
 
     /// <summary>diagonal stripes of two colours inside a rounded frame.</summary>
@@ -62,14 +63,14 @@ public static class HazardArt
     {
         float w = p.Width, h = p.Height, band = MathF.Max(4, MathF.Min(w, h) * bandShare);
         var window = Shapes.Box(0, 0, w, h);
-        p.Box(0, 0, w, h, p.C(first));
+        p.Box(0, 0, w, h, p.H(first));
         float slant = h; // 45 degree stripes
         for (float x = -w / 2 - slant; x < w / 2 + band; x += band)
         {
             float x1 = x + band * secondShare;
             Vector2[] stripe = [new(x + slant, -h / 2), new(x1 + slant, -h / 2), new(x1, h / 2), new(x, h / 2)];
             var clipped = Shapes.Clip(stripe, window);
-            if (clipped.Length >= 3) p.Fill(clipped, p.C(second));
+            if (clipped.Length >= 3) p.Fill(clipped, p.H(second));
         }
         float edge = MathF.Max(1.5f, MathF.Min(w, h) * 0.1f);
         p.BoxLine(0, 0, w, h, edge, p.C(0x000000, 0.35f));
@@ -95,18 +96,33 @@ public static class HazardArt
         p.Ring(0, 0, r * 0.3f, r * 0.34f, p.C(0xD8B4FE, 0.9f));
     }
 
-    /// <summary>a red beam along the width between two emitters; it flickers.</summary>
+    /// <summary>a red beam along the width between two emitters; it flickers. the colour-blind-safe set gives it teeth.</summary>
     private static void Laser(Pen p)
     {
-        float w = p.Width, h = p.Height, flicker = 0.75f + 0.25f * MathF.Sin(p.Time * 40f);
+        float w = p.Width, h = p.Height, flicker = 0.75f + 0.25f * MathF.Sin(p.FlashTime * 40f);
         float cap = MathF.Min(h * 1.2f, w * 0.2f);
-        p.RoundBox(0, 0, w - cap, h, 1f, p.C(0xF43F5E, 0.35f * flicker));
-        p.RoundBox(0, 0, w - cap, h * 0.45f, 1f, p.C(0xFB7185, 0.9f * flicker));
-        p.RoundBox(0, 0, w - cap, h * 0.16f, 1f, p.C(0xFFF1F2, flicker));
+        var c = p.Hazards;
+        p.RoundBox(0, 0, w - cap, h, 1f, p.H(c.LaserGlow, 0.35f * flicker));
+        if (c.ColourBlindSafe) Teeth(p, w - cap * 2, h, c.LaserBeam);
+        p.RoundBox(0, 0, w - cap, h * 0.45f, 1f, p.H(c.LaserBeam, 0.9f * flicker));
+        p.RoundBox(0, 0, w - cap, h * 0.16f, 1f, p.H(c.LaserCore, flicker));
         foreach (float x in new[] { -w / 2 + cap / 2, w / 2 - cap / 2 })
         {
             p.RoundBox(x, 0, cap, MathF.Max(h, cap * 0.8f), 0.4f, p.C(0x334155));
-            p.Circle(x, 0, cap * 0.22f, p.C(0xFB7185));
+            p.Circle(x, 0, cap * 0.22f, p.H(c.LaserBeam));
+        }
+    }
+
+    /// <summary>a saw-tooth edge above and below a beam, so it reads as a hazard without its colour.</summary>
+    private static void Teeth(Pen p, float length, float h, uint colour)
+    {
+        int count = Math.Max(2, (int)(length / MathF.Max(2, h * 0.9f)));
+        float step = length / count, left = -length / 2, reach = h * 0.5f, root = h * 0.2f;
+        for (int i = 0; i < count; i++)
+        {
+            float x0 = left + i * step, x1 = x0 + step, mid = x0 + step / 2;
+            p.Triangle(new Vector2(x0, -root), new Vector2(mid, -reach), new Vector2(x1, -root), p.H(colour));
+            p.Triangle(new Vector2(x0, root), new Vector2(x1, root), new Vector2(mid, reach), p.H(colour));
         }
     }
 }

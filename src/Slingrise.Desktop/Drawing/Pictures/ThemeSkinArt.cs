@@ -74,7 +74,7 @@ public static class ThemeSkinArt
         var fuseEnd = cap + new Vector2(r * 0.35f, -r * 0.3f);
         p.Line(cap, cap + new Vector2(r * 0.15f, -r * 0.22f), MathF.Max(1.5f, r * 0.07f), p.C(0xD6D3D1));
         p.Line(cap + new Vector2(r * 0.15f, -r * 0.22f), fuseEnd, MathF.Max(1.5f, r * 0.07f), p.C(0xD6D3D1));
-        float flicker = 0.8f + 0.2f * MathF.Sin(p.Time * 30f);
+        float flicker = 0.8f + 0.2f * MathF.Sin(p.FlashTime * 30f);
         p.Glow(fuseEnd.X, fuseEnd.Y, r * 0.28f * flicker, p.C(0xFDE047, 0.9f), p.C(0xF97316, 0));
         p.Star(fuseEnd.X, fuseEnd.Y, 6, r * 0.2f * flicker, r * 0.07f, p.C(0xFFFBEB), p.Time * 200f);
     }
@@ -121,7 +121,7 @@ public static class ThemeSkinArt
 
     private static void Rocket(Pen p)
     {
-        float r = p.R, flicker = 0.85f + 0.15f * MathF.Sin(p.Time * 35f);
+        float r = p.R, flicker = 0.85f + 0.15f * MathF.Sin(p.FlashTime * 35f);
         p.Triangle(new(-r * 0.2f, r * 0.55f), new(0, r * (0.55f + 0.45f * flicker)), new(r * 0.2f, r * 0.55f), p.C(0xF97316));
         p.Triangle(new(-r * 0.1f, r * 0.55f), new(0, r * (0.55f + 0.28f * flicker)), new(r * 0.1f, r * 0.55f), p.C(0xFDE047));
         p.Triangle(new(-r * 0.28f, r * 0.05f), new(-r * 0.55f, r * 0.6f), new(-r * 0.28f, r * 0.5f), p.C(0xDC2626));
@@ -147,7 +147,7 @@ public static class ThemeSkinArt
         });
         for (int i = 0; i < 5; i++)
         {
-            bool lit = ((int)(p.Time * 6) + i) % 5 < 2;
+            bool lit = ((int)(p.FlashTime * 6) + i) % 5 < 2;
             p.Circle(-r * 0.6f + i * r * 0.3f, r * 0.18f, r * 0.07f, p.C(lit ? 0xFDE047u : 0x92400Eu));
         }
     }

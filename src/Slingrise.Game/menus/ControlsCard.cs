@@ -1,0 +1,40 @@
+using Slingrise.Engine.Interface;
+using Slingrise.Engine.Objects;
+using Slingrise.Game.vocabulary;
+
+namespace Slingrise.Game.menus;
+
+/// <summary>the controls for mouse, keyboard and gamepad on a card over the whole screen, closed by its back button.</summary>
+public static class ControlsCard
+{
+    /// <summary>the three ways to play, each with what its inputs do.</summary>
+    public static readonly (string Heading, string[] Lines)[] Sections =
+    [
+        ("MOUSE", ["Press, drag, release: fling the ball", "Click: press a button"]),
+        ("KEYBOARD", ["Hold Space, pull with the arrows, let go", "Arrows or Tab: move the highlight", "Enter: press  ·  Esc: back or pause", "M: mute  ·  F11: fullscreen"]),
+        ("GAMEPAD", ["Hold A or RT, pull the left stick, let go", "Cross: move the highlight  ·  A: press", "B or Start: back or pause"]),
+    ];
+
+    /// <returns>the opener that shows and hides the card.</returns>
+    public static Panelopener Build(Scene scene, SceneObject parent, int order)
+    {
+        var overlay = MenuScreens.Overlay(scene, "controls", parent, order, Palette.Night);
+        var opener = overlay.Add(new Panelopener { Panel = overlay });
+        Kit.Text(scene, "title", overlay, UiRect.At(0.5f, 0, 0, 90, 500, 60), "CONTROLS", MenuScreens.HeadingSize);
+        float y = 160;
+        for (int s = 0; s < Sections.Length; s++)
+        {
+            var (heading, lines) = Sections[s];
+            float height = 50 + lines.Length * 34;
+            var card = Kit.Panel(scene, heading.ToLowerInvariant(), overlay, UiRect.At(0.5f, 0, 0, y + height / 2, 480, height), blocksPointer: false);
+            Kit.Text(scene, "heading", card, UiRect.At(0.5f, 0, 0, y + 26, 440, 34), heading, MenuScreens.BodySize, Palette.Gold);
+            for (int i = 0; i < lines.Length; i++)
+                Kit.Text(scene, $"line {i + 1}", card, UiRect.At(0.5f, 0, 0, y + 60 + i * 34, 450, 30), lines[i], MenuScreens.CaptionSize - 1, Palette.Text);
+            y += height + 18;
+        }
+        var back = MenuScreens.Button(scene, "back", overlay, UiRect.At(0.5f, 0, 0, 850, 240, 72), "BACK", opener.openpanel, Palette.Primary);
+        back.Cancels = true;
+        overlay.SetActive(false);
+        return opener;
+    }
+}
