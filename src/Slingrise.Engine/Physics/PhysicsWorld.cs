@@ -1,13 +1,13 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision.Shapes;
-using AABB = nkast.Aether.Physics2D.Collision.AABB;
-using Collision = nkast.Aether.Physics2D.Collision.Collision;
-using Manifold = nkast.Aether.Physics2D.Collision.Manifold;
-using Transform = nkast.Aether.Physics2D.Common.Transform;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using Slingrise.Engine.Objects;
+using AABB = nkast.Aether.Physics2D.Collision.AABB;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using Collision = nkast.Aether.Physics2D.Collision.Collision;
+using Manifold = nkast.Aether.Physics2D.Collision.Manifold;
+using Transform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace Slingrise.Engine.Physics;
 

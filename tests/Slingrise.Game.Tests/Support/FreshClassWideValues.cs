@@ -6,7 +6,7 @@ namespace Slingrise.Game.Tests.Support;
 
 /// <summary>
 /// a test class whose tests start from the class-wide values a fresh start of the game has: no
-/// coins picked up this run, not paused, the wheel screen's flag down, the view free to shake. they would otherwise leak
+/// coins picked up this run, not paused, the wheel screen's flag down. they would otherwise leak
 /// from one test to the next (the tests of this assembly run one after another).
 /// </summary>
 public abstract class FreshClassWideValues
@@ -18,6 +18,5 @@ public abstract class FreshClassWideValues
         ScoreTextScript.coinAmount = 0;
         PauseMenu.GameIsPaused = false;
         NextSpin.df = false;
-        Camerashakes.ReducedMotion = false;
     }
 }

@@ -44,8 +44,8 @@ public sealed class DeathFeelTests : FreshClassWideValues
     [Fact]
     public void Reduced_motion_keeps_the_view_still()
     {
-        Camerashakes.ReducedMotion = true;
         var game = Started();
+        game.Engine.Settings.Change(static v => v with { ReducedMotion = true });
         var camera = game.Scene.MainCamera!;
 
         Find(game, "Ball").Position = Find(game, "spikes").Position;
