@@ -53,10 +53,10 @@ public static class AdOverlayDrawing
         var rect = new Rectangle(r.X, r.Y, r.Width, r.Height);
         Raylib.DrawRectangleRounded(rect, 0.3f, 8, Card.ToColor());
         Raylib.DrawRectangleRoundedLinesEx(rect, 0.3f, 8, MathF.Max(1, 1.5f * scale), Marking.ToColor());
-        var tag = r with { Width = r.Height * 1.5f };
+        var tag = r with { Width = r.Height * 2f };
         Raylib.DrawRectangleRounded(new Rectangle(tag.X, tag.Y, tag.Width, tag.Height), 0.3f, 8, Marking.ToColor());
         float size = r.Height * 0.6f;
-        text.DrawInBox("AD", tag, size, TextAlign.Centre, Card.ToColor());
+        text.DrawInBox(AdOverlayView.Badge, tag, size * 0.85f, TextAlign.Centre, Card.ToColor());
         text.DrawInBox(banner.Label, r with { X = r.X + tag.Width, Width = r.Width - tag.Width }, size, TextAlign.Centre, Ink.ToColor());
     }
 
@@ -75,19 +75,42 @@ public static class AdOverlayDrawing
         var ui = engine.Interface;
         float s = ui.Scale;
 
-        var card = ui.Place(UiRect.Centre(0, -40, 460, 420));
+        var card = ui.Place(UiRect.Centre(0, -40, 460, 440));
         var cardRect = new Rectangle(card.X, card.Y, card.Width, card.Height);
         Raylib.DrawRectangleRounded(cardRect, 0.08f, 12, Card.ToColor());
         Raylib.DrawRectangleRoundedLinesEx(cardRect, 0.08f, 12, MathF.Max(2, 3 * s), Marking.ToColor());
-        text.DrawInBox(AdOverlayView.Heading, ui.Place(UiRect.Centre(0, -180, 420, 80)), 64 * s, TextAlign.Centre, Marking.ToColor());
-        string kind = ad.Rewarded ? "rewarded video" : "video";
-        text.DrawInBox($"{kind} \"{ad.Placement}\"\nbuilt-in test service, no network", ui.Place(UiRect.Centre(0, -90, 420, 70)), 24 * s, TextAlign.Centre, Faint.ToColor());
-        text.DrawInBox(ad.CountdownText, ui.Place(UiRect.Centre(0, 10, 420, 60)), 40 * s, TextAlign.Centre, Ink.ToColor());
-        DrawProgress(ad, ui.Place(UiRect.Centre(0, 80, 380, 18)));
-        if (ad.Rewarded)
-            text.DrawInBox("watch to the end to continue your run", ui.Place(UiRect.Centre(0, 130, 420, 40)), 22 * s, TextAlign.Centre, Reward.ToColor());
+        DrawPicture(ui.Place(UiRect.Centre(0, -160, 400, 130)), s);
+        DrawBadge(ui.Place(UiRect.Centre(-170, -205, 84, 34)), text);
+        text.DrawInBox(ad.Creative.Headline, ui.Place(UiRect.Centre(0, -62, 420, 52)), 40 * s, TextAlign.Centre, Ink.ToColor());
+        text.DrawInBox(ad.Creative.Line, ui.Place(UiRect.Centre(0, -22, 420, 32)), 22 * s, TextAlign.Centre, Faint.ToColor());
+        if (ad.Offer != null)
+            text.DrawInBox(ad.Offer, ui.Place(UiRect.Centre(0, 28, 420, 36)), 24 * s, TextAlign.Centre, Reward.ToColor());
+        text.DrawInBox(ad.CountdownText, ui.Place(UiRect.Centre(0, 84, 420, 44)), 30 * s, TextAlign.Centre, Ink.ToColor());
+        DrawProgress(ad, ui.Place(UiRect.Centre(0, 128, 380, 18)));
 
         DrawClose(ad, ui.Place(AdOverlayView.CloseRect), s, text);
+    }
+
+    /// <summary>the sample advertiser's picture: bubbles rising over a sky, drawn, so no file is needed.</summary>
+    private static void DrawPicture(ScreenRect r, float scale)
+    {
+        Raylib.DrawRectangleRounded(new Rectangle(r.X, r.Y, r.Width, r.Height), 0.15f, 8, Colours.Hex(0x1D4ED8).ToColor());
+        for (int i = 0; i < Bubbles.Length; i++)
+        {
+            var (x, y, radius) = Bubbles[i];
+            var centre = new Vector2(r.X + x * r.Width, r.Y + y * r.Height);
+            Raylib.DrawCircleV(centre, radius * scale, Colours.Hex(0x93C5FD).WithAlpha(0.55f).ToColor());
+            Raylib.DrawCircleV(centre - new Vector2(radius * 0.35f * scale), radius * 0.25f * scale, Ink.WithAlpha(0.8f).ToColor());
+        }
+    }
+
+    private static readonly (float X, float Y, float Radius)[] Bubbles =
+        [(0.18f, 0.62f, 26), (0.36f, 0.35f, 18), (0.52f, 0.68f, 30), (0.7f, 0.4f, 22), (0.85f, 0.7f, 16)];
+
+    private static void DrawBadge(ScreenRect r, TextPainter text)
+    {
+        Raylib.DrawRectangleRounded(new Rectangle(r.X, r.Y, r.Width, r.Height), 0.4f, 8, Marking.ToColor());
+        text.DrawInBox(AdOverlayView.Badge, r, r.Height * 0.6f, TextAlign.Centre, Card.ToColor());
     }
 
     private static void DrawProgress(AdOverlayView ad, ScreenRect r)

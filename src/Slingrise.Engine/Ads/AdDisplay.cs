@@ -10,26 +10,38 @@ public sealed class AdDisplay
 
     /// <summary>the open full-screen ad; while there is one the game's pointer belongs to it.</summary>
     public AdOverlayView? Overlay { get; internal set; }
+
+    /// <summary>
+    /// what the player gets for watching the next full-screen ad ("for an extra spin"), set by the
+    /// control the player pressed just before it asks for the ad; the ad shows it and clears it.
+    /// </summary>
+    public string? NextOffer { get; set; }
 }
 
 /// <summary>a banner strip: where it sits and what it says.</summary>
 public sealed record BannerView(string Placement, UiRect Rect, string Label);
 
-/// <summary>a full-screen ad: marked as a test ad, with a countdown and a close control.</summary>
+/// <summary>a full-screen ad: marked as a test ad, with its creative, a countdown and a close control.</summary>
 public sealed class AdOverlayView
 {
-    internal AdOverlayView(string placement, bool rewarded, double seconds)
+    internal AdOverlayView(string placement, bool rewarded, double seconds, AdCreative creative, string? offer)
     {
         Placement = placement;
         Rewarded = rewarded;
         RunSeconds = seconds;
         SecondsLeft = seconds;
+        Creative = creative;
+        Offer = offer;
     }
 
-    public const string Heading = "TEST AD";
+    /// <summary>the badge every test ad carries.</summary>
+    public const string Badge = "TEST";
     public static readonly UiRect CloseRect = UiRect.At(1f, 0f, -56, 56, 80, 80);
 
     public string Placement { get; }
+    public AdCreative Creative { get; }
+    /// <summary>what watching pays, as the offer the player pressed put it; null for an ad that pays nothing.</summary>
+    public string? Offer { get; }
     /// <summary>a rewarded ad pays out only when watched to the end.</summary>
     public bool Rewarded { get; }
     /// <summary>how long the ad runs in all, and how much of it is left, in real seconds.</summary>

@@ -63,7 +63,8 @@ public sealed class TestAdService : IEngineAdService
     public void ShowBanner(string placement)
     {
         if (!IsReady(placement) || _slots[placement].Placement.Kind != AdKind.Banner) return;
-        Display.Banner = new BannerView(placement, BannerRect, $"{AdOverlayView.Heading} · banner \"{placement}\"");
+        var creative = _slots[placement].Placement.Creative ?? AdCreative.Plain;
+        Display.Banner = new BannerView(placement, BannerRect, $"{creative.Headline} · {creative.Line}");
     }
 
     public void Show(string placement) => Open(placement, null);
@@ -86,13 +87,17 @@ public sealed class TestAdService : IEngineAdService
 
     private void Open(string placement, Action<AdResult>? onResult)
     {
+        // an offer belongs to the one request that follows its press, shown or not
+        string? offer = Display.NextOffer;
+        Display.NextOffer = null;
         if (!IsReady(placement) || _showing != null || _slots[placement].Placement.Kind == AdKind.Banner)
         {
             Report(onResult, AdResult.Failed);
             return;
         }
         var slot = _slots[placement];
-        var view = new AdOverlayView(placement, slot.Placement.Kind == AdKind.RewardedVideo, slot.Placement.RunSeconds);
+        var view = new AdOverlayView(placement, slot.Placement.Kind == AdKind.RewardedVideo, slot.Placement.RunSeconds,
+            slot.Placement.Creative ?? AdCreative.Plain, offer);
         _showing = new Showing(slot, view, onResult);
         _closeArmed = false;
         Display.Overlay = view;

@@ -3,7 +3,10 @@ using Slingrise.Engine.Interface;
 
 namespace Slingrise.Game.ads;
 
-/// <summary>the game's set-up on the ad network, which the host hands to the engine.</summary>
+/// <summary>
+/// the game's set-up on the ad network, which the host hands to the engine. the built-in test
+/// service shows sample creatives, as a network's test ads do, so a player never reads developer text.
+/// </summary>
 public static class GameAdNetwork
 {
     public const string GameIdVariable = "SLINGRISE_AD_GAME_ID";
@@ -14,9 +17,9 @@ public static class GameAdNetwork
     public static AdNetworkSetup Setup { get; } = new(
         GameIdVariable,
         [
-            new(Banner, AdKind.Banner, LoadSeconds: 1.0),
-            new(Video, AdKind.Video, LoadSeconds: 1.5, RunSeconds: 3.0),
-            new(RewardedVideo, AdKind.RewardedVideo, LoadSeconds: 2.0, RunSeconds: 5.0),
+            new(Banner, AdKind.Banner, LoadSeconds: 1.0, Creative: new("Bubble Drift", "Pop, drift, relax. Play free!")),
+            new(Video, AdKind.Video, LoadSeconds: 1.5, RunSeconds: 3.0, Creative: new("Bubble Drift", "A calm bubble puzzle. Free to play.")),
+            new(RewardedVideo, AdKind.RewardedVideo, LoadSeconds: 2.0, RunSeconds: 5.0, Creative: new("Star Garden", "Grow a sky full of stars. Free to play.")),
         ],
         // thin, so the ball waiting at the start stays in view above it
         BottomBanner: UiRect.At(0.5f, 1f, 0, -20, 468, 40),

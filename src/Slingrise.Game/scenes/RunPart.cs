@@ -34,6 +34,7 @@ public static class RunPart
             h2 = controls.Lobby,
         }));
         panel.Close.AddListener(offer.quitpanell);
+        VideoOfferKit.Attach(controls.Video, "Watch a video to continue your run");
         controls.Video.AddListener(ads.ShowRewardedVideo);
         BindRestarts(scene, run, flight, course, menus, revive, controls, new InterstitialPacing(ads));
     }

@@ -132,6 +132,7 @@ internal static class PrizeWheelScreen
         // while the free spin turns the extra offer steps aside, so the two never turn the wheel at once
         freeSpin.AddListener(() => offer.Object.SetActive(false));
         freeSpin.AddListener(free.spinz);
+        VideoOfferKit.Attach(offer, "Watch a video for an extra spin");
         offer.AddListener(extra.ShowRewardedVideoo);
         return opener;
     }

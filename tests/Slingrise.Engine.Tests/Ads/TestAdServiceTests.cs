@@ -189,7 +189,7 @@ public class TestAdServiceTests
         Assert.Equal(_game.Width / 2f, strip.Centre.X, 0.01f);
         Assert.Equal(_game.Height, strip.Y + strip.Height, 0.01f);
         Assert.True(strip.Width < _game.Width);
-        Assert.Contains(AdOverlayView.Heading, Ads.Display.Banner.Label);
+        Assert.Equal("Test ad · Ads will show here.", Ads.Display.Banner.Label);
     }
 
     [Theory]

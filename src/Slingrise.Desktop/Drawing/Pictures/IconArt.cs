@@ -22,6 +22,7 @@ public static class IconArt
         book.Add(Art.IconRestart, Restart);
         book.Add(Art.IconCheck, Check);
         book.Add(Art.IconLock, Lock);
+        book.Add(Art.IconLoading, Loading);
     }
 
     private static float Stroke(Pen p) => MathF.Max(2, p.R * 0.17f);
@@ -126,6 +127,17 @@ public static class IconArt
         float r = p.R, s = Stroke(p) * 1.2f;
         p.Line(new(-r * 0.6f, 0), new(-r * 0.15f, r * 0.45f), s, p.C(0xFFFFFF));
         p.Line(new(-r * 0.15f, r * 0.45f), new(r * 0.7f, -r * 0.5f), s, p.C(0xFFFFFF));
+    }
+
+    /// <summary>eight dots round a ring, fading as they go, as a loading sign is drawn everywhere.</summary>
+    private static void Loading(Pen p)
+    {
+        float r = p.R;
+        for (int i = 0; i < 8; i++)
+        {
+            float angle = i * MathF.Tau / 8;
+            p.Circle(MathF.Cos(angle) * r * 0.65f, MathF.Sin(angle) * r * 0.65f, r * (0.2f - i * 0.012f), p.C(0xFFFFFF, 1 - i * 0.1f));
+        }
     }
 
     private static void Lock(Pen p)
