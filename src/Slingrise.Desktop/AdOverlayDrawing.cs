@@ -32,15 +32,20 @@ public static class AdOverlayDrawing
     /// <summary>after the game's own drawing, outside the game's screen.</summary>
     public static void Draw(GameEngine engine, AreaLayout layout, TextPainter text)
     {
-        if (layout.Strip is { } strip && engine.Ads.Display.Banner is { } banner) DrawStrip(banner, strip, layout.Scale, text);
+        if (layout.Strip is { } strip) DrawStrip(engine.Ads.Display.Banner, strip, layout.Scale, text);
         if (engine.Ads.Display.Overlay is { } overlay) DrawOverlay(overlay, engine, layout, text);
     }
 
-    /// <summary>the banner at its width, as tall as the strip allows, centred in it.</summary>
-    private static void DrawStrip(BannerView banner, PlayArea strip, float scale, TextPainter text)
+    /// <summary>the banner at its width, as tall as the strip allows, centred in it; an empty strip until it has loaded.</summary>
+    private static void DrawStrip(BannerView? banner, PlayArea strip, float scale, TextPainter text)
     {
         PlayAreaDrawing.Begin(strip);
         Raylib.ClearBackground(StripBack.ToColor());
+        if (banner == null)
+        {
+            PlayAreaDrawing.End();
+            return;
+        }
         float margin = MathF.Max(1, StripMargin * scale);
         float w = MathF.Min(banner.Rect.Size.X * scale, strip.Width - 2 * margin);
         float h = MathF.Min(banner.Rect.Size.Y * scale, strip.Height - 2 * margin);

@@ -19,6 +19,13 @@ public readonly record struct AreaLayout(PlayArea Area, PlayArea Game, PlayArea?
 
     public static AreaLayout Of(PlayArea area, BannerView? banner) => Of(area, banner == null ? null : SideOf(banner));
 
+    /// <summary>
+    /// the layout a game with a banner keeps from its first frame: the strip is reserved at the
+    /// bottom, where the game puts its banner, before the banner has loaded, so nothing moves when it
+    /// arrives; a banner set at the top takes its strip there.
+    /// </summary>
+    public static AreaLayout Reserving(PlayArea area, BannerView? banner) => Of(area, banner == null ? BannerPosition.BottomCentre : SideOf(banner));
+
     public static AreaLayout Of(PlayArea area, BannerPosition? banner)
     {
         if (banner is not { } side) return new AreaLayout(area, area, null);

@@ -45,7 +45,7 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
                 var held = buttons.Read(frame);
                 events.Handle(engine, held);
                 window.RememberSize();
-                _layout = AreaLayout.Of(PlayArea.Fit(window.Width, window.Height), engine.Ads.Display.Banner);
+                _layout = AreaLayout.Reserving(PlayArea.Fit(window.Width, window.Height), engine.Ads.Display.Banner);
                 var screen = _layout.Game;
                 var reading = inArea.Map(pointer.Read(frame), screen);
                 var input = new FrameInput(reading.Sample, screen.Width, screen.Height, reading.PressedAndReleased, held.Sample);

@@ -58,6 +58,18 @@ public class AreaLayoutTests
         Assert.Equal(AreaLayout.Of(area, side), AreaLayout.Of(area, banner));
     }
 
+    [Theory]
+    [InlineData(450, 800)]
+    [InlineData(1280, 720)]
+    [InlineData(270, 1190)]
+    public void TheGamesScreenIsTheSameBeforeAndAfterTheBannerArrives(int width, int height)
+    {
+        var area = PlayArea.Fit(width, height);
+        var bottom = new BannerView("banner", UiRect.At(0.5f, 1, 0, -20, 468, 40), "Sample");
+        Assert.Equal(AreaLayout.Reserving(area, null), AreaLayout.Reserving(area, bottom));
+        Assert.NotNull(AreaLayout.Reserving(area, null).Strip);
+    }
+
     [Fact]
     public void APressThatBeginsOnTheStripIsNotTheGames()
     {

@@ -46,6 +46,24 @@ public sealed class BannerTests : IDisposable
 
     private static bool IsLight((int R, int G, int B) c) => c.R > 190 && c.G > 190 && c.B > 190;
 
+    [DisplayFact]
+    public void TheLobbyDoesNotMoveWhenTheBannerArrives()
+    {
+        // GOT IT only: before the banner has loaded (frame 20) and well after (frame 150)
+        var skipTutorial = new ReplayFile().Tap(5, Window.Centre(0, 240));
+        var shots = Screenshot.TakeAll(_folder,
+            new Screenshot("before-banner", Window, 20) { Options = ["--scene", "Game"], Replay = skipTutorial },
+            new Screenshot("after-banner", Window, 150) { Options = ["--scene", "Game"], Replay = skipTutorial });
+
+        Assert.Equal(0, MarkingPixels(shots[0], Strip.Y, Strip.Y + Strip.Height));
+        Assert.True(MarkingPixels(shots[1], Strip.Y, Strip.Y + Strip.Height) > 20, "no banner in the strip");
+        // the lobby's start control, opaque over the course: the same pixels in both
+        var start = Window.Top(0, 540);
+        for (int y = (int)start.Y - 15; y <= (int)start.Y + 15; y += 5)
+            for (int x = (int)start.X - 100; x <= (int)start.X + 100; x += 10)
+                Assert.Equal(shots[0].At(x, y), shots[1].At(x, y));
+    }
+
     // the test ads' amber edge
     private static int MarkingPixels(PngPixels.Picture shot, int fromRow, int toRow) =>
         Enumerable.Range(fromRow, toRow - fromRow).Sum(y => Enumerable.Range(0, shot.Width).Count(x => shot.At(x, y) is { R: > 200, G: > 120 and < 190, B: < 80 }));

@@ -1,14 +1,13 @@
 using System.Numerics;
 using Slingrise.Desktop.Hosting;
-using Slingrise.Engine.Ads;
 
 namespace Slingrise.Desktop.Tests.Window;
 
 /// <summary>
 /// the size a window test opens its window at, and where the game's controls sit in it. controls
 /// are placed like the game places them: an anchor (0..1 of the game's screen) and an offset in
-/// reference pixels of a 540 by 960 screen, scaled to that screen. once the game's banner shows
-/// (about a second into the game scene), the game's screen is the play area above its strip.
+/// reference pixels of a 540 by 960 screen, scaled to that screen. the banner's strip is reserved
+/// from the first frame, so the game's screen is always the play area above it.
 /// </summary>
 public sealed record TestWindow(int Width, int Height)
 {
@@ -17,15 +16,12 @@ public sealed record TestWindow(int Width, int Height)
     /// <summary>a landscape window: the game runs in the portrait area at its centre.</summary>
     public static readonly TestWindow Landscape = new(1280, 720);
 
-    /// <summary>true while the game's banner shows at the bottom.</summary>
-    public bool Banner { get; init; }
-
-    /// <summary>the same window once the banner shows.</summary>
-    public TestWindow WithBanner => this with { Banner = true };
+    /// <summary>the same window once the banner shows: the banner comes into its strip and nothing moves.</summary>
+    public TestWindow WithBanner => this;
 
     public PlayArea Area => PlayArea.Fit(Width, Height);
 
-    public AreaLayout Layout => AreaLayout.Of(Area, Banner ? BannerPosition.BottomCentre : null);
+    public AreaLayout Layout => AreaLayout.Reserving(Area, null);
 
     private PlayArea Screen => Layout.Game;
 
