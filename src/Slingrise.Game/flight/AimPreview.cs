@@ -41,7 +41,7 @@ public sealed class AimPreview : Behaviour
             Radius(body.Object));
         float viewHeight = MainCamera?.VisibleHeight ?? 10f;
         FlightPath.Trace(start, Object.Scene.Physics, Spacing, viewHeight, dots);
-        Show(PowerShare(drag));
+        Show(PowerShare(player, drag));
     }
 
     // a launch moves a ball that is shown and free; a dying or held one gets no path
@@ -49,7 +49,7 @@ public sealed class AimPreview : Behaviour
         player.player.ActiveInHierarchy && player.player.Get<Sprite>() is { Enabled: true } && player.rb.Constraints != BodyConstraints.FreezeAll;
 
     /// <summary>how close the drag is to full power: 1 once either axis reaches its bound.</summary>
-    private float PowerShare(System.Numerics.Vector2 drag) =>
+    public static float PowerShare(Player player, System.Numerics.Vector2 drag) =>
         Math.Max(Share(drag.X, player.minpower.X, player.maxpower.X), Share(drag.Y, player.minpower.Y, player.maxpower.Y));
 
     private static float Share(float value, float lower, float upper)

@@ -30,6 +30,7 @@ public static class FlightPart
         var display = FlightDisplay.Build(scene, ball.Object, courseRoot);
         camera.Object.Add(new DeathShake { gom = display.GameOver, shake = camera.Shake });
         WireBall(scene, ball.Player, display, sounds, camera.SlowBackdrop);
+        BallSounds.Build(scene, ball, sounds.Effects);
         StartArea.Build(scene, courseRoot, display.BalanceTexts);
         return new FlightRefs
         {
@@ -105,6 +106,8 @@ public static class FlightPart
         public required SoundSource Death { get; init; }
         public required SoundSource ZoomIn { get; init; }
         public required SoundSource ZoomOut { get; init; }
+        /// <summary>where the ball's one-shot effects play, so they overlap and outlive the ball's drawing.</summary>
+        public required SceneObject Effects { get; init; }
 
         public static FlightSounds Build(Scene scene)
         {
@@ -121,7 +124,34 @@ public static class FlightPart
                 Death = sfx.Add(new SoundSource { Clip = audio.Load("death") }),
                 ZoomIn = sfx.Add(new SoundSource { Clip = audio.Load("zoomin") }),
                 ZoomOut = sfx.Add(new SoundSource { Clip = audio.Load("zoomout") }),
+                Effects = sfx,
             };
+        }
+    }
+
+    /// <summary>what the ball makes heard besides the zoom sounds: bounces, near misses, the black holes' hum and the aiming ticks.</summary>
+    private static class BallSounds
+    {
+        public static void Build(Scene scene, BallBuilder ball, SceneObject effects)
+        {
+            var audio = scene.Engine.Audio;
+            ball.Object.Add(new WallBounce { sound = effects.Add(new SoundSource { Clip = audio.Load(SoundNames.Bounce) }) });
+            ball.Object.Add(new NearMiss
+            {
+                sound = effects.Add(new SoundSource { Clip = audio.Load(SoundNames.NearMiss) }),
+                body = ball.Body,
+                look = ball.Object.Get<Sprite>()!,
+                radius = Climb.BallRadius,
+            });
+            // on the ball, so the hum ends with the ball's life
+            var hum = ball.Object.Add(new SoundSource { Clip = audio.Load(SoundNames.BlackHole), Loop = true, Volume = 0 });
+            ball.Object.Add(new BlackHoleHum { hum = hum });
+            ball.Object.Add(new AimTicks
+            {
+                player = ball.Player,
+                sound = effects.Add(new SoundSource()),
+                ticks = [.. Enumerable.Range(1, SoundNames.AimTickSteps).Select(step => audio.Load(SoundNames.AimTick(step)))],
+            });
         }
     }
 

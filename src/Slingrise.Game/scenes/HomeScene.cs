@@ -37,13 +37,11 @@ public static class HomeScene
         Music(scene, root);
     }
 
-    // the title screen plays its own copy of the music: the opening, then the loop
+    // the title screen plays the menus' calm tune; the run's music is for runs
     private static void Music(Scene scene, SceneObject parent)
     {
         var music = scene.Create("music", parent);
         music.Add(new AudioManager());
-        var start = scene.Create("music start", music).Add(new SoundSource { Clip = scene.Engine.Audio.Load(MusicClips.Start), IsMusic = true });
-        var loop = scene.Create("music loop", music).Add(new SoundSource { Clip = scene.Engine.Audio.Load(MusicClips.Loop), Loop = true, IsMusic = true });
-        music.Add(new audiomanagergame { engineStartClipp = start, engineLoopClip = loop });
+        music.Add(new SoundSource { Clip = scene.Engine.Audio.Load(MusicClips.Menu), Loop = true, IsMusic = true, PlayOnCreate = true });
     }
 }
