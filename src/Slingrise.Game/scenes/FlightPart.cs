@@ -375,9 +375,6 @@ public static class FlightPart
             return (gom, shp2);
         }
 
-        /// <summary>the fanfare of the NEW BEST moment.</summary>
-        public const string NewBestClip = "newbest";
-
         /// <summary>"NEW BEST" between the score and the best, for a run that beat the best stored before it.</summary>
         private static void NewBestBadge(Scene scene, SceneObject panel, SceneObject keeper, SceneObject content)
         {
@@ -390,7 +387,7 @@ public static class FlightPart
                 Length = 0.7f,
                 Scale = new Curve((0, 0), (0.3f, 1.35f), (0.5f, 0.92f), (0.7f, 1.1f), (1, 1)),
             }));
-            var fanfare = badge.Add(new SoundSource { Clip = scene.Engine.Audio.Load(NewBestClip) });
+            var fanfare = badge.Add(new SoundSource { Clip = scene.Engine.Audio.Load(SoundNames.NewBest) });
             badge.SetActive(false);
             keeper.Add(new NewBestMoment { panel = content, badge = badge, cheer = cheer, fanfare = fanfare });
         }
