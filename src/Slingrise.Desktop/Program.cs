@@ -4,6 +4,7 @@ using Slingrise.Engine;
 using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Storage;
 using Slingrise.Game;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop;
 

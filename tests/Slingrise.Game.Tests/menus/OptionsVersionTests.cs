@@ -1,6 +1,7 @@
 using Slingrise.Engine.Interface;
 using Slingrise.Game.menus;
 using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.menus;

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Slingrise.Game;
+namespace Slingrise.Game.vocabulary;
 
 /// <summary>the game's version as the build stamps it (Version in Directory.Build.props).</summary>
 public static class GameVersion
