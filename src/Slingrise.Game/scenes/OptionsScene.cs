@@ -31,6 +31,6 @@ public static class OptionsScene
         var controls = ControlsCard.Build(scene, root, Kit.OrderInside(root) + 20);
         MenuScreens.Button(scene, "controls button", root, UiRect.At(0.5f, 0, 0, 740, 300, 64), "CONTROLS", controls.openpanel, Palette.Neutral, fontSize: 24);
         MenuScreens.Button(scene, "back to game", root, UiRect.At(0.5f, 0, 0, 850, 400, 90), "BACK TO GAME", menu.backgame, Palette.Good, Art.IconPlay, 28);
-        Kit.Text(scene, "version", root, UiRect.At(0.5f, 0, 0, 925, 400, 26), $"Slingrise {GameVersion.Text}", MenuScreens.CaptionSize - 2, Palette.SubtleText);
+        Kit.Text(scene, "version", root, UiRect.At(0.5f, 0, 0, 933, 400, 24), $"Slingrise {GameVersion.Text}", MenuScreens.CaptionSize - 2, Palette.SubtleText);
     }
 }
