@@ -32,7 +32,7 @@ public static class ControlsCard
                 Kit.Text(scene, $"line {i + 1}", card, UiRect.At(0.5f, 0, 0, y + 60 + i * 34, 450, 30), lines[i], MenuScreens.CaptionSize - 1, Palette.Text);
             y += height + 18;
         }
-        var back = MenuScreens.Button(scene, "back", overlay, UiRect.At(0.5f, 0, 0, 850, 240, 72), "BACK", opener.openpanel, Palette.Primary);
+        var back = MenuScreens.Button(scene, "controls back", overlay, UiRect.At(0.5f, 0, 0, 850, 240, 72), "BACK", opener.openpanel, Palette.Primary);
         back.Cancels = true;
         overlay.SetActive(false);
         return opener;

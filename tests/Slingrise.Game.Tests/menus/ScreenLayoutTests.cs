@@ -15,10 +15,11 @@ public class ScreenLayoutTests : FreshClassWideValues
     {
         // screen, controls pressed to get there, controls that must then be pressable
         { HomeScene.Name, "", [], ["play", "mute"] },
-        { OptionsScene.Name, "", [], ["back", "sound", "back to game"] },
+        { OptionsScene.Name, "", [], ["back", "sound", "quieter", "louder", "fullscreen", "vsync", "frame time", "reduced motion", "colour-blind hazards", "controls button", "back to game"] },
+        { OptionsScene.Name, "controls", ["controls button"], ["controls back"] },
         { GameScene.Name, "tutorial", [], ["skip"] },
         { GameScene.Name, "lobby", [], ["tap to start", "plus", "shop", "wheel button", "settings button"] },
-        { GameScene.Name, "settings", ["settings button"], ["sound", "how to play button", "close"] },
+        { GameScene.Name, "settings", ["settings button"], ["sound", "quieter", "louder", "fullscreen", "vsync", "frame time", "reduced motion", "colour-blind hazards", "how to play button", "close"] },
         { GameScene.Name, "how to play", ["settings button", "how to play button"], ["back"] },
         { GameScene.Name, "not enough coins", ["plus"], ["ok"] },
         { GameScene.Name, "wheel", ["wheel button"], ["back"] },
@@ -54,6 +55,8 @@ public class ScreenLayoutTests : FreshClassWideValues
         // scene, controls pressed to get there
         { HomeScene.Name, [] },
         { OptionsScene.Name, [] },
+        { OptionsScene.Name, ["controls button"] },
+        { GameScene.Name, ["settings button", "how to play button"] },
         { GameScene.Name, [] },
         { GameScene.Name, ["settings button"] },
         { GameScene.Name, ["plus"] },

@@ -1,0 +1,103 @@
+using Slingrise.Engine.Audio;
+using Slingrise.Engine.Diagnostics;
+using Slingrise.Engine.Objects;
+using Slingrise.Engine.Scenes;
+using Slingrise.Engine.Settings;
+using Slingrise.Engine.Testing;
+using Slingrise.Engine.Tests.Storage;
+
+namespace Slingrise.Engine.Tests.Settings;
+
+/// <summary>the player's settings: kept in settings.json beside the saves, never in the store, defaults when the file is bad.</summary>
+public class PlayerSettingsTests
+{
+    private static readonly SettingsValues Chosen = SettingsValues.Defaults with
+    {
+        MusicVolume = 30,
+        EffectsVolume = 70,
+        Fullscreen = true,
+        VSync = false,
+        FrameTimeReadout = true,
+        ReducedMotion = true,
+        ColourBlindSafeHazards = true,
+    };
+
+    [Fact]
+    public void Settings_survive_a_restart_and_stay_out_of_the_preferences_store()
+    {
+        using var folder = new TempFolder();
+        var log = DevLog.Silent();
+        var first = PlayerSettings.Load(folder.Path, log);
+        first.Change(_ => Chosen);
+
+        var again = PlayerSettings.Load(folder.Path, log);
+
+        Assert.Equal(Chosen, again.Values);
+        Assert.Empty(log.Lines);
+        Assert.Equal([PlayerSettings.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("null")]
+    [InlineData("{\"musicVolume\": \"loud\"}")]
+    [InlineData("[1, 2]")]
+    public void A_damaged_file_gives_the_defaults_with_one_log_line(string content)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(PlayerSettings.FileName), content);
+        var log = DevLog.Silent();
+
+        var settings = PlayerSettings.Load(folder.Path, log);
+
+        Assert.Equal(SettingsValues.Defaults, settings.Values);
+        Assert.Single(log.Lines);
+        Assert.Contains(PlayerSettings.FileName, log.Lines[0]);
+    }
+
+    [Fact]
+    public void A_missing_file_gives_the_defaults_and_out_of_range_volumes_read_as_the_nearest_in_range()
+    {
+        using var folder = new TempFolder();
+        var log = DevLog.Silent();
+        Assert.Equal(SettingsValues.Defaults, PlayerSettings.Load(folder.Path, log).Values);
+
+        File.WriteAllText(folder.File(PlayerSettings.FileName), "{\"musicVolume\": 250, \"effectsVolume\": -5, \"vSync\": false}");
+        var read = PlayerSettings.Load(folder.Path, log).Values;
+
+        Assert.Equal(SettingsValues.Defaults with { MusicVolume = 100, EffectsVolume = 0, VSync = false }, read);
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void A_change_counts_once_and_a_change_to_the_same_values_costs_nothing()
+    {
+        var settings = PlayerSettings.InMemory();
+        settings.Change(v => v with { MusicVolume = 40 });
+        settings.Change(v => v with { MusicVolume = 40 });
+
+        Assert.Equal(1, settings.Version);
+        Assert.Equal(40, settings.MusicVolume);
+    }
+
+    [Theory]
+    [InlineData(true, 50, 100, 0.5f)]      // music follows the music volume
+    [InlineData(false, 100, 20, 0.2f)]     // everything else follows the effects volume
+    [InlineData(true, 0, 100, 0f)]
+    public void The_sound_model_hears_a_source_at_its_volume_times_its_kind_s_volume(bool music, int musicVolume, int effectsVolume, float heard)
+    {
+        SoundSource source = null!;
+        var game = new HeadlessGame(new EngineOptions
+        {
+            BuildOrder = [new SceneDefinition("Test", s => source = s.Create("s").Add(new SoundSource { IsMusic = music, Volume = 1 }))],
+            Settings = PlayerSettings.InMemory(SettingsValues.Defaults with { MusicVolume = musicVolume, EffectsVolume = effectsVolume }),
+        });
+
+        Assert.Equal(heard, game.Engine.Audio.HeardVolume(source), 4);
+        source.Volume = 0.45f;
+        Assert.Equal(heard * 0.45f, game.Engine.Audio.HeardVolume(source), 4);
+
+        game.Engine.Settings.Change(v => v with { MusicVolume = 100, EffectsVolume = 100 });
+        Assert.Equal(0.45f, game.Engine.Audio.HeardVolume(source), 4); // at once, no frame needed
+    }
+}
