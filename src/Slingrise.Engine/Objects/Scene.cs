@@ -193,7 +193,12 @@ public sealed class Scene
             _timedDestroys.RemoveAt(i);
         }
         if (_destroyNow.Count == 0) return;
-        foreach (var obj in _destroyNow) DestroySubtree(obj);
+        foreach (var obj in _destroyNow)
+        {
+            DestroySubtree(obj);
+            // a destroyed object ignores later requests anyway; forgetting it lets it be collected
+            _destroyRequested.Remove(obj);
+        }
         _destroyNow.Clear();
         _behaviours.RemoveAll(static b => b.Object.IsDestroyed);
         _objects.RemoveAll(static o => o.IsDestroyed);

@@ -15,6 +15,9 @@ public abstract class Pulser : Behaviour
 
     protected Pulser(float target) => _target = target;
 
+    /// <summary>the scale the object grows to.</summary>
+    internal float Target => _target;
+
     /// <summary>game seconds of one growing or one shrinking phase.</summary>
     public float scaleDuration = 5f;
 

@@ -26,6 +26,9 @@ public abstract class Turner : Behaviour
     }
 
     protected override void EveryFrame() => Rotatee();
+
+    /// <summary>a fresh turner of the same kind, for a piece that turns faster by carrying two.</summary>
+    public Turner Another() => (Turner)MemberwiseClone();
 }
 
 /// <summary>50 degrees per game second, counter-clockwise.</summary>

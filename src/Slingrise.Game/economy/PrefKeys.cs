@@ -37,6 +37,12 @@ public static class PrefKeys
     /// <summary>1 once background n (1 to 5) is bought: "onesq" … "fivesq".</summary>
     public static readonly KeyFamily BackgroundOwned = new(Numbers.Take(5).Select(n => n + "sq"));
 
+    /// <summary>
+    /// the best height of a climb, in world units above the ball's start. it is kept beside the 44
+    /// keys of saved progress, not among them, and no key of theirs has its name.
+    /// </summary>
+    public static readonly FloatKey BestHeight = new("bestclimbheight");
+
     public static readonly IReadOnlyList<IPrefKey> All =
     [
         Shopcoin, HighScore, Timer, Tim, Tut,

@@ -7,15 +7,18 @@ using Slingrise.Game.flight;
 namespace Slingrise.Game.scenes;
 
 /// <summary>
-/// the course above the start area, up to the course top, in bands from the bottom up: the five
-/// colour groups with the two fixed pieces among them, then one whole layout of the upper course.
-/// every band starts hidden; the choices before the first frame decide what shows.
+/// the course above the start area, in bands from the bottom up: a band drawn afresh for every run,
+/// the five colour groups with the two fixed pieces among them, then one whole layout of the upper
+/// course up to the course top, and the endless bands above it. the laid-out bands start hidden;
+/// the choices before the first frame decide what shows.
 /// </summary>
 public static class CoursePart
 {
     /// <summary>room between the start area's highest piece and the first band.</summary>
     private const float StartClearance = 2f;
     private const int LowerBands = 7;
+    /// <summary>the room of the band drawn afresh for every run just above the start area, under the colour groups.</summary>
+    private const float OpeningRoom = BandMaker.MostHeight;
 
     public static CourseRefs Build(Scene scene, FlightRefs flight)
     {
@@ -59,6 +62,13 @@ public static class CoursePart
         var upper = scene.Create("upper course", flight.CourseRoot);
         var layouts = UpperLayouts.All.Select((bands, i) => stack.Layout(upper, $"layout {i + 1}", LowerBands, bands)).ToList();
         upper.Add(new LevelGernerator { objects = layouts });
+        scene.Create("endless course").Add(new EndlessBands
+        {
+            wiring = wiring,
+            openingBottom = stack.Bottom - OpeningRoom,
+            openingRoom = OpeningRoom,
+            courseTop = flight.CourseTopY,
+        });
         return new CourseRefs { CourseCoins = coins };
     }
 
@@ -74,6 +84,8 @@ public static class CoursePart
         private readonly float _bottom;
         private readonly float _height;
 
+        public float Bottom => _bottom;
+
         private BandStack(Scene scene, CourseWiring wiring, List<SceneObject> coins, float bottom, float height)
         {
             _scene = scene;
@@ -85,7 +97,7 @@ public static class CoursePart
 
         public static BandStack Above(Scene scene, CourseWiring wiring, List<SceneObject> coins, FlightRefs flight, int bands)
         {
-            float bottom = HighestPiece(flight.CourseRoot) + StartClearance;
+            float bottom = HighestPiece(flight.CourseRoot) + StartClearance + OpeningRoom;
             return new BandStack(scene, wiring, coins, bottom, (flight.CourseTopY - bottom) / bands);
         }
 

@@ -32,6 +32,7 @@ public static class FlightPart
         WireBall(scene, ball.Player, display, sounds, camera.SlowBackdrop);
         BallSounds.Build(scene, ball, sounds.Effects);
         StartArea.Build(scene, courseRoot, display.BalanceTexts);
+        scene.Create("climb height").Add(new ClimbHeight { ball = ball.Object, height = display.Height, bestline = BestLine(scene) });
         return new FlightRefs
         {
             Ball = ball.Object,
@@ -69,6 +70,18 @@ public static class FlightPart
         display.Start.AddListener(player.trail);
     }
 
+    /// <summary>a line across the course with "BEST" over its left end; the climb height puts it at the best height.</summary>
+    private static SceneObject BestLine(Scene scene)
+    {
+        var line = Kit.SpriteObject(scene, "best line", null, Climb.BallStart with { X = Climb.CourseCentreX }, Art.Block,
+            new Vector2(Climb.SceneWidth, 0.08f), Palette.Gold.WithAlpha(0.7f), CoursePieces.HazardOrder - 1);
+        var label = scene.Create("best line label", line, new Vector3(-Climb.SceneWidth / 2 + 1.2f, 0.35f, 0));
+        label.Add(new UiText { Rect = UiRect.At(0.5f, 0.5f, 0, 0, 100, 30), Text = "BEST", FontSize = 20, Color = Palette.Gold });
+        label.Add(new ScreenPin());
+        line.SetActive(false);
+        return line;
+    }
+
     /// <summary>the side walls that keep the ball in view and the floor under the start.</summary>
     private static class CourseBounds
     {
@@ -79,7 +92,8 @@ public static class FlightPart
         {
             var bounds = scene.Create("bounds");
             const float bottom = -22f;
-            float top = Climb.CourseTopY + 12f;
+            // the endless bands bring their own walls above the course top
+            float top = Climb.CourseTopY + 0.05f;
             var wallSize = new Vector2(WallThickness, top - bottom);
             float wallY = (top + bottom) / 2;
             float inset = Climb.SceneWidth / 2 - WallThickness / 2;
@@ -92,8 +106,6 @@ public static class FlightPart
             var floor = CoursePieces.Wall(scene, bounds, floorAt, floorSize);
             floor.Get<Sprite>()!.Enabled = false;
             Kit.SpriteObject(scene, "floor drawing", bounds, floorAt, Art.Wall, floorSize, order: floor.Get<Sprite>()!.Order);
-            // a lid, so nothing flung out of a black hole leaves the course over the walls
-            CoursePieces.Wall(scene, bounds, new Vector3(Climb.CourseCentreX, top - 0.3f, 0), new Vector2(Climb.SceneWidth, 0.6f));
             return floor;
         }
     }
@@ -293,6 +305,7 @@ public static class FlightPart
         public required SceneObject MenuContainer { get; init; }
         public required UiButton Start { get; init; }
         public required BalanceTexts BalanceTexts { get; init; }
+        public required UiText Height { get; init; }
 
         public const int DisplayOrder = 1;
         public const int StartOrder = 15;
@@ -316,6 +329,8 @@ public static class FlightPart
             var bestLabel = Kit.Text(scene, "best label", hud, UiRect.At(0.5f, 0, 140, 20, 110, 20), "BEST", 16, Palette.SubtleText);
             var hc = Kit.Text(scene, "best", hud, UiRect.At(0.5f, 0, 140, 46, 110, 30), "0", 24, Palette.Text);
             keeper.Add(new highscore { hc = hc });
+            // the height climbed, between the best count and the pause control at the right
+            var height = Kit.Text(scene, "height", pb, UiRect.At(1, 0, -130, 36, 120, 40), "0 m", 26, Palette.Text);
 
             // the run's score in the middle of the bar, where nothing of the course is hidden under it
             var sc = scene.Create("sc");
@@ -337,6 +352,7 @@ public static class FlightPart
                 MenuContainer = menucontainer,
                 Start = start,
                 BalanceTexts = new BalanceTexts(shp1, shp2, shp3),
+                Height = height,
             };
         }
 

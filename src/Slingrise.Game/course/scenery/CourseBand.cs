@@ -25,25 +25,29 @@ public sealed class CourseBand
     private readonly CourseWiring _wiring;
     private readonly float _stretch;
     private readonly List<SceneObject> _coins;
+    private readonly BandStyle _style;
 
-    public CourseBand(Scene scene, CourseWiring wiring, SceneObject root, float height, List<SceneObject> coins)
+    public CourseBand(Scene scene, CourseWiring wiring, SceneObject root, float height, List<SceneObject> coins, BandStyle? style = null)
     {
         _scene = scene;
         _wiring = wiring;
         Root = root;
         _stretch = height / NominalHeight;
         _coins = coins;
+        _style = style ?? BandStyle.AsDrawn;
     }
 
     public SceneObject Root { get; }
 
-    public Vector3 At(float x, float y) => new(x, y * _stretch, 0);
+    public Vector3 At(float x, float y) => new(_style.Mirrored ? 2 * Centre - x : x, y * _stretch, 0);
 
     // ---- still pieces ----
 
     public SceneObject Coin(float x, float y) => Keep(CoursePieces.Coin(_scene, Root, At(x, y), _wiring.Balance));
 
-    public SceneObject DoubleCoin(float x, float y) => Keep(CoursePieces.DoubleCoin(_scene, Root, At(x, y), _wiring.Balance));
+    /// <summary>a double coin; higher up the climb some are ordinary coins instead.</summary>
+    public SceneObject DoubleCoin(float x, float y) =>
+        _style.KeepsDoubleCoin() ? Keep(CoursePieces.DoubleCoin(_scene, Root, At(x, y), _wiring.Balance)) : Coin(x, y);
 
     /// <summary>n coins evenly on the line between two points.</summary>
     public void Coins(float x0, float y0, float x1, float y1, int n)
@@ -83,21 +87,21 @@ public sealed class CourseBand
 
     /// <summary>a saw turned by the given turner (<see cref="Rotate"/> or <see cref="rut"/>).</summary>
     public SceneObject Saw(float x, float y, float radius, Turner turner) =>
-        Adding(CoursePieces.Saw(_scene, Root, At(x, y), radius), turner);
+        Turning(CoursePieces.Saw(_scene, Root, At(x, y), radius * _style.Step.HazardSize), turner);
 
     /// <summary>a bar turning about its middle.</summary>
     public SceneObject Bar(float x, float y, float length, Turner turner) =>
-        Adding(CoursePieces.HazardBar(_scene, Root, At(x, y), new Vector2(length, 0.3f)), turner);
+        Turning(CoursePieces.HazardBar(_scene, Root, At(x, y), new Vector2(length * _style.Step.HazardSize, 0.3f)), turner);
 
     /// <summary>two bars crossing at a turning hub.</summary>
     public SceneObject Windmill(float x, float y, float span, Turner turner)
     {
         var hub = _scene.Create("windmill", Root, At(x, y));
-        CoursePieces.HazardBar(_scene, hub, Vector3.Zero, new Vector2(span, 0.3f));
-        CoursePieces.HazardBar(_scene, hub, Vector3.Zero, new Vector2(span, 0.3f)).LocalEulerAngles = new Vector3(0, 0, 90);
+        var arm = new Vector2(span * _style.Step.HazardSize, 0.3f);
+        CoursePieces.HazardBar(_scene, hub, Vector3.Zero, arm);
+        CoursePieces.HazardBar(_scene, hub, Vector3.Zero, arm).LocalEulerAngles = new Vector3(0, 0, 90);
         Kit.SpriteObject(_scene, "hub", hub, Vector3.Zero, Art.HazardBlock, new Vector2(0.45f), order: CoursePieces.HazardOrder + 1);
-        hub.Add(turner);
-        return hub;
+        return Turning(hub, turner);
     }
 
     // ---- travelling pieces ----
@@ -113,15 +117,15 @@ public sealed class CourseBand
         Rail(track, a, b);
         var piece = make(track, a);
         var marker = _scene.Create("marker", track, b);
-        track.Add(new dwing { childTransform = piece, transformB = marker, speed = speed });
+        track.Add(new dwing { childTransform = piece, transformB = marker, speed = speed * _style.Step.ShuttleSpeed });
         return piece;
     }
 
     public SceneObject ShuttleSaw(float x0, float y0, float x1, float y1, float speed, float radius) =>
-        Shuttle(x0, y0, x1, y1, speed, (parent, at) => Adding(CoursePieces.Saw(_scene, parent, at, radius), new Rotate()));
+        Shuttle(x0, y0, x1, y1, speed, (parent, at) => Adding(CoursePieces.Saw(_scene, parent, at, radius * _style.Step.HazardSize), new Rotate()));
 
     public SceneObject ShuttleBar(float x0, float y0, float x1, float y1, float speed, float length) =>
-        Shuttle(x0, y0, x1, y1, speed, (parent, at) => CoursePieces.HazardBar(_scene, parent, at, new Vector2(length, 0.3f)));
+        Shuttle(x0, y0, x1, y1, speed, (parent, at) => CoursePieces.HazardBar(_scene, parent, at, new Vector2(length * _style.Step.HazardSize, 0.3f)));
 
     private void Rail(SceneObject track, Vector3 a, Vector3 b)
     {
@@ -237,6 +241,14 @@ public sealed class CourseBand
     {
         foreach (var at in new Vector2[] { new(0, 1), new(1, 0), new(0, -1), new(-1, 0) })
             CoursePieces.DoubleCoin(_scene, burst, new Vector3(at * 1.1f, 0), _wiring.Balance);
+    }
+
+    // higher up the climb a piece carries more than one turner, and turns that many times as fast
+    private SceneObject Turning(SceneObject piece, Turner turner)
+    {
+        for (int i = 1; i < _style.Step.Turners; i++) piece.Add(turner.Another());
+        piece.Add(turner);
+        return piece;
     }
 
     private static SceneObject Adding(SceneObject piece, Behaviour behaviour)

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Slingrise.Engine;
+using Slingrise.Engine.Objects;
+using Slingrise.Engine.Physics;
+using Slingrise.Game.flight;
+
+namespace Slingrise.Game.course.scenery;
+
+/// <summary>
+/// builds one band of the endless climb in place: a builder of the step's list, mirrored or not, a
+/// little taller or shorter, with the step's extra saws and black holes, every choice drawn from the
+/// shared generator. a band that fails <see cref="BandFairness"/> is taken down and drawn again.
+/// </summary>
+public sealed class BandMaker(Scene scene, CourseWiring wiring, RandomNumbers random)
+{
+    public const float LeastHeight = 9f;
+    public const float MostHeight = 11f;
+    private const int MostTries = 8;
+    private const int PlacesTried = 8;
+    private const float ExtraSawRadius = 0.5f;
+    private const float ExtraHoleRadius = 0.9f;
+
+    // coins of the endless bands come and go with their bands; no restart lists them
+    private readonly List<SceneObject> _looseCoins = new();
+
+    /// <summary>bands drawn again because they failed the rule, since this maker was made.</summary>
+    public int Rebuilt { get; private set; }
+
+    /// <summary>a band with its bottom at <paramref name="bottom"/>, at most <paramref name="room"/> tall, shown; its height is its root's <see cref="BuiltBand.Top"/>.</summary>
+    public BuiltBand Make(SceneObject parent, float bottom, float room, ClimbStep step, bool withWalls)
+    {
+        for (int attempt = 0; attempt < MostTries; attempt++)
+        {
+            var band = Draw(parent, bottom, room, step, withWalls);
+            if (BandFairness.Passable(band.Root, bottom, band.Top, CourseBand.WallLeft, CourseBand.WallRight)) return Shown(band);
+            band.Root.Destroy();
+            Rebuilt++;
+        }
+        return Shown(Quiet(parent, bottom, room, withWalls));
+    }
+
+    private BuiltBand Draw(SceneObject parent, float bottom, float room, ClimbStep step, bool withWalls)
+    {
+        var build = step.Builders[random.Range(0, step.Builders.Length)];
+        bool mirrored = random.Range(0, 2) == 1;
+        float height = Math.Min(room, random.Range(LeastHeight, MostHeight));
+        var band = Start(parent, bottom, height, withWalls, new BandStyle(mirrored, step, random), out var root);
+        build(band);
+        for (int i = 0; i < step.ExtraSaws; i++) AddClear(band, ExtraSawRadius + Climb.BallRadius * 2, (x, y) => band.Saw(x, y, ExtraSawRadius, random.Range(0, 2) == 0 ? new Rotate() : new rut()));
+        for (int i = 0; i < step.ExtraHoles; i++) AddClear(band, ExtraHoleRadius + 1f, (x, y) => band.Hole(x, y, ExtraHoleRadius));
+        return new BuiltBand(root, bottom + height);
+    }
+
+    // a band no draw could make fair gives way to a column of coins
+    private BuiltBand Quiet(SceneObject parent, float bottom, float room, bool withWalls)
+    {
+        float height = Math.Min(room, LeastHeight);
+        var band = Start(parent, bottom, height, withWalls, BandStyle.AsDrawn, out var root);
+        band.Coins(CourseBand.Centre, 1.5f, CourseBand.Centre, 6.5f, 6);
+        return new BuiltBand(root, bottom + height);
+    }
+
+    private CourseBand Start(SceneObject parent, float bottom, float height, bool withWalls, BandStyle style, out SceneObject root)
+    {
+        root = scene.Create("band", parent, new Vector3(0, bottom, 0));
+        // built hidden, so nothing of it starts before the band is whole and checked
+        root.SetActive(false);
+        if (withWalls) Walls(root, height);
+        _looseCoins.Clear();
+        return new CourseBand(scene, wiring, root, height, _looseCoins, style);
+    }
+
+    private static BuiltBand Shown(BuiltBand band)
+    {
+        band.Root.SetActive(true);
+        return band;
+    }
+
+    private void Walls(SceneObject root, float height)
+    {
+        const float thickness = CourseBand.WallLeft - (CourseBand.Centre - Climb.SceneWidth / 2);
+        // a little overlap with the band below, so the ball never catches on a seam
+        var size = new Vector2(thickness, height + 0.1f);
+        foreach (float x in (float[])[CourseBand.WallLeft - thickness / 2, CourseBand.WallRight + thickness / 2])
+            CoursePieces.Wall(scene, root, new Vector3(x, height / 2, 0), size);
+    }
+
+    // a piece at a drawn place at least `clearance` away from every piece already in the band, or none
+    private void AddClear(CourseBand band, float clearance, Action<float, float> add)
+    {
+        var taken = Below(band.Root).Where(o => o.Get<ContactShape>() != null).Select(o => o.Position - band.Root.Position).ToList();
+        for (int i = 0; i < PlacesTried; i++)
+        {
+            float x = random.Range(CourseBand.WallLeft + 1f, CourseBand.WallRight - 1f);
+            float y = random.Range(1.2f, CourseBand.NominalHeight - 1.2f);
+            var at = band.At(x, y);
+            if (taken.Any(p => Vector2.Distance(new(p.X, p.Y), new(at.X, at.Y)) < clearance)) continue;
+            add(x, y);
+            return;
+        }
+    }
+
+    private static IEnumerable<SceneObject> Below(SceneObject root) => root.Children.SelectMany(c => Below(c).Prepend(c));
+}
+
+/// <summary>a band of the endless climb: its root and the world height of its top.</summary>
+public readonly record struct BuiltBand(SceneObject Root, float Top);

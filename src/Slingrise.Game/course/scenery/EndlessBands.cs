@@ -1,0 +1,72 @@
+using Slingrise.Engine.Objects;
+
+namespace Slingrise.Game.course.scenery;
+
+/// <summary>
+/// the climb without a ceiling. it lays the band just above the start area, then, as the view
+/// rises past the laid-out course, adds bands above the top one at least two screens before they
+/// come into view, and takes down those more than three screens below it, so the course stays the
+/// same size however high the ball gets. a restart (the only thing that lowers the camera) takes
+/// every band it laid down and lays them afresh, so a retry meets new bands with their coins in
+/// new places.
+/// </summary>
+public sealed class EndlessBands : Behaviour
+{
+    public const float ScreensAhead = 2f;
+    public const float ScreensBehind = 3f;
+    // a camera lowered by more than a shake is a restart
+    private const float Lowered = 1f;
+
+    public CourseWiring wiring = null!;
+    /// <summary>the bottom of the band just above the start area, and the room it has.</summary>
+    public float openingBottom;
+    public float openingRoom;
+    /// <summary>where the laid-out course ends and the endless bands begin.</summary>
+    public float courseTop;
+
+    private readonly Queue<BuiltBand> _bands = new();
+    private BandMaker _maker = null!;
+    private float _nextBottom;
+    private float _cameraY;
+
+    public IReadOnlyCollection<BuiltBand> Bands => _bands;
+    public BandMaker Maker => _maker;
+
+    protected override void BeforeFirstFrame()
+    {
+        _maker = new BandMaker(Object.Scene, wiring, Random);
+        _cameraY = MainCamera?.Object.Position.Y ?? 0;
+        LayAfresh();
+        Follow();
+    }
+
+    protected override void EveryFrame() => Follow();
+
+    private void Follow()
+    {
+        if (MainCamera is not { } camera) return;
+        float y = camera.Object.Position.Y;
+        if (y < _cameraY - Lowered) LayAfresh();
+        _cameraY = y;
+        float screen = 2 * camera.OrthographicSize;
+        float ahead = y + screen * (0.5f + ScreensAhead);
+        while (_nextBottom < ahead) AddOnTop();
+        float behind = y - screen * (0.5f + ScreensBehind);
+        while (_bands.Count > 0 && _bands.Peek().Top < behind) _bands.Dequeue().Root.Destroy();
+    }
+
+    private void LayAfresh()
+    {
+        while (_bands.Count > 0) _bands.Dequeue().Root.Destroy();
+        // the side walls of the laid-out course stand beside the opening band
+        _nextBottom = courseTop;
+        _bands.Enqueue(_maker.Make(Object, openingBottom, openingRoom, ClimbStep.Opening, withWalls: false));
+    }
+
+    private void AddOnTop()
+    {
+        var band = _maker.Make(Object, _nextBottom, BandMaker.MostHeight, ClimbStep.At(_nextBottom, courseTop), withWalls: true);
+        _bands.Enqueue(band);
+        _nextBottom = band.Top;
+    }
+}
