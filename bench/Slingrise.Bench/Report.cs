@@ -22,5 +22,18 @@ public static class Report
         output.WriteLine($"gen2_collections: {frames.Gen2}");
     }
 
+    public static void Write(ClimbFigures climb, TextWriter output)
+    {
+        output.WriteLine($"climb_screens: {climb.Screens:F1}");
+        output.WriteLine($"climb_start_median_frame_us: {climb.StartMedianUs:F1}");
+        output.WriteLine($"climb_end_median_frame_us: {climb.EndMedianUs:F1}");
+        output.WriteLine($"climb_cost_ratio: {climb.EndMedianUs / climb.StartMedianUs:F2}");
+        output.WriteLine($"climb_scene_objects_start: {climb.ObjectsStart}");
+        output.WriteLine($"climb_scene_objects_end: {climb.ObjectsEnd}");
+        output.WriteLine($"climb_heap_bytes_start: {climb.HeapStart}");
+        output.WriteLine($"climb_heap_bytes_end: {climb.HeapEnd}");
+        output.WriteLine($"climb_gen2_collections: {climb.Gen2}");
+    }
+
     private static double Percentile(double[] sorted, double p) => sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(p * sorted.Length) - 1)];
 }

@@ -19,8 +19,8 @@ public sealed class ClearView : Behaviour
     /// <summary>the images and texts that fade, the bar among them.</summary>
     public UiElement[] parts = [];
     public SceneObject ball = null!;
-    /// <summary>parent of every course piece.</summary>
-    public SceneObject course = null!;
+    /// <summary>the parents of every course piece: the laid-out course and the endless bands above it.</summary>
+    public SceneObject[] courses = [];
     private Rgba[] fullColours = [];
     private float opacity = 1;
 
@@ -36,12 +36,19 @@ public sealed class ClearView : Behaviour
     {
         if (MainCamera is not { } camera) return;
         var rect = area.ScreenRect;
-        float target = Under(ball, camera, rect) || AnyUnder(course, camera, rect) ? FadedOpacity : 1;
+        float target = Under(ball, camera, rect) || AnyUnder(courses, camera, rect) ? FadedOpacity : 1;
         float step = FadeSpeed * Time.UnscaledFrameTime;
         float next = target > opacity ? Math.Min(target, opacity + step) : Math.Max(target, opacity - step);
         if (next == opacity) return;
         opacity = next;
         for (int i = 0; i < parts.Length; i++) Paint(parts[i], fullColours[i].WithAlpha(fullColours[i].A * opacity));
+    }
+
+    private static bool AnyUnder(SceneObject[] roots, Camera camera, ScreenRect rect)
+    {
+        for (int i = 0; i < roots.Length; i++)
+            if (AnyUnder(roots[i], camera, rect)) return true;
+        return false;
     }
 
     private static bool AnyUnder(SceneObject obj, Camera camera, ScreenRect rect)

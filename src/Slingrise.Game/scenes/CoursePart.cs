@@ -62,7 +62,7 @@ public static class CoursePart
         var upper = scene.Create("upper course", flight.CourseRoot);
         var layouts = UpperLayouts.All.Select((bands, i) => stack.Layout(upper, $"layout {i + 1}", LowerBands, bands)).ToList();
         upper.Add(new LevelGernerator { objects = layouts });
-        scene.Create("endless course").Add(new EndlessBands
+        flight.EndlessRoot.Add(new EndlessBands
         {
             wiring = wiring,
             openingBottom = stack.Bottom - OpeningRoom,

@@ -22,12 +22,13 @@ public static class FlightPart
     public static FlightRefs Build(Scene scene)
     {
         var courseRoot = scene.Create("course");
+        var endlessRoot = scene.Create("endless course");
         var floor = CourseBounds.Build(scene);
         var sounds = FlightSounds.Build(scene);
         var ball = BallBuilder.Build(scene);
         floor.Parent!.Add(new StartFloor { ball = ball.Body, floor = floor });
         var camera = CameraRig.Build(scene, ball.Object);
-        var display = FlightDisplay.Build(scene, ball.Object, courseRoot);
+        var display = FlightDisplay.Build(scene, ball.Object, [courseRoot, endlessRoot]);
         camera.Object.Add(new DeathShake { gom = display.GameOver, shake = camera.Shake });
         WireBall(scene, ball.Player, display, sounds, camera.SlowBackdrop);
         BallSounds.Build(scene, ball, sounds.Effects);
@@ -50,6 +51,7 @@ public static class FlightPart
             LoopMusic = sounds.LoopMusic,
             BalanceTexts = display.BalanceTexts,
             CourseRoot = courseRoot,
+            EndlessRoot = endlessRoot,
         };
     }
 
@@ -77,7 +79,6 @@ public static class FlightPart
             new Vector2(Climb.SceneWidth, 0.08f), Palette.Gold.WithAlpha(0.7f), CoursePieces.HazardOrder - 1);
         var label = scene.Create("best line label", line, new Vector3(-Climb.SceneWidth / 2 + 1.2f, 0.35f, 0));
         label.Add(new UiText { Rect = UiRect.At(0.5f, 0.5f, 0, 0, 100, 30), Text = "BEST", FontSize = 20, Color = Palette.Gold });
-        label.Add(new ScreenPin());
         line.SetActive(false);
         return line;
     }
@@ -311,7 +312,7 @@ public static class FlightPart
         public const int StartOrder = 15;
         public const int GameOverOrder = 20;
 
-        public static FlightDisplay Build(Scene scene, SceneObject ball, SceneObject courseRoot)
+        public static FlightDisplay Build(Scene scene, SceneObject ball, SceneObject[] courses)
         {
             float balance = CoinBalance.Read(scene.Engine.Store);
             var keeper = scene.Create("scorekeeper");
@@ -329,15 +330,15 @@ public static class FlightPart
             var bestLabel = Kit.Text(scene, "best label", hud, UiRect.At(0.5f, 0, 140, 20, 110, 20), "BEST", 16, Palette.SubtleText);
             var hc = Kit.Text(scene, "best", hud, UiRect.At(0.5f, 0, 140, 46, 110, 30), "0", 24, Palette.Text);
             keeper.Add(new highscore { hc = hc });
-            // the height climbed, between the best count and the pause control at the right
-            var height = Kit.Text(scene, "height", pb, UiRect.At(1, 0, -130, 36, 120, 40), "0 m", 26, Palette.Text);
+            // the height climbed, between the balance and the score
+            var height = Kit.Text(scene, "height", hud, UiRect.At(0.5f, 0, -95, 38, 80, 30), "0 m", 20, Palette.SubtleText);
 
             // the run's score in the middle of the bar, where nothing of the course is hidden under it
             var sc = scene.Create("sc");
             var scoreDrawing = scene.Create("sc drawing", sc);
             var score = Kit.Text(scene, "score", scoreDrawing, UiRect.At(0.5f, 0, 0, 38, 170, 64), "0", 48, Palette.Text, order: DisplayOrder + 1);
             keeper.Add(new ScoreTextScript { scooretext = score });
-            keeper.Add(new ClearView { area = bar, parts = [bar, coin, shp1, bestLabel, hc, score], ball = ball, course = courseRoot });
+            keeper.Add(new ClearView { area = bar, parts = [bar, coin, shp1, height, bestLabel, hc, score], ball = ball, courses = courses });
 
             var (gom, shp2) = BuildGameOver(scene, keeper, balance);
             var (menucontainer, shp3) = BuildMenuContainer(scene, balance);

@@ -42,6 +42,8 @@ public sealed class FlightRefs
 
     /// <summary>parent of every course piece; a restart may show or hide the pieces under it.</summary>
     public required SceneObject CourseRoot { get; init; }
+    /// <summary>parent of the endless bands that the course lays above its top as the view climbs.</summary>
+    public required SceneObject EndlessRoot { get; init; }
     /// <summary>world y of the top of the course; the walls reach a little above it.</summary>
     public float CourseTopY => Climb.CourseTopY;
 }

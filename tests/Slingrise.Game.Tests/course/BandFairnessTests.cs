@@ -2,17 +2,16 @@ using System.Numerics;
 using Slingrise.Engine.Objects;
 using Slingrise.Game.course;
 using Slingrise.Game.course.scenery;
-using Slingrise.Game.Tests.flight;
+using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.course;
 
 /// <summary>the rule every generated band must pass, on small bands built to pass or to fail it.</summary>
-public class BandFairnessTests
+public class BandFairnessTests : FreshClassWideValues
 {
     private const float Height = 8f;
     private const float Left = CourseBand.WallLeft, Right = CourseBand.WallRight;
 
-    public BandFairnessTests() => FlightStatics.Reset();
 
     public static TheoryData<string, bool> Bands => new()
     {

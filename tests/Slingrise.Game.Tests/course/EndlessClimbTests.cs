@@ -2,16 +2,15 @@ using Slingrise.Engine.Objects;
 using Slingrise.Game.course;
 using Slingrise.Game.course.scenery;
 using Slingrise.Game.flight;
-using Slingrise.Game.Tests.flight;
+using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.course;
 
 /// <summary>the climb above the laid-out course: bands added ahead of the view, taken down below it, harder with height and fair.</summary>
-public class EndlessClimbTests
+public class EndlessClimbTests : FreshClassWideValues
 {
     private const float Screen = Climb.ScreenHeight;
 
-    public EndlessClimbTests() => FlightStatics.Reset();
 
     public static TheoryData<int> Seeds => new(1, 2, 7);
 
