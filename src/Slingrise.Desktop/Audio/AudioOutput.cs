@@ -26,7 +26,12 @@ public sealed class AudioOutput : IDisposable
         Raylib.InitAudioDevice();
         _ready = Raylib.IsAudioDeviceReady();
         if (!_ready) log.Line("audio: no audio device could be opened; the game runs silent");
+        else AttachLimiter();
     }
+
+    private static unsafe void AttachLimiter() => Raylib.AttachAudioMixedProcessor(&OutputLimiter.Process);
+
+    private static unsafe void DetachLimiter() => Raylib.DetachAudioMixedProcessor(&OutputLimiter.Process);
 
     /// <summary>after each frame: the frame's commands, then volumes, pause and finished voices.</summary>
     public void Update(AudioSystem audio)
@@ -140,6 +145,7 @@ public sealed class AudioOutput : IDisposable
         foreach (var sound in _sounds.Values)
             if (sound is { } s) Raylib.UnloadSound(s);
         _sounds.Clear();
+        DetachLimiter();
         Raylib.CloseAudioDevice();
     }
 }
