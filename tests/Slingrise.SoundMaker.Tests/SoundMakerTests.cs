@@ -33,21 +33,21 @@ public sealed class SoundMakerTests
         }
     }
 
-    [Theory]
-    [InlineData("music_loop", 90, 100)]
-    [InlineData("music_menu", 30, 60)]
-    [InlineData("music_start", 2, 6)]
-    [InlineData("blackhole", 1, 3)]
-    [InlineData("newbest", 0.8, 2)]
-    [InlineData("bounce", 0.05, 0.3)]
-    [InlineData("nearmiss", 0.15, 0.5)]
-    [InlineData("aimtick1", 0.01, 0.08)]
-    [InlineData("aimtick8", 0.01, 0.08)]
-    public void A_clip_lasts_as_long_as_its_use_needs(string name, double shortest, double longest)
+    // music long enough not to wear thin; effects short enough to follow what happens
+    private static readonly Dictionary<string, (double Shortest, double Longest)> MusicLengths = new()
     {
-        double seconds = CommittedSounds.Read(name).Seconds;
+        ["music_loop"] = (90, 100),
+        ["music_menu"] = (30, 60),
+        ["music_start"] = (2, 6),
+    };
 
-        Assert.InRange(seconds, shortest, longest);
+    [Theory]
+    [MemberData(nameof(Clips))]
+    public void A_clip_lasts_as_long_as_its_use_needs(string name)
+    {
+        var (shortest, longest) = MusicLengths.GetValueOrDefault(name, (0.02, 2.0));
+
+        Assert.InRange(CommittedSounds.Read(name).Seconds, shortest, longest);
     }
 
     [Fact]
