@@ -1,8 +1,8 @@
 using Slingrise.Engine.Interface;
 using Slingrise.Game.menus;
 using Slingrise.Game.scenes;
-using Slingrise.Game.vocabulary;
 using Slingrise.Game.Tests.Support;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.Tests.menus;
 
