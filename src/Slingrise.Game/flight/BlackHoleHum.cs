@@ -2,6 +2,7 @@ using System.Numerics;
 using Slingrise.Engine.Audio;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
+using Slingrise.Game.menus;
 
 namespace Slingrise.Game.flight;
 
@@ -42,6 +43,8 @@ public sealed class BlackHoleHum : Behaviour
             target = nearest * FullVolume;
             nearest = 0;
         }
+        // the pause stands the pull still; its hum should not drone on over the pause panel
+        if (PauseMenu.GameIsPaused) target = 0;
         float step = GlidePerSecond * Time.UnscaledFrameTime;
         hum.Volume = Math.Clamp(target, hum.Volume - step, hum.Volume + step);
         if (hum.Volume > 0 && !hum.IsPlaying) hum.Play();

@@ -40,7 +40,7 @@ public class BallSoundTests : FreshClassWideValues
     }
 
     [Fact]
-    public void The_hum_grows_as_the_ball_nears_a_black_hole_and_dies_away_outside()
+    public void The_hum_grows_as_the_ball_nears_a_black_hole_falls_silent_over_a_pause_and_dies_away_outside()
     {
         var game = Started();
         var ball = Find(game, "Ball");
@@ -59,6 +59,13 @@ public class BallSoundTests : FreshClassWideValues
         Assert.True(rim > 0 && hum.IsPlaying);
         Assert.True(rim < middle && middle < centre, $"{rim}, {middle}, {centre}");
         Assert.Equal(BlackHoleHum.FullVolume * (1 - 0.3f / HoleRadius), centre, 2);
+
+        game.Press(Button(game, "pause"));
+        game.RunFor(1);
+        Assert.Equal(0f, hum.Volume);
+        game.Press(Button(game, "resume"));
+        game.RunFor(1);
+        Assert.Equal(centre, hum.Volume, 2);
 
         Assert.Equal(0f, Settled(HoleRadius + 2));
         Assert.False(hum.IsPlaying);
@@ -114,6 +121,8 @@ public class BallSoundTests : FreshClassWideValues
         game.Press(Find(game, "tap to start").Get<UiButton>()!);
         return game;
     }
+
+    private static UiButton Button(HeadlessGame game, string name) => game.Scene.All<UiButton>().Single(button => button.Object.Name == name);
 
     private static SceneObject Find(HeadlessGame game, string name) => game.Scene.Find(name) ?? throw new InvalidOperationException($"no '{name}' in the scene");
 }
