@@ -3,10 +3,10 @@ using System.Numerics;
 
 namespace Slingrise.Desktop.Tests.Window;
 
-/// <summary>a replay script built gesture by gesture, in window pixels.</summary>
+/// <summary>a replay script built gesture by gesture, in window pixels, and key by key.</summary>
 public sealed class ReplayFile
 {
-    private readonly List<string> _lines = new();
+    private readonly List<(int Frame, string Text)> _lines = new();
 
     /// <summary>down, and up two frames later at the same place: a press of the control there.</summary>
     public ReplayFile Tap(int frame, Vector2 at) => Add(frame, "down", at).Add(frame + 2, "up", at);
@@ -19,15 +19,31 @@ public sealed class ReplayFile
         return Add(frame + 15, "up", to);
     }
 
+    /// <summary>a key (raylib's name, in capitals) held from <paramref name="frame"/> for so many frames.</summary>
+    public ReplayFile Key(int frame, string name, int frames = 2) =>
+        Line(frame, $"key down {name}").Line(frame + frames, $"key up {name}");
+
+    /// <summary>a pad button held from <paramref name="frame"/> for so many frames.</summary>
+    public ReplayFile Pad(int frame, string button, int frames = 2) =>
+        Line(frame, $"pad down {button}").Line(frame + frames, $"pad up {button}");
+
+    /// <summary>the left stick moved to X, Y (-1..1, y down) at a frame.</summary>
+    public ReplayFile Stick(int frame, float x, float y) =>
+        Line(frame, string.Create(CultureInfo.InvariantCulture, $"stick {x} {y}"));
+
     public string Write(string path)
     {
-        File.WriteAllLines(path, _lines);
+        // in frame order, as a replay must be; lines of one frame keep the order they were added in
+        File.WriteAllLines(path, _lines.OrderBy(l => l.Frame).Select(l => l.Text));
         return path;
     }
 
-    private ReplayFile Add(int frame, string action, Vector2 at)
+    private ReplayFile Add(int frame, string action, Vector2 at) =>
+        Line(frame, string.Create(CultureInfo.InvariantCulture, $"{action} {at.X:0} {at.Y:0}"));
+
+    private ReplayFile Line(int frame, string eventText)
     {
-        _lines.Add(string.Create(CultureInfo.InvariantCulture, $"{frame} {action} {at.X:0} {at.Y:0}"));
+        _lines.Add((frame, string.Create(CultureInfo.InvariantCulture, $"{frame} {eventText}")));
         return this;
     }
 }
