@@ -36,7 +36,7 @@ public sealed class ClearView : Behaviour
     {
         if (MainCamera is not { } camera) return;
         var rect = area.ScreenRect;
-        float target = Under(ball, camera, rect) || AnyUnder(courses, camera, rect) ? FadedOpacity : 1;
+        float target = ball.ActiveInHierarchy && Under(ball, camera, rect) || AnyUnder(courses, camera, rect) ? FadedOpacity : 1;
         float step = FadeSpeed * Time.UnscaledFrameTime;
         float next = target > opacity ? Math.Min(target, opacity + step) : Math.Max(target, opacity - step);
         if (next == opacity) return;
@@ -47,24 +47,25 @@ public sealed class ClearView : Behaviour
     private static bool AnyUnder(SceneObject[] roots, Camera camera, ScreenRect rect)
     {
         for (int i = 0; i < roots.Length; i++)
-            if (AnyUnder(roots[i], camera, rect)) return true;
+            if (roots[i].ActiveInHierarchy && AnyUnder(roots[i], camera, rect)) return true;
         return false;
     }
 
+    // the object is active in the hierarchy, so its children need only their own flags: hundreds of
+    // pieces are looked at every frame
     private static bool AnyUnder(SceneObject obj, Camera camera, ScreenRect rect)
     {
-        if (!obj.ActiveInHierarchy) return false;
         if (Under(obj, camera, rect)) return true;
         var children = obj.Children;
         for (int i = 0; i < children.Count; i++)
-            if (AnyUnder(children[i], camera, rect)) return true;
+            if (children[i].ActiveSelf && AnyUnder(children[i], camera, rect)) return true;
         return false;
     }
 
-    /// <summary>whether the object's picture, taken as the square around it, reaches into the rectangle.</summary>
+    /// <summary>whether the picture of an active object, taken as the square around it, reaches into the rectangle.</summary>
     private static bool Under(SceneObject obj, Camera camera, ScreenRect rect)
     {
-        if (!obj.ActiveInHierarchy || obj.Get<Sprite>() is not { Enabled: true } sprite) return false;
+        if (obj.Get<Sprite>() is not { Enabled: true } sprite) return false;
         var centre = camera.WorldToScreen(obj.Position);
         var scale = obj.WorldScale;
         float half = Math.Max(sprite.Size.X * Math.Abs(scale.X), sprite.Size.Y * Math.Abs(scale.Y)) * camera.PixelsPerUnit / 2;
