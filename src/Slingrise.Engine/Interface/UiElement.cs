@@ -1,4 +1,3 @@
-using System.Numerics;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Rendering;
 

@@ -59,12 +59,12 @@ public sealed class RoutineScheduler
         {
             var r = _running[i];
             if (r.IsFinished || r.WaitFrame >= frame && r.Current.Kind != WaitKind.EndOfFrame) continue;
-            if (IsDue(r, resumeEndOfFrame, now, frame)) Advance(r);
+            if (IsDue(r, resumeEndOfFrame, now)) Advance(r);
         }
         _running.RemoveAll(static r => r.IsFinished);
     }
 
-    private static bool IsDue(Routine r, bool endOfFramePass, double now, long frame) => r.Current.Kind switch
+    private static bool IsDue(Routine r, bool endOfFramePass, double now) => r.Current.Kind switch
     {
         WaitKind.EndOfFrame => endOfFramePass,
         WaitKind.NextFrame => !endOfFramePass,

@@ -1,3 +1,5 @@
+// the blinker's routine takes a time it does not use: its shape is given
+#pragma warning disable IDE0060
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Routines;
 
@@ -12,7 +14,6 @@ public sealed class hide : Behaviour
 
     protected override void BeforeFirstFrame() => BeginRoutine(LateCall(0f));
 
-    // the argument is part of the routine's shape and is not used
     private IEnumerable<Wait> LateCall(float time)
     {
         while (true)

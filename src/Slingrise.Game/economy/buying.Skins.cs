@@ -1,3 +1,5 @@
+// every skin keeps the whole list of names it is given, also those no operation reads
+#pragma warning disable IDE0051
 using Slingrise.Engine.Objects;
 
 namespace Slingrise.Game.economy;

@@ -25,7 +25,9 @@ public sealed class NextSpin : Behaviour
     /// <summary>the "next free spin in" label, hidden when the countdown reaches 0.</summary>
     public SceneObject wl = null!;
     public SceneObject ml = null!;
+#pragma warning disable IDE0051 // one of the clock's given fields, read by no operation
     private const string sd = "";
+#pragma warning restore IDE0051
 
     private readonly ClockText _clockText = new();
 

@@ -1,3 +1,5 @@
+// a prize label keeps the two values it is given, though no operation reads them
+#pragma warning disable IDE0051
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 

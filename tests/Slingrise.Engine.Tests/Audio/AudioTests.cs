@@ -1,5 +1,4 @@
 using Slingrise.Engine.Audio;
-using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Scenes;
 using Slingrise.Engine.Testing;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Slingrise.Engine.Interface;
-using Slingrise.Engine.Objects;
 using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Testing;
 using Slingrise.Engine.Tests.Support;

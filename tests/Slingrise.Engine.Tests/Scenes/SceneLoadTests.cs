@@ -1,4 +1,3 @@
-using System.Numerics;
 using Slingrise.Engine.Scenes;
 using Slingrise.Engine.Testing;
 using Slingrise.Engine.Tests.Support;

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Slingrise.Engine.SaveChild;
-using Slingrise.Engine.Storage;
 
 namespace Slingrise.Engine.Tests.Storage;
 

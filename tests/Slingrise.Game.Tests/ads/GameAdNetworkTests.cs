@@ -1,6 +1,5 @@
 using Slingrise.Engine.Ads;
 using Slingrise.Engine.Storage;
-using Slingrise.Game.ads;
 
 namespace Slingrise.Game.Tests.ads;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Game.flight;
-using Slingrise.Game.Tests.flight;
 using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.course;

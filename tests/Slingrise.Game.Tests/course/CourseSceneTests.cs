@@ -3,7 +3,6 @@ using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Game.flight;
-using Slingrise.Game.Tests.flight;
 using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.course;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Slingrise.Engine.Input;
 using Slingrise.Engine.Interface;
-using Slingrise.Engine.Testing;
 using Slingrise.Game.flight;
 using Slingrise.Game.Tests.Support;
 

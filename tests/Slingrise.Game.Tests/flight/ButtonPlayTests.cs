@@ -1,6 +1,5 @@
 using System.Numerics;
 using Slingrise.Engine.Input;
-using Slingrise.Engine.Interface;
 using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.economy;

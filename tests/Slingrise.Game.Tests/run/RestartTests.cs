@@ -60,7 +60,7 @@ public class RestartTests : FreshClassWideValues
     }
 
     [Fact]
-    public void plaa_shows_every_listed_coin_collected_or_not()
+    public void Restarting_with_plaa_shows_every_listed_coin_collected_or_not()
     {
         var r = RunRig.Build();
         r.Collect(1);

@@ -4,11 +4,8 @@ using Slingrise.Engine.Objects;
 using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.economy;
-using Slingrise.Game.flight;
-using Slingrise.Game.menus;
 using Slingrise.Game.scenes;
 using Slingrise.Game.Tests.Support;
-using Slingrise.Game.wheels;
 
 namespace Slingrise.Game.Tests.scenes;
 

@@ -4,7 +4,6 @@ using Slingrise.Engine.Objects;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.economy;
 using Slingrise.Game.scenes;
-using Slingrise.Game.wheels;
 
 namespace Slingrise.Game.Tests.wheels;
 
