@@ -1,5 +1,4 @@
 using System.Numerics;
-using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Testing;
 using Slingrise.Engine.Tests.Support;
