@@ -1,6 +1,5 @@
 using Slingrise.Engine.Audio;
 using Slingrise.Engine.Diagnostics;
-using Slingrise.Engine.Objects;
 using Slingrise.Engine.Scenes;
 using Slingrise.Engine.Settings;
 using Slingrise.Engine.Testing;

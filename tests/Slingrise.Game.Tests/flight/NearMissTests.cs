@@ -1,6 +1,5 @@
 using System.Numerics;
 using Slingrise.Engine.Audio;
-using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Testing;

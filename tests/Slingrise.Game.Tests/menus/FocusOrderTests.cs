@@ -3,7 +3,6 @@ using Slingrise.Engine.Interface;
 using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.economy;
-using Slingrise.Game.menus;
 using Slingrise.Game.scenes;
 using Slingrise.Game.Tests.Support;
 
