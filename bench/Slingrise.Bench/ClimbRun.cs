@@ -1,5 +1,5 @@
-using System.Numerics;
 using System.Diagnostics;
+using System.Numerics;
 using Slingrise.Engine;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;

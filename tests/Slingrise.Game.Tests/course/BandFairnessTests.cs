@@ -1,5 +1,4 @@
 using System.Numerics;
-using Slingrise.Engine.Objects;
 using Slingrise.Game.course;
 using Slingrise.Game.course.scenery;
 using Slingrise.Game.Tests.Support;
