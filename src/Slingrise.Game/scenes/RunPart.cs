@@ -193,6 +193,7 @@ internal sealed class ContinueRefusedPanel
         Kit.Text(scene, "title", box, UiRect.Centre(0, -80, 400, 50), "NOT ENOUGH COINS", 36, Palette.Danger);
         Kit.Text(scene, "body", box, UiRect.Centre(0, -20, 380, 60), "collect coins on the way up,\nor watch a video to continue", 22, Palette.SubtleText);
         var close = Kit.Button(scene, "quitpanell", box, UiRect.Centre(0, 80, 200, 70), "OK", Palette.Primary);
+        close.Cancels = true;
         panel.SetActive(false);
         return new ContinueRefusedPanel { Panel = panel, Close = close };
     }

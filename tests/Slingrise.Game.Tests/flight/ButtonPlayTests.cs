@@ -53,6 +53,30 @@ public class ButtonPlayTests : FreshClassWideValues
         Assert.True(ball.Position.Y > startY + 5, $"the ball only reached {ball.Position.Y}");
     }
 
+    [Fact]
+    public void After_a_death_the_pad_reaches_the_after_death_menus_and_tries_again()
+    {
+        var game = Lobby();
+        game.PressPad(PadButtons.A);
+        game.PressPad(PadButtons.A);
+        game.RunFor(0.3);
+        game.Scene.Find("Ball")!.Position = game.Scene.Find("spikes")!.Position;
+        game.RunFor(2);
+        Assert.True(game.Scene.Find("menucontainer")!.ActiveSelf);
+
+        game.Frame();
+        var focus = game.Engine.Interface.Focus;
+        Assert.Equal("coinstoresbutton", focus.Highlighted!.Object.Name);
+        game.PressPad(PadButtons.Down);
+        game.PressPad(PadButtons.Down);
+        Assert.Equal("tryagainbtn", focus.Highlighted!.Object.Name);
+        game.PressPad(PadButtons.A);
+        game.RunFor(0.5);
+
+        Assert.False(game.Scene.Find("menucontainer")!.ActiveSelf);
+        Assert.True(game.Scene.Find("Ball")!.ActiveSelf);
+    }
+
     private static HeadlessGame Lobby()
     {
         var store = PreferencesStore.InMemory();
