@@ -373,7 +373,7 @@ public static class FlightPart
             Kit.Text(scene, "score label", panel, UiRect.Centre(0, -215, 300, 30), "SCORE", 22, Palette.SubtleText);
             var score = Kit.Text(scene, "score", panel, UiRect.Centre(0, -160, 300, 90), "0", 80, Palette.Gold);
             keeper.Add(new ScoreTextScript { scooretext = score });
-            NewBestBadge(scene, panel, keeper, content);
+            var newBest = NewBestBadge(scene, panel, content);
             Kit.Text(scene, "best label", panel, UiRect.Centre(-51, -48, 90, 30), "BEST", 22, Palette.SubtleText, TextAlign.Right);
             var best = Kit.Text(scene, "best", panel, UiRect.Centre(66, -48, 120, 34), "0", 28, Palette.Text, TextAlign.Left);
             keeper.Add(new StoredNumberText { key = PrefKeys.HighScore, text = best });
@@ -388,12 +388,14 @@ public static class FlightPart
             }));
             content.SetActive(false);
             keeper.Add(new PanelBeat { gom = gom, content = content, comeIn = comeIn });
+            // after the beat, so the badge comes in the very frame the panel does
+            keeper.Add(newBest);
             gom.SetActive(false);
             return (gom, shp2);
         }
 
-        /// <summary>"NEW BEST" between the score and the best, for a run that beat the best stored before it.</summary>
-        private static void NewBestBadge(Scene scene, SceneObject panel, SceneObject keeper, SceneObject content)
+        /// <summary>"NEW BEST" between the score and the best; gives the moment that shows it, for a run that beat the best stored before it.</summary>
+        private static NewBestMoment NewBestBadge(Scene scene, SceneObject panel, SceneObject content)
         {
             var badge = Kit.Panel(scene, "new best", panel, UiRect.Centre(0, -96, 210, 42), Palette.Gold, blocksPointer: false);
             badge.Get<UiImage>()!.Roundness = 0.5f;
@@ -406,7 +408,7 @@ public static class FlightPart
             }));
             var fanfare = badge.Add(new SoundSource { Clip = scene.Engine.Audio.Load(SoundNames.NewBest) });
             badge.SetActive(false);
-            keeper.Add(new NewBestMoment { panel = content, badge = badge, cheer = cheer, fanfare = fanfare });
+            return new NewBestMoment { panel = content, badge = badge, cheer = cheer, fanfare = fanfare };
         }
 
         private static (SceneObject Container, UiText Balance) BuildMenuContainer(Scene scene, float balance)

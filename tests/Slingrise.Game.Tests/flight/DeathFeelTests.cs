@@ -1,4 +1,5 @@
 using System.Numerics;
+using Slingrise.Engine.Audio;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Rendering;
@@ -101,10 +102,12 @@ public sealed class DeathFeelTests : FreshClassWideValues
         game.Frame();
 
         Find(game, "Ball").Position = Find(game, "spikes").Position;
-        game.RunFor(1);
+        var drawing = Find(game, "gom drawing");
+        for (int i = 0; i < 120 && !drawing.ActiveInHierarchy; i++) game.Frame();
 
-        Assert.True(Find(game, "gom drawing").ActiveInHierarchy);
+        Assert.True(drawing.ActiveInHierarchy);
         Assert.Equal(newBest, Find(game, "new best").ActiveInHierarchy);
+        Assert.Equal(newBest, Find(game, "new best").Get<SoundSource>()!.IsPlaying);
         Assert.Equal(Math.Max(best, count), game.Engine.Store.Get(PrefKeys.HighScore));
     }
 
