@@ -22,15 +22,18 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.True(Directory.Exists(Path.Combine(_folder, "unreadable", "progress.dat")));
     }
 
-    [SmallDiskFact(needsDisplay: true)]
-    public void ASaveThatFailsDuringPlayIsToldInTheBannerAndThePreviousSaveIsKept()
+    [SmallDiskTheory(needsDisplay: true)]
+    [InlineData(false, "No space left on device")]
+    [InlineData(true, "Read-only file system")]
+    public void ASaveThatFailsDuringPlayIsToldInTheBannerAndThePreviousSaveIsKept(bool readOnly, string error)
     {
         using var disk = SmallDisk.Mount();
         Window.Remember(disk.Path);
         var saved = PreferencesStore.Open(disk.Path, _ => { });
         saved.SetInt("tut", 1);
         saved.Save();
-        disk.Fill();
+        if (readOnly) disk.MakeReadOnly();
+        else disk.Fill();
         string shot = Path.Combine(_folder, "full.png"), replay = Path.Combine(_folder, "fling.txt");
         // start the run, then fling the ball up through the coins above the start: the pickups save
         new ReplayFile().Tap(12, Window.Centre(0, 50)).Fling(30, Window.Centre(150, -40), Window.Centre(130, 380)).Write(replay);
@@ -39,7 +42,7 @@ public sealed class SaveNoticeTests : IDisposable
             "--replay", replay, "--screenshot", shot]);
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
-        Assert.Contains("preferences: save failed", run.Errors);
+        Assert.Contains($"preferences: save failed, the previous save is kept and the next save will retry: {error}", run.Errors);
         Assert.True(AmberAtTheTop(PngPixels.Read(shot)) > 1000, "no notice banner");
         Assert.Equal([StoredValue.OfInt("tut", 1)], PreferencesStore.Open(disk.Path, _ => { }).Entries);
     }

@@ -90,5 +90,5 @@ public sealed class SmallDiskFactAttribute : FactAttribute
 /// <summary>a table of tests on a <see cref="SmallDisk"/>, skipped as <see cref="SmallDiskFactAttribute"/> is.</summary>
 public sealed class SmallDiskTheoryAttribute : TheoryAttribute
 {
-    public SmallDiskTheoryAttribute() => Skip = SmallDisk.SkipReason(needsDisplay: false);
+    public SmallDiskTheoryAttribute(bool needsDisplay = false) => Skip = SmallDisk.SkipReason(needsDisplay);
 }

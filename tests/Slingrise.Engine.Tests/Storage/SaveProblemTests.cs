@@ -79,11 +79,12 @@ public class SaveProblemTests : IDisposable
         Assert.Equal(how == Unreadable.BackupPermissionDenied ? Progress.Old : Progress.New, Progress.Open(_folder.Path).Entries);
     }
 
-    public enum Failure { DiskFull, ReadOnlyFolder, IoError, FolderInItsPlace }
+    public enum Failure { DiskFull, ReadOnlyFolder, ReadOnlyDisk, IoError, FolderInItsPlace }
 
     [Theory]
     [InlineData(Failure.DiskFull, "the disk is full")]
     [InlineData(Failure.ReadOnlyFolder, "access was denied")]
+    [InlineData(Failure.ReadOnlyDisk, "the disk is read-only")]
     [InlineData(Failure.IoError, "the disk reported an error")]
     [InlineData(Failure.FolderInItsPlace, "access was denied")]
     public void A_save_that_fails_during_play_tells_the_player_once_and_is_retried_at_the_next_save(Failure failure, string reason)
@@ -123,7 +124,13 @@ public class SaveProblemTests : IDisposable
                 Directory.CreateDirectory(_folder.Current);
                 break;
             default:
-                var fault = failure switch { Failure.DiskFull => FileFault.DiskFull, Failure.ReadOnlyFolder => FileFault.PermissionDenied, _ => FileFault.IoError };
+                var fault = failure switch
+                {
+                    Failure.DiskFull => FileFault.DiskFull,
+                    Failure.ReadOnlyFolder => FileFault.PermissionDenied,
+                    Failure.ReadOnlyDisk => FileFault.ReadOnlyDisk,
+                    _ => FileFault.IoError,
+                };
                 files.FailEvery("write", "progress.dat.tmp", fault);
                 break;
         }

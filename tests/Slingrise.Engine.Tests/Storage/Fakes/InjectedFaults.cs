@@ -8,6 +8,7 @@ public enum FileFault
     DiskFull,
     PermissionDenied,
     IoError,
+    ReadOnlyDisk,
 }
 
 /// <summary>
@@ -127,6 +128,7 @@ internal sealed class InjectedFaults : IFileOperations
     {
         FileFault.DiskFull => new IOException("No space left on device", OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28),
         FileFault.PermissionDenied => new UnauthorizedAccessException("Access to the path is denied."),
+        FileFault.ReadOnlyDisk => new IOException("Read-only file system", OperatingSystem.IsWindows() ? unchecked((int)0x80070013) : 30),
         _ => new IOException("Input/output error", 5),
     };
 }
