@@ -15,7 +15,7 @@ public static class DisplayProbe
     {
         try
         {
-            nint display = Xlib.XOpenDisplay(name);
+            nint display = OpenWithRetries(name);
             if (display == 0) return $"DISPLAY={name} names no X server the game can open";
             bool hasOpenGl = Xlib.XQueryExtension(display, "GLX", out _, out _, out _);
             Xlib.XCloseDisplay(display);
@@ -25,6 +25,17 @@ public static class DisplayProbe
         {
             // the window library needs the same library to open X11
             return $"DISPLAY={name} is set, but the X11 client library (libX11) is missing";
+        }
+    }
+
+    // a busy server can turn a client away for a moment (all its client slots taken)
+    private static nint OpenWithRetries(string name)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            nint display = Xlib.XOpenDisplay(name);
+            if (display != 0 || attempt == 3) return display;
+            Thread.Sleep(150);
         }
     }
 
