@@ -35,8 +35,9 @@ public sealed class SaveNoticeTests : IDisposable
         if (readOnly) disk.MakeReadOnly();
         else disk.Fill();
         string shot = Path.Combine(_folder, "full.png"), replay = Path.Combine(_folder, "fling.txt");
-        // start the run, then fling the ball up through the coins above the start: the pickups save
-        new ReplayFile().Tap(12, Window.Centre(0, 50)).Fling(30, Window.Centre(150, -40), Window.Centre(130, 380)).Write(replay);
+        // by keys, which need no screen positions: the first Enter shows the highlight, the second
+        // presses the lobby's start; then a fling straight up through the coins above the start
+        new ReplayFile().Key(3, "ENTER").Key(8, "ENTER").Key(15, "SPACE", 32).Key(16, "DOWN", 30).Write(replay);
 
         var run = GameProcess.Run(["--data-dir", disk.Path, "--scene", "Game", "--frames", "90", "--frame-time", "0.016",
             "--replay", replay, "--screenshot", shot]);
