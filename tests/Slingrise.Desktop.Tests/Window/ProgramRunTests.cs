@@ -74,10 +74,10 @@ public sealed class ProgramRunTests : IDisposable
         Assert.DoesNotContain("GLFW", run.Errors);
     }
 
-    [XvfbFact]
+    [PrivateDisplayFact]
     public void AnXServerWithoutOpenGlGivesTheNoDisplayMessageInsteadOfACrash()
     {
-        using var display = new DisplayWithoutOpenGl();
+        using var display = new PrivateDisplay(withOpenGl: false);
 
         var run = GameProcess.Run(["--data-dir", _folder, "--frames", "1"], environment: new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
 

@@ -22,7 +22,7 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.True(Directory.Exists(Path.Combine(_folder, "unreadable", "progress.dat")));
     }
 
-    [SmallDiskTheory(needsDisplay: true)]
+    [SmallDiskTheory(needsPrivateDisplay: true)]
     [InlineData(false, "No space left on device")]
     [InlineData(true, "Read-only file system")]
     public void ASaveThatFailsDuringPlayIsToldInTheBannerAndThePreviousSaveIsKept(bool readOnly, string error)
@@ -39,8 +39,10 @@ public sealed class SaveNoticeTests : IDisposable
         // presses the lobby's start; then a fling straight up through the coins above the start
         new ReplayFile().Key(3, "ENTER").Key(8, "ENTER").Key(15, "SPACE", 32).Key(16, "DOWN", 30).Write(replay);
 
+        using var display = new PrivateDisplay(); // where no other window takes the focus (and pauses the run)
+
         var run = GameProcess.Run(["--data-dir", disk.Path, "--scene", "Game", "--frames", "90", "--frame-time", "0.016",
-            "--replay", replay, "--screenshot", shot]);
+            "--replay", replay, "--screenshot", shot], environment: new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
         Assert.Contains($"preferences: save failed, the previous save is kept and the next save will retry: {error}", run.Errors);

@@ -16,10 +16,15 @@ public sealed class SmallDisk : IDisposable
     public string Path { get; }
 
     /// <summary>why a test on a small disk cannot run here (and needs to skip), or null when it can.</summary>
-    public static string? SkipReason(bool needsDisplay) =>
-        needsDisplay && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            ? "no display: DISPLAY is not set (run the tests under xvfb-run)"
-            : Unavailable.Value;
+    /// <param name="needsDisplay">the test runs the game on the display of the tests.</param>
+    /// <param name="needsPrivateDisplay">the test runs the game on a <see cref="PrivateDisplay"/>.</param>
+    public static string? SkipReason(bool needsDisplay, bool needsPrivateDisplay = false)
+    {
+        if (needsDisplay && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return "no display: DISPLAY is not set (run the tests under xvfb-run)";
+        if (needsPrivateDisplay && !File.Exists(PrivateDisplay.Server)) return "needs Xvfb (installed by .ci/run)";
+        return Unavailable.Value;
+    }
 
     public static SmallDisk Mount()
     {
@@ -90,5 +95,5 @@ public sealed class SmallDiskFactAttribute : FactAttribute
 /// <summary>a table of tests on a <see cref="SmallDisk"/>, skipped as <see cref="SmallDiskFactAttribute"/> is.</summary>
 public sealed class SmallDiskTheoryAttribute : TheoryAttribute
 {
-    public SmallDiskTheoryAttribute(bool needsDisplay = false) => Skip = SmallDisk.SkipReason(needsDisplay);
+    public SmallDiskTheoryAttribute(bool needsPrivateDisplay = false) => Skip = SmallDisk.SkipReason(needsDisplay: false, needsPrivateDisplay);
 }

@@ -2,17 +2,22 @@ using System.Diagnostics;
 
 namespace Slingrise.Desktop.Tests.Window;
 
-/// <summary>a virtual X server of the test's own that answers but offers no OpenGL (its GLX extension off).</summary>
-public sealed class DisplayWithoutOpenGl : IDisposable
+/// <summary>
+/// a virtual X server of the test's own: no other test's window takes the focus from the game there
+/// (a window that loses the focus pauses its run), and it can be started without OpenGL (its GLX
+/// extension off).
+/// </summary>
+public sealed class PrivateDisplay : IDisposable
 {
     public const string Server = "/usr/bin/Xvfb";
     private readonly Process _server;
 
-    public DisplayWithoutOpenGl()
+    public PrivateDisplay(bool withOpenGl = true)
     {
         // -displayfd: the server picks a free display number and writes it once it is ready
         var start = new ProcessStartInfo(Server) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string a in new[] { "-displayfd", "1", "-extension", "GLX", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+        string[] args = ["-displayfd", "1", "-nolisten", "tcp", "-screen", "0", "1280x1024x24", .. withOpenGl ? Array.Empty<string>() : ["-extension", "GLX"]];
+        foreach (string a in args) start.ArgumentList.Add(a);
         _server = Process.Start(start)!;
         _server.ErrorDataReceived += (_, _) => { };
         _server.BeginErrorReadLine();
@@ -31,10 +36,10 @@ public sealed class DisplayWithoutOpenGl : IDisposable
 }
 
 /// <summary>a test that starts its own virtual X server; it skips where Xvfb is not installed.</summary>
-public sealed class XvfbFactAttribute : FactAttribute
+public sealed class PrivateDisplayFactAttribute : FactAttribute
 {
-    public XvfbFactAttribute()
+    public PrivateDisplayFactAttribute()
     {
-        if (!File.Exists(DisplayWithoutOpenGl.Server)) Skip = "needs Xvfb (installed by .ci/run)";
+        if (!File.Exists(PrivateDisplay.Server)) Skip = "needs Xvfb (installed by .ci/run)";
     }
 }
