@@ -19,7 +19,7 @@ public static class GameAdNetwork
         [
             new(Banner, AdKind.Banner, LoadSeconds: 1.0, Creative: new("Bubble Drift", "Pop, drift, relax. Play free!")),
             new(Video, AdKind.Video, LoadSeconds: 1.5, RunSeconds: 3.0, Creative: new("Bubble Drift", "A calm bubble puzzle. Free to play.")),
-            new(RewardedVideo, AdKind.RewardedVideo, LoadSeconds: 2.0, RunSeconds: 5.0, Creative: new("Star Garden", "Grow a sky full of stars. Free to play.")),
+            new(RewardedVideo, AdKind.RewardedVideo, LoadSeconds: 2.0, RunSeconds: 5.0, Creative: new("Bubble Drift", "Hundreds of levels to pop. Free to play.")),
         ],
         // thin, so the ball waiting at the start stays in view above it
         BottomBanner: UiRect.At(0.5f, 1f, 0, -20, 468, 40),

@@ -37,6 +37,8 @@ public static class MenusPart
             PausePanel = pause.Panel,
             PauseMenu = pause.Pause,
             LeaveRun = pause.LeaveRun,
+            ShopSwitch = lobby.Shop.Icon,
+            OpenWheel = lobby.Wheel.Open,
             Music = music,
         };
     }
@@ -84,7 +86,7 @@ internal sealed class LobbyScreen
         var shop = ShopScreen.Build(scene, parent, home);
         var wheel = WheelScreen.Build(scene, parent);
         var settings = SettingsScreen.Build(scene, parent, coins);
-        var plus = PlusScreen.Build(scene, parent);
+        var plus = PlusScreen.Build(scene, parent, startControl, wheel);
 
         var plusButton = MenuScreens.Button(scene, "plus", coins, UiRect.At(0.5f, 0, 185, 320, 52, 52), "+", plus.plusopenpanel, Palette.Good, fontSize: 34);
         plusButton.Roundness = 0.5f;
@@ -230,19 +232,15 @@ internal static class SettingsScreen
     }
 }
 
-/// <summary>the "not enough coins" panel of the lobby's coin counter.</summary>
+/// <summary>the not-enough-coins panel of the lobby's coin counter.</summary>
 internal static class PlusScreen
 {
-    public static plusopen Build(Scene scene, SceneObject parent)
+    public static plusopen Build(Scene scene, SceneObject parent, UiButton startControl, WheelScreen wheel)
     {
-        var overlay = MenuScreens.Overlay(scene, "pluspanel", parent, MenusPart.DialogOrder);
-        var opener = overlay.Add(new plusopen { Paneplus = overlay });
-        var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, 420, 330));
-        Kit.Image(scene, "coin", dialog, UiRect.Centre(0, -105, 64, 64), Art.IconCoin);
-        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -45, 380, 44), "Need more coins?", 32);
-        MenuScreens.Lines(scene, dialog, 20, ["Collect them on the course", "or spin the prize wheel."], 20);
-        MenuScreens.Button(scene, "ok", dialog, UiRect.Centre(0, 110, 200, 56), "OK", opener.plusopenpanel, Palette.Primary).Cancels = true;
-        overlay.SetActive(false);
+        var panel = NotEnoughCoins.Build(scene, "pluspanel", parent, MenusPart.DialogOrder, "ok");
+        var opener = panel.Panel.Add(new plusopen { Paneplus = panel.Panel });
+        panel.Close.AddListener(opener.plusopenpanel);
+        panel.Earn(opener.plusopenpanel, startControl.Press, wheel.Open);
         return opener;
     }
 }

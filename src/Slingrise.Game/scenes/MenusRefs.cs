@@ -21,6 +21,10 @@ public sealed class MenusRefs
     public required PauseMenu PauseMenu { get; init; }
     /// <summary>asks before a control of the pause panel throws a run in progress away.</summary>
     public required LeaveRunGuard LeaveRun { get; init; }
+    /// <summary>the lobby's switch between itself and the shop panel.</summary>
+    public required shophomeicon ShopSwitch { get; init; }
+    /// <summary>opens the prize-wheel panel over the lobby.</summary>
+    public required Action OpenWheel { get; init; }
     /// <summary>the music sequencer; its tryagain is the run's try-again control, which the run part gives it.</summary>
     public required audiomanagergame Music { get; init; }
 }

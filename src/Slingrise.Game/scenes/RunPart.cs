@@ -20,7 +20,7 @@ public static class RunPart
     {
         var revive = new ReviveWiring(flight, ReviveRing(scene, flight.Ball));
         var controls = GameOverControls.Build(scene, flight);
-        var panel = ContinueRefusedPanel.Build(scene);
+        var panel = NotEnoughCoins.Build(scene, "panel", null, PanelOrder, "quitpanell");
         var run = scene.Create("run");
         var ads = run.Add(revive.Into(new Adcontroller()));
         run.Add(new ReviveInView { ball = flight.Ball });
@@ -34,6 +34,12 @@ public static class RunPart
             h2 = controls.Lobby,
         }));
         panel.Close.AddListener(offer.quitpanell);
+        // a run to earn coins is a try again; the prize wheel is in the lobby
+        panel.Earn(offer.quitpanell, controls.TryAgain.Press, () =>
+        {
+            controls.Lobby.Press();
+            menus.OpenWheel();
+        });
         VideoOfferKit.Attach(controls.Video, "Watch a video to continue your run");
         controls.Video.AddListener(ads.ShowRewardedVideo);
         BindRestarts(scene, run, flight, course, menus, revive, controls, new InterstitialPacing(ads));
@@ -177,24 +183,5 @@ internal sealed class GameOverControls
             Home = Kit.Button(scene, "h1", box, UiRect.Centre(-(Width + 12) / 4, row(3), Width / 2 - 6, Height), "HOME", Palette.Neutral, icon: Art.IconHome),
             Lobby = Kit.Button(scene, "h2", box, UiRect.Centre((Width + 12) / 4, row(3), Width / 2 - 6, Height), "LOBBY", Palette.Neutral, icon: Art.IconShop),
         };
-    }
-}
-
-/// <summary>panel: said when the balance is below the continue price; its OK control closes it.</summary>
-internal sealed class ContinueRefusedPanel
-{
-    public required SceneObject Panel { get; init; }
-    public required UiButton Close { get; init; }
-
-    public static ContinueRefusedPanel Build(Scene scene)
-    {
-        var panel = Kit.Panel(scene, "panel", null, UiRect.FullScreen, Palette.Dim, RunPart.PanelOrder);
-        var box = Kit.Panel(scene, "box", panel, UiRect.Centre(0, 0, 420, 280));
-        Kit.Text(scene, "title", box, UiRect.Centre(0, -80, 400, 50), "NOT ENOUGH COINS", 36, Palette.Danger);
-        Kit.Text(scene, "body", box, UiRect.Centre(0, -20, 380, 60), "collect coins on the way up,\nor watch a video to continue", 22, Palette.SubtleText);
-        var close = Kit.Button(scene, "quitpanell", box, UiRect.Centre(0, 80, 200, 70), "OK", Palette.Primary);
-        close.Cancels = true;
-        panel.SetActive(false);
-        return new ContinueRefusedPanel { Panel = panel, Close = close };
     }
 }

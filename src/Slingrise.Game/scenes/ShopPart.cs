@@ -16,7 +16,13 @@ public static class ShopPart
     public static void Build(Scene scene, FlightRefs flight, MenusRefs menus)
     {
         menus.ShopPlaceholder.SetActive(false);
-        Stock(scene, menus.ShopPanel, flight.Ball, flight.BackgroundSprite.Object);
+        var shops = Stock(scene, menus.ShopPanel, flight.Ball, flight.BackgroundSprite.Object);
+        // from the shop, both ways to earn go back through the lobby
+        shops.NotEnoughCoins.Earn(() =>
+        {
+            shops.SkinShop.quitplusshoppanel();
+            menus.ShopSwitch.openshop();
+        }, flight.StartControl.Press, menus.OpenWheel);
     }
 
     /// <summary>fills <paramref name="panel"/> with both shops, dressing <paramref name="ball"/> and <paramref name="backdrop"/>.</summary>
@@ -25,7 +31,8 @@ public static class ShopPart
         var keeper = scene.Create("shopkeeper");
         // the backgrounds are whole pictures: keep them the size of the view, not stretched over the climb
         backdrop.Add(new BackdropFit());
-        var (pluspanel, balanceInPanel, close) = ShopPlusPanel.Build(scene, panel);
+        var coinsShort = NotEnoughCoins.Build(scene, "pluspanel", panel, MenusPart.DialogOrder, "quitplusshoppanel");
+        var (pluspanel, balanceInPanel, close) = (coinsShort.Panel, coinsShort.Balance, coinsShort.Close);
         var header = ShopHeader.Build(scene, panel);
         var skins = keeper.Add(new buying { player = ball, pluspanel = pluspanel, shp1 = header.Balance, shp2 = balanceInPanel });
         var backgrounds = keeper.Add(new buyingbackground { backgroundyyyy = backdrop, pluspanel = pluspanel });
@@ -35,32 +42,12 @@ public static class ShopPart
         header.Pages.AddTab(header.SkinsTab, SkinCards.Build(scene, panel, skins));
         header.Pages.AddTab(header.BackgroundsTab, BackgroundCards.Build(scene, panel, backgrounds));
         Follow(header.Balance);
-        Follow(balanceInPanel);
-        return new ShopRefs { SkinShop = skins, BackgroundShop = backgrounds, NotEnoughCoinsPanel = pluspanel, ShopPages = header.Pages };
+        return new ShopRefs { SkinShop = skins, BackgroundShop = backgrounds, NotEnoughCoins = coinsShort, ShopPages = header.Pages };
     }
 
     // the shops set these after a purchase; between purchases coins come from the course and the wheel
     private static void Follow(UiText balance) =>
         balance.Object.Add(new StoredNumberText { key = PrefKeys.Shopcoin, text = balance });
-}
-
-/// <summary>the not-enough-coins panel: a dialog over the whole screen, closed by its button.</summary>
-internal static class ShopPlusPanel
-{
-    public static (SceneObject Panel, UiText Balance, UiButton Close) Build(Scene scene, SceneObject panel)
-    {
-        var overlay = MenuScreens.Overlay(scene, "pluspanel", panel, MenusPart.DialogOrder);
-        var dialog = Kit.Panel(scene, "dialog", overlay, ShopLayout.At(0, 0, 420, 330), Palette.PanelBack.WithAlpha(1));
-        Kit.Image(scene, "coin", dialog, ShopLayout.At(0, -105, 64, 64), Art.IconCoin);
-        Kit.Text(scene, "title", dialog, ShopLayout.At(0, -45, 380, 44), "Not enough coins", 32, Palette.Text);
-        Kit.Text(scene, "hint", dialog, ShopLayout.At(0, -2, 380, 50), "Collect coins on the course\nor spin the wheel.", 18, Palette.SubtleText);
-        Kit.Text(scene, "you have", dialog, ShopLayout.At(-85, 48, 150, 36), "You have", 22, Palette.SubtleText, TextAlign.Right);
-        var balance = Kit.Text(scene, "shp2", dialog, ShopLayout.At(70, 48, 130, 36), "0", 26, Palette.Gold, TextAlign.Left);
-        var close = Kit.Button(scene, "quitplusshoppanel", dialog, ShopLayout.At(0, 110, 200, 56), "OK", Palette.Primary);
-        close.Cancels = true;
-        overlay.SetActive(false);
-        return (overlay, balance, close);
-    }
 }
 
 /// <summary>where the shop's pieces sit, in reference pixels from the screen's centre (y down).</summary>

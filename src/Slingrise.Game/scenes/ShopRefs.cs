@@ -9,7 +9,8 @@ public sealed class ShopRefs
     public required buying SkinShop { get; init; }
     public required buyingbackground BackgroundShop { get; init; }
     /// <summary>pluspanel: the not-enough-coins panel both shops open.</summary>
-    public required SceneObject NotEnoughCoinsPanel { get; init; }
+    public SceneObject NotEnoughCoinsPanel => NotEnoughCoins.Panel;
+    public required NotEnoughCoins NotEnoughCoins { get; init; }
     /// <summary>the shop's tabs and pages.</summary>
     public required ShopPages ShopPages { get; init; }
 }

@@ -12,7 +12,7 @@ internal static class VideoOfferKit
     {
         var scene = button.Object.Scene;
         var rect = button.Rect with { Offset = button.Rect.Offset + new System.Numerics.Vector2(0, -button.Rect.Size.Y * 0.5f - 26), Size = new(380, 46) };
-        var notice = Kit.Panel(scene, "no video notice", button.Object.Parent, rect, Palette.Night.WithAlpha(0.96f), button.Order + 5, blocksPointer: false);
+        var notice = Kit.Panel(scene, "no video notice", button.Object.Parent, rect, Palette.Neutral, button.Order + 5, blocksPointer: false);
         notice.Get<UiImage>()!.Roundness = 0.5f;
         Kit.Text(scene, "text", notice, rect, VideoOffer.NotReadyNotice, MenuScreens.CaptionSize, Palette.Text);
         var video = button.Object.Add(new VideoOffer { button = button, placement = GameAdNetwork.RewardedVideo, offer = offer, notice = notice });
