@@ -170,7 +170,7 @@ internal sealed class GameOverControls
         box.SetActive(false);
         gom.Add(new AfterDeathControls { controls = box, ball = flight.Ball });
         float row(int i) => FirstRow + i * Step;
-        var pay = Kit.Button(scene, "coinstoresbutton", box, UiRect.Centre(0, row(0), Width, Height), "CONTINUE", Palette.Good);
+        var pay = Kit.Button(scene, "coinstoresbutton", box, UiRect.Centre(0, row(0), Width, Height), "CONTINUE", Palette.Good, icon: Art.IconPlay);
         Kit.Image(scene, "coin icon", box, UiRect.Centre(100, row(0), 28, 28), Art.IconCoin);
         var price = Kit.Text(scene, "coinstores", box, UiRect.Centre(158, row(0), 80, 40), NumberText.Of(continueafterdeath.FirstPrice), 30, Palette.Gold, TextAlign.Left);
         var tryAgain = Kit.Button(scene, "tryagainbtn", box, UiRect.Centre(0, row(2), Width, Height), "TRY AGAIN", Palette.Warning, icon: Art.IconRestart);
@@ -181,7 +181,7 @@ internal sealed class GameOverControls
             Video = Kit.Button(scene, "watch video", box, UiRect.Centre(0, row(1), Width, Height), "WATCH VIDEO", Palette.Primary, icon: Art.IconVideo),
             TryAgain = tryAgain,
             Home = Kit.Button(scene, "h1", box, UiRect.Centre(-(Width + 12) / 4, row(3), Width / 2 - 6, Height), "HOME", Palette.Neutral, icon: Art.IconHome),
-            Lobby = Kit.Button(scene, "h2", box, UiRect.Centre((Width + 12) / 4, row(3), Width / 2 - 6, Height), "LOBBY", Palette.Neutral, icon: Art.IconShop),
+            Lobby = Kit.Button(scene, "h2", box, UiRect.Centre((Width + 12) / 4, row(3), Width / 2 - 6, Height), "SHOP & WHEEL", Palette.Neutral, icon: Art.IconShop, fontSize: 23),
         };
     }
 }
