@@ -20,11 +20,17 @@ public static class HomeScene
         MenuScreens.Camera(scene);
         var root = scene.Create("home screen");
         var menu = root.Add(new MainMenu());
+        var idle = root.Add(new IdleMotion());
+        Sky(scene, root, idle);
 
-        Kit.Text(scene, "title", root, UiRect.At(0.5f, 0, 0, 190, 500, 90), GameTitle, MenuScreens.TitleSize + 16, Palette.Text);
+        var title = Kit.Text(scene, "title", root, UiRect.At(0.5f, 0, 0, 190, 500, 90), GameTitle, MenuScreens.TitleSize + 16, Palette.Text);
+        idle.Float(title, 6, 3.2f);
         Kit.Text(scene, "tagline", root, UiRect.At(0.5f, 0, 0, 260, 500, 36), "Press, drag, release. Rise.", MenuScreens.BodySize, Palette.SubtleText);
-        // a toy wheel to play with while on this screen: it spins while the pointer is held
-        WheelsPart.DecorativeWheel(scene, root, UiRect.At(0.5f, 0, 0, 410, 210, 210)).winText.Text = "Hold to spin";
+        // a toy wheel to play with while on this screen: it spins while the pointer is held, and
+        // says under it where it came to rest
+        var toy = WheelsPart.DecorativeWheel(scene, root, UiRect.At(0.5f, 0, 0, 410, 210, 210));
+        toy.winText.Text = "Hold to spin";
+        FloatWheel(idle, toy.Object, root);
 
         var stats = Kit.Panel(scene, "stats", root, UiRect.At(0.5f, 0, 0, 625, 420, 120), blocksPointer: false);
         MenuScreens.StoredNumber(scene, "best", stats, UiRect.At(0.5f, 0, -105, 625, 200, 100), "BEST", PrefKeys.HighScore, Palette.Gold);
@@ -35,6 +41,28 @@ public static class HomeScene
         Kit.Text(scene, "keys", root, UiRect.At(0.5f, 1, 0, -40, 520, 30), "Esc pause   ·   M mute   ·   F11 fullscreen", MenuScreens.CaptionSize, Palette.SubtleText);
 
         Music(scene, root);
+    }
+
+    // stars spread evenly over the sky by the golden angle: no draw from the shared generator,
+    // which decides the course of the next run
+    private static void Sky(Scene scene, SceneObject root, IdleMotion idle)
+    {
+        const int count = 36;
+        for (int i = 0; i < count; i++)
+        {
+            float x = (i * 0.618034f % 1f) * 540f, y = i * 960f / count;
+            float size = 5 + i % 4 * 2;
+            var star = Kit.Image(scene, "sky star", root, UiRect.At(0, 0, x, y, size, size), Art.Star, Palette.Text.WithAlpha(0.5f), order: -1);
+            idle.Drift(star, 6 + i % 5 * 3, i * 0.37f);
+        }
+    }
+
+    // the wheel's face, its pointer and its caption float together; its labels follow the face
+    private static void FloatWheel(IdleMotion idle, SceneObject wheel, SceneObject root)
+    {
+        idle.Float(wheel.Get<UiImage>()!, 5, 4.5f, 0.25f);
+        foreach (var child in root.Children)
+            if (child.Name is "pointer" or "landed on") idle.Float(child.Get<UiElement>()!, 5, 4.5f, 0.25f);
     }
 
     // the title screen plays the menus' calm tune; the run's music is for runs
