@@ -10,7 +10,7 @@ public static class ControlsCard
     /// <summary>the three ways to play, each with what its inputs do.</summary>
     public static readonly (string Heading, string[] Lines)[] Sections =
     [
-        ("MOUSE", ["Press, drag, release: fling the ball", "Click: press a button"]),
+        ("MOUSE", ["Press, drag, release: fling the ball", "Fling again in mid-air, any time", "Click: press a button"]),
         ("KEYBOARD", ["Hold Space, pull with the arrows, let go", "Arrows or Tab: move the highlight", "Enter: press  ·  Esc: back or pause", "M: mute  ·  F11: fullscreen"]),
         ("GAMEPAD", ["Hold A or RT, pull the left stick, let go", "Cross: move the highlight  ·  A: press", "B or Start: back or pause"]),
     ];

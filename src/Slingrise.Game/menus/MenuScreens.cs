@@ -16,16 +16,6 @@ public static class MenuScreens
     public const float CaptionSize = 20;
     public const float IconButtonSize = 72;
 
-    /// <summary>the gesture and the desktop keys, as the help cards tell them.</summary>
-    public static readonly string[] HowToPlay =
-    [
-        "Press and hold: time slows down",
-        "Drag: pull back to aim",
-        "Release: let the ball fly",
-        "Fling again in mid-air, any time",
-        "Esc pause  ·  M mute  ·  F11 fullscreen",
-    ];
-
     /// <summary>the scene's camera, which also paints the screen's backdrop.</summary>
     public static Camera Camera(Scene scene) =>
         scene.Create("Main Camera").Add(new Camera { Background = Palette.Night });
