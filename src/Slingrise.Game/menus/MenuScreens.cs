@@ -1,4 +1,5 @@
 using System.Numerics;
+using Slingrise.Engine.Audio;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Rendering;
@@ -17,6 +18,10 @@ public static class MenuScreens
     public const float IconButtonSize = 72;
 
     /// <summary>the scene's camera, which also paints the screen's backdrop.</summary>
+    /// <summary>the menus' calm tune, looping from the screen's start; a music source, so the music volume sets it.</summary>
+    public static SoundSource MenuTune(Scene scene, SceneObject on) =>
+        on.Add(new SoundSource { Clip = scene.Engine.Audio.Load(MusicClips.Menu), Loop = true, IsMusic = true, PlayOnCreate = true });
+
     public static Camera Camera(Scene scene) =>
         scene.Create("Main Camera").Add(new Camera { Background = Palette.Night });
 

@@ -1,4 +1,3 @@
-using Slingrise.Engine.Audio;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Scenes;
@@ -70,6 +69,6 @@ public static class HomeScene
     {
         var music = scene.Create("music", parent);
         music.Add(new AudioManager());
-        music.Add(new SoundSource { Clip = scene.Engine.Audio.Load(MusicClips.Menu), Loop = true, IsMusic = true, PlayOnCreate = true });
+        MenuScreens.MenuTune(scene, music);
     }
 }

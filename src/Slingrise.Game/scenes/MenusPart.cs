@@ -1,4 +1,3 @@
-using Slingrise.Engine.Audio;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Rendering;
@@ -48,7 +47,7 @@ public static class MenusPart
         var music = scene.Create("music", parent);
         music.Add(new AudioManager());
         // the run's music waits faded out under the lobby's tune until a run starts
-        var menuTune = music.Add(new SoundSource { Clip = scene.Engine.Audio.Load(MusicClips.Menu), Loop = true, IsMusic = true, PlayOnCreate = true });
+        var menuTune = MenuScreens.MenuTune(scene, music);
         music.Add(new MusicFader { lobbyScreens = [lobby.Home, lobby.Shop.Panel], menuMusic = menuTune, runMusic = [flight.StartMusic, flight.LoopMusic] });
         return music.Add(new audiomanagergame
         {

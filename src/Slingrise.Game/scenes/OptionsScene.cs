@@ -28,6 +28,11 @@ public static class OptionsScene
         var soundSwitch = SettingsList.Build(scene, settings, static (x, y, w, h) => UiRect.At(0.5f, 0, x, y, w, h), 220, 440, menu.Mute);
         settings.Add(new soundmenupauser { pause = soundSwitch });
 
+        // the same calm tune as Home, so a visit to the options is not a silence
+        var music = scene.Create("music", root);
+        music.Add(new AudioManager());
+        MenuScreens.MenuTune(scene, music);
+
         var controls = ControlsCard.Build(scene, root, Kit.OrderInside(root) + 20);
         MenuScreens.Button(scene, "controls button", root, UiRect.At(0.5f, 0, 0, 740, 300, 64), "CONTROLS", controls.openpanel, Palette.Neutral, fontSize: 24);
         MenuScreens.Button(scene, "back to game", root, UiRect.At(0.5f, 0, 0, 850, 400, 90), "BACK TO GAME", menu.backgame, Palette.Good, Art.IconPlay, 28);

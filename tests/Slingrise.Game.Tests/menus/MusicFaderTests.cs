@@ -85,10 +85,12 @@ public class MusicFaderTests : FreshClassWideValues
         music.Game.Engine.Audio.Paused = false;
     }
 
-    [Fact]
-    public void Home_plays_the_menu_tune_and_not_the_run_s_music()
+    [Theory]
+    [InlineData(HomeScene.Name)]
+    [InlineData(OptionsScene.Name)]
+    public void The_menu_screens_play_the_menu_tune_and_not_the_run_s_music(string screen)
     {
-        var game = Games.Start(HomeScene.Name);
+        var game = Games.Start(screen);
         game.Frame();
 
         var playing = game.Scene.All<SoundSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name);
