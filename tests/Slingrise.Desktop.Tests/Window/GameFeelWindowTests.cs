@@ -18,8 +18,10 @@ public sealed class GameFeelWindowTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
+    // each on a display of its own: a window that loses the focus pauses its run
     private static Screenshot Run(string name, int frames, Vector2 press, Vector2 finger) => new(name, Window, frames)
     {
+        OwnDisplay = true,
         Options = ["--scene", "Game"],
         Replay = new ReplayFile().Tap(5, Window.Centre(0, 240)).Tap(12, Window.Top(0, 540)).Fling(FlingFrame, press, finger),
     };
@@ -33,11 +35,11 @@ public sealed class GameFeelWindowTests : IDisposable
     // straight up through the coins, then down out of the view
     private static Screenshot Fall(string name, int frames) => Run(name, frames, Window.Centre(0, -120), Window.Centre(0, 420));
 
-    [DisplayFact]
+    [PrivateDisplayFact]
     public void A_first_run_reads_at_a_glance()
     {
         var shots = Screenshot.TakeAll(_folder,
-            new Screenshot("feel-lobby", Window, 10) { Options = ["--scene", "Game"], Replay = new ReplayFile().Tap(5, Window.Centre(0, 240)) },
+            new Screenshot("feel-lobby", Window, 10) { OwnDisplay = true, Options = ["--scene", "Game"], Replay = new ReplayFile().Tap(5, Window.Centre(0, 240)) },
             Aimed("feel-aiming", FlingFrame + 13),
             Hit("feel-hit-burst", HitFrame + 4),
             Hit("feel-hit-panel", HitFrame + 45),

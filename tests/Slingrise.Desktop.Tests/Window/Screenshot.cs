@@ -17,6 +17,8 @@ public sealed record Screenshot(string Name, TestWindow Window, int Frames)
     public Action<PreferencesStore>? Saves { get; init; }
     /// <summary>changes the data folder (its path given) after the saves are made, before the run.</summary>
     public Action<string>? Prepare { get; init; }
+    /// <summary>runs the game on an X server of its own, where no other window takes its focus (and pauses its run).</summary>
+    public bool OwnDisplay { get; init; }
 
     /// <summary>takes the screenshots side by side, each in a child process, and reads them back.</summary>
     public static PngPixels.Picture[] TakeAll(string folder, params Screenshot[] shots) =>
@@ -34,7 +36,9 @@ public sealed record Screenshot(string Name, TestWindow Window, int Frames)
         }
         Prepare?.Invoke(data);
         string shot = Path.Combine(data, Name + ".png");
-        var run = GameProcess.Run([.. Arguments(data, shot), .. Options]);
+        using var display = OwnDisplay ? new PrivateDisplay() : null;
+        var environment = display is null ? null : new Dictionary<string, string?> { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null };
+        var run = GameProcess.Run([.. Arguments(data, shot), .. Options], environment: environment);
         Assert.True(run.ExitCode == 0, $"{Name}: exit {run.ExitCode}: {run.Errors}");
         Keep(shot);
         return PngPixels.Read(shot);
