@@ -1,6 +1,5 @@
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Storage;
-using Slingrise.Engine.Testing;
 using Slingrise.Game.economy;
 using Slingrise.Game.menus;
 using Slingrise.Game.scenes;
@@ -13,22 +12,10 @@ public class BackTests
 {
     public BackTests() => PauseMenu.GameIsPaused = false;
 
-    private static HeadlessGame Lobby()
-    {
-        var store = PreferencesStore.InMemory();
-        store.Set(PrefKeys.Tut, 1);
-        var game = Games.Start(GameScene.Name, store, seed: 1);
-        game.Frame();
-        return game;
-    }
-
-    private static UiButton Visible(HeadlessGame game, string label) =>
-        game.Scene.All<UiButton>().First(b => b.Visible && b.Label == label);
-
     [Fact]
     public void Back_in_the_lobby_changes_nothing()
     {
-        var game = Lobby();
+        var game = Lobbies.Lobby();
 
         DesktopActions.Back(game.Engine);
         game.Frame();
@@ -43,7 +30,7 @@ public class BackTests
     [InlineData("wheel button", "wheel")]
     public void Back_closes_the_panel_the_lobby_opened(string opener, string panel)
     {
-        var game = Lobby();
+        var game = Lobbies.Lobby();
         game.Press(game.Scene.All<UiButton>().First(b => b.Visible && b.Object.Name == opener));
         Assert.True(game.Scene.Find(panel)!.ActiveSelf);
 
@@ -58,9 +45,9 @@ public class BackTests
     [Fact]
     public void Back_closes_the_how_to_play_card_before_the_settings_under_it()
     {
-        var game = Lobby();
+        var game = Lobbies.Lobby();
         game.Press(game.Scene.Find("settings button")!.Get<UiButton>()!);
-        game.Press(Visible(game, "HOW TO PLAY"));
+        game.Press(Lobbies.Visible(game, "HOW TO PLAY"));
 
         DesktopActions.Back(game.Engine);
         game.Frame();
@@ -74,8 +61,8 @@ public class BackTests
     [Fact]
     public void Back_pauses_a_run_and_resumes_it()
     {
-        var game = Lobby();
-        game.Press(Visible(game, "TAP TO START"));
+        var game = Lobbies.Lobby();
+        game.Press(Lobbies.Visible(game, "TAP TO START"));
 
         DesktopActions.Back(game.Engine);
         Assert.True(PauseMenu.GameIsPaused);

@@ -1,8 +1,6 @@
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Physics;
-using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
-using Slingrise.Game.economy;
 using Slingrise.Game.flight;
 using Slingrise.Game.menus;
 using Slingrise.Game.scenes;
@@ -18,29 +16,14 @@ public class LeaveRunTests
 {
     public LeaveRunTests() => PauseMenu.GameIsPaused = false;
 
-    private static HeadlessGame Lobby()
-    {
-        var store = PreferencesStore.InMemory();
-        store.Set(PrefKeys.Tut, 1);
-        var game = Games.Start(GameScene.Name, store, seed: 1);
-        game.Frame();
-        return game;
-    }
-
     private static HeadlessGame Paused()
     {
-        var game = Lobby();
-        game.Press(Visible(game, "TAP TO START"));
+        var game = Lobbies.Lobby();
+        game.Press(Lobbies.Visible(game, "TAP TO START"));
         game.RunFor(0.3);
-        game.Press(Named(game, "pause"));
+        game.Press(Lobbies.Named(game, "pause"));
         return game;
     }
-
-    private static UiButton Visible(HeadlessGame game, string label) =>
-        game.Scene.All<UiButton>().First(b => b.Visible && b.Label == label);
-
-    private static UiButton Named(HeadlessGame game, string name) =>
-        game.Scene.All<UiButton>().First(b => b.Visible && b.Object.Name == name);
 
     private static bool Shown(HeadlessGame game, string name) => game.Scene.Find(name)!.ActiveInHierarchy;
 
@@ -52,14 +35,14 @@ public class LeaveRunTests
     {
         var game = Paused();
 
-        game.Press(Named(game, control));
+        game.Press(Lobbies.Named(game, control));
         game.Frames(3);
 
         Assert.Equal(GameScene.Name, game.Scene.Name);
         Assert.True(Shown(game, "leave run"));
         Assert.True(PauseMenu.GameIsPaused);
 
-        game.Press(Named(game, "stay"));
+        game.Press(Lobbies.Named(game, "stay"));
         Assert.False(Shown(game, "leave run"));
         Assert.True(Shown(game, "PauseMenuUI"));
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
@@ -70,8 +53,8 @@ public class LeaveRunTests
     {
         var game = Paused();
 
-        game.Press(Named(game, "restart"));
-        game.Press(Named(game, "leave"));
+        game.Press(Lobbies.Named(game, "restart"));
+        game.Press(Lobbies.Named(game, "leave"));
         game.Frame();
 
         var ball = game.Scene.All<Player>().Single().Object;
@@ -83,10 +66,10 @@ public class LeaveRunTests
     [Fact]
     public void Without_a_run_in_progress_home_goes_at_once()
     {
-        var game = Lobby();
+        var game = Lobbies.Lobby();
         game.Scene.All<PauseMenu>().Single().Paused(); // the panel open over the lobby: no run to lose
 
-        game.Press(Named(game, "home"));
+        game.Press(Lobbies.Named(game, "home"));
         game.Frame();
 
         Assert.Equal(HomeScene.Name, game.Scene.Name);
@@ -116,13 +99,13 @@ public class LeaveRunTests
     [InlineData(Screen.Paused, "home", "PauseMenuUI")]
     public void Escape_closes_the_topmost_panel_first(Screen screen, string? opener, string? openAfter)
     {
-        var game = screen switch { Screen.Lobby => Lobby(), Screen.Paused => Paused(), _ => Lobby() };
+        var game = screen switch { Screen.Lobby => Lobbies.Lobby(), Screen.Paused => Paused(), _ => Lobbies.Lobby() };
         if (screen == Screen.Run)
         {
-            game.Press(Visible(game, "TAP TO START"));
+            game.Press(Lobbies.Visible(game, "TAP TO START"));
             game.RunFor(0.3);
         }
-        if (opener != null) game.Press(Named(game, opener));
+        if (opener != null) game.Press(Lobbies.Named(game, opener));
 
         DesktopActions.Back(game.Engine);
         game.Frame();

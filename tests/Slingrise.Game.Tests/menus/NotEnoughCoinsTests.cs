@@ -1,6 +1,5 @@
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
-using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.economy;
 using Slingrise.Game.scenes;
@@ -11,17 +10,6 @@ namespace Slingrise.Game.Tests.menus;
 /// <summary>the three places where coins run short open the same panel, with the same words and the same ways to earn.</summary>
 public class NotEnoughCoinsTests : FreshClassWideValues
 {
-    private static HeadlessGame Lobby()
-    {
-        var store = PreferencesStore.InMemory();
-        store.Set(PrefKeys.Tut, 1);
-        var game = Games.Start(GameScene.Name, store, seed: 1);
-        game.Frame();
-        return game;
-    }
-
-    private static UiButton Named(HeadlessGame game, string name) =>
-        game.Scene.All<UiButton>().First(b => b.Visible && b.Object.Name == name);
 
     /// <summary>opens the place's panel with an empty balance and returns it.</summary>
     private static SceneObject Open(HeadlessGame game, string place)
@@ -29,18 +17,18 @@ public class NotEnoughCoinsTests : FreshClassWideValues
         switch (place)
         {
             case "lobby":
-                game.Press(Named(game, "plus"));
+                game.Press(Lobbies.Named(game, "plus"));
                 break;
             case "shop":
-                game.Press(Named(game, "shop"));
+                game.Press(Lobbies.Named(game, "shop"));
                 game.Press(game.Scene.All<buying>().Single().Skins[1].FirstBuy.Get<UiButton>()!);
                 break;
             case "continue":
-                game.Press(Named(game, "tap to start"));
+                game.Press(Lobbies.Named(game, "tap to start"));
                 game.RunFor(0.5);
                 game.Scene.Find("Ball")!.Position = game.Scene.Find("spikes")!.Position;
                 game.RunFor(2);
-                game.Press(Named(game, "coinstoresbutton"));
+                game.Press(Lobbies.Named(game, "coinstoresbutton"));
                 break;
         }
         var open = game.Scene.All<UiText>().Where(t => t.Visible && t.Text == NotEnoughCoins.Title).ToList();
@@ -63,11 +51,11 @@ public class NotEnoughCoinsTests : FreshClassWideValues
     [InlineData("continue")]
     public void Each_place_says_the_same_and_its_wheel_button_leads_to_the_prize_wheel(string place)
     {
-        var game = Lobby();
+        var game = Lobbies.Lobby();
         var panel = Open(game, place);
 
         Assert.Equal([NotEnoughCoins.Title, .. NotEnoughCoins.Body, "You have", "0"], Words(panel));
-        game.Press(Named(game, "prize wheel"));
+        game.Press(Lobbies.Named(game, "prize wheel"));
         game.Frame();
 
         Assert.False(panel.ActiveInHierarchy);
@@ -80,10 +68,10 @@ public class NotEnoughCoinsTests : FreshClassWideValues
     [InlineData("continue")]
     public void Its_play_button_leads_to_a_run(string place)
     {
-        var game = Lobby();
+        var game = Lobbies.Lobby();
         var panel = Open(game, place);
 
-        game.Press(Named(game, "play a run"));
+        game.Press(Lobbies.Named(game, "play a run"));
         game.Frame();
 
         Assert.False(panel.ActiveInHierarchy);
