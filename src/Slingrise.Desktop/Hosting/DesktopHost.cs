@@ -34,7 +34,7 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         IPointerSource pointer = replay != null ? new ReplayPointer(replay) : new MousePointer();
         IButtonSource buttons = replay != null ? new ReplayButtons(replay) : new KeyboardAndPads();
         var inArea = new PlayAreaPointer();
-        var events = new WindowEvents(window);
+        var events = new WindowEvents(window, pauseOnFocusLoss: replay == null);
         var timer = new FrameTimer(options.FrameTime);
         if (options.FrameTime == null) GameWindow.PaceToMonitor();
         try

@@ -12,10 +12,16 @@ public sealed class WindowEvents
     /// <summary>Escape and the pad's B and Start all go back the same way.</summary>
     private const PadButtons BackButtons = PadButtons.B | PadButtons.Start;
     private readonly GameWindow _window;
+    private readonly bool _pauseOnFocusLoss;
     private ButtonReading _before;
     private bool? _focused;
 
-    public WindowEvents(GameWindow window) => _window = window;
+    /// <param name="pauseOnFocusLoss">false for a replayed run: its input comes from a file, not from a player who looked away.</param>
+    public WindowEvents(GameWindow window, bool pauseOnFocusLoss)
+    {
+        _window = window;
+        _pauseOnFocusLoss = pauseOnFocusLoss;
+    }
 
     public void Handle(GameEngine engine, in ButtonReading now)
     {
@@ -27,7 +33,7 @@ public sealed class WindowEvents
         if (back) DesktopActions.Back(engine);
         _window.Follow(engine.Settings);
         bool focused = Raylib.IsWindowFocused();
-        if (_focused == true && !focused) DesktopActions.FocusLost(engine); // once per loss
+        if (_pauseOnFocusLoss && _focused == true && !focused) DesktopActions.FocusLost(engine); // once per loss
         _focused = focused;
     }
 }
