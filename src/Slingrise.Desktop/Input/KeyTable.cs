@@ -31,6 +31,7 @@ public static class KeyTable
         (KeyboardKey.Enter, Keys.Enter, HostKeys.None),
         (KeyboardKey.KpEnter, Keys.Enter, HostKeys.None),
         (KeyboardKey.Escape, Keys.Escape, HostKeys.None),
+        (KeyboardKey.Back, Keys.Escape, HostKeys.None), // the platform's own back key, where it has one
         (KeyboardKey.Tab, Keys.Tab, HostKeys.None),
         (KeyboardKey.Up, Keys.Up, HostKeys.None),
         (KeyboardKey.Down, Keys.Down, HostKeys.None),

@@ -15,6 +15,8 @@ public sealed class KeyboardAndPads : IButtonSource
         HostKeys host = HostKeys.None;
         for (int i = 0; i < KeyTable.Count; i++)
             if (Raylib.IsKeyDown(KeyTable.KeyAt(i))) KeyTable.Add(i, ref keys, ref host);
+        // a mouse's back side button goes back as Escape does
+        if (Raylib.IsMouseButtonDown(MouseButton.Back)) keys |= Keys.Escape;
         var (pad, stick) = _pad.Read();
         return new ButtonReading(new ButtonSample(keys, pad, stick), host);
     }
