@@ -11,17 +11,6 @@ public sealed class DisplayFactAttribute : FactAttribute
     }
 }
 
-/// <summary>a table of tests that open a real window; they skip where there is no display.</summary>
-public sealed class DisplayTheoryAttribute : TheoryAttribute
-{
-    public DisplayTheoryAttribute()
-    {
-        if (!OperatingSystem.IsLinux()) Skip = "window tests run on linux under a virtual display";
-        else if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            Skip = "no display: DISPLAY is not set (run the tests under xvfb-run)";
-    }
-}
-
 /// <summary>a test of the program's behaviour without a window; its no-display rules are linux ones.</summary>
 public sealed class LinuxFactAttribute : FactAttribute
 {

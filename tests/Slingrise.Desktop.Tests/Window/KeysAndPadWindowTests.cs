@@ -22,10 +22,11 @@ public sealed class KeysAndPadWindowTests : IDisposable
         .Pad(5, "A").Pad(10, "A").Pad(20, "A")
         .Pad(40, "A", 40).Stick(42, 0, 1).Stick(82, 0, 0);
 
+    // each on a display of its own, where no other window takes the focus from it
     private static Screenshot Shot(string name, int frames, ReplayFile replay) =>
-        new(name, Window, frames) { Options = ["--scene", "Game"], Replay = replay };
+        new(name, Window, frames) { Options = ["--scene", "Game"], Replay = replay, OwnDisplay = true };
 
-    [DisplayTheory]
+    [PrivateDisplayTheory]
     [InlineData("keys")]
     [InlineData("pad")]
     public void A_run_is_played_without_the_mouse_with_a_visible_focus_and_aim(string way)

@@ -43,3 +43,12 @@ public sealed class PrivateDisplayFactAttribute : FactAttribute
         if (!File.Exists(PrivateDisplay.Server)) Skip = "needs Xvfb (installed by .ci/run)";
     }
 }
+
+/// <summary>a table of tests that start a <see cref="PrivateDisplay"/>; they skip without Xvfb.</summary>
+public sealed class PrivateDisplayTheoryAttribute : TheoryAttribute
+{
+    public PrivateDisplayTheoryAttribute()
+    {
+        if (!File.Exists(PrivateDisplay.Server)) Skip = "needs Xvfb (installed by .ci/run)";
+    }
+}
