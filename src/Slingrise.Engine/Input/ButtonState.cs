@@ -17,10 +17,8 @@ public sealed class ButtonState
 
     public Keys KeysDown { get; private set; }
     public Keys KeysWentDown { get; private set; }
-    public Keys KeysCameUp { get; private set; }
     public PadButtons PadDown { get; private set; }
     public PadButtons PadWentDown { get; private set; }
-    public PadButtons PadCameUp { get; private set; }
 
     /// <summary>the left stick, centred inside the dead zone, never longer than 1.</summary>
     public Vector2 Stick { get; private set; }
@@ -38,10 +36,8 @@ public sealed class ButtonState
         var sample = input.Buttons;
         KeysDown = sample.Keys;
         KeysWentDown = sample.Keys & ~_keysBefore;
-        KeysCameUp = _keysBefore & ~sample.Keys;
         PadDown = sample.Pad;
         PadWentDown = sample.Pad & ~_padBefore;
-        PadCameUp = _padBefore & ~sample.Pad;
         _keysBefore = sample.Keys;
         _padBefore = sample.Pad;
         var stick = Centred(sample.Stick);

@@ -26,9 +26,6 @@ public sealed class FocusNavigator
     /// <summary>the control to draw the highlight on, or null.</summary>
     public UiElement? Highlighted => Shown && _current != null && IsReachable(_current) ? _current : null;
 
-    /// <summary>the focused control, shown or not; null when no control can be reached.</summary>
-    public UiElement? Current => _current != null && IsReachable(_current) ? _current : null;
-
     /// <summary>the controls the focus reaches now, in reading order (top to bottom, left to right).</summary>
     public IReadOnlyList<UiElement> Reachable()
     {
@@ -44,9 +41,6 @@ public sealed class FocusNavigator
             if (_chain[i] is UiButton { Cancels: true } button) return button;
         return null;
     }
-
-    /// <summary>puts the focus on a control (it shows once keys or a pad are used).</summary>
-    public void FocusOn(UiElement control) => _current = control;
 
     internal void Clear() => _current = null;
 
