@@ -57,6 +57,6 @@ public sealed class PublishedGameTests : IDisposable
         foreach (string name in start.Environment.Keys.Where(k => k.StartsWith("DOTNET_", StringComparison.Ordinal)).ToList())
             start.Environment.Remove(name);
         start.Environment["XDG_DATA_HOME"] = DataHome;
-        return GameProcess.Run(start, TimeSpan.FromSeconds(90));
+        return GameProcess.Run(start, GameProcess.Limit);
     }
 }

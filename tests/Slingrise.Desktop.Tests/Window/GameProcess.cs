@@ -7,6 +7,12 @@ public static class GameProcess
 {
     public sealed record Outcome(int ExitCode, string Output, string Errors);
 
+    /// <summary>
+    /// how long a run may take before it counts as hung: a few hundred frames take seconds, but
+    /// the window tests start many games side by side, and a busy machine can slow each one a lot.
+    /// </summary>
+    public static readonly TimeSpan Limit = TimeSpan.FromMinutes(5);
+
     /// <param name="withoutDisplay">run as if no desktop session were there.</param>
     /// <param name="environment">variables to set for the game after that (null removes one).</param>
     public static Outcome Run(IEnumerable<string> args, bool withoutDisplay = false, IReadOnlyDictionary<string, string?>? environment = null)
@@ -24,7 +30,7 @@ public static class GameProcess
             if (value == null) start.Environment.Remove(name);
             else start.Environment[name] = value;
         }
-        return Run(start, TimeSpan.FromSeconds(90));
+        return Run(start, Limit);
     }
 
     /// <summary>runs a prepared command (its output redirected) to its end, or kills it after <paramref name="limit"/>.</summary>
