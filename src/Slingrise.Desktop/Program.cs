@@ -4,6 +4,7 @@ using Slingrise.Engine;
 using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Storage;
 using Slingrise.Game;
+using Slingrise.Game.run;
 using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop;
@@ -54,6 +55,7 @@ public static class Program
                 PrefsDump.Write(store, Console.Out);
                 return 0;
             }
+            StartHigher.Metres = options.StartHeight ?? 0;
             var engine = new GameEngine(new EngineOptions
             {
                 BuildOrder = SlingriseGame.BuildOrder,

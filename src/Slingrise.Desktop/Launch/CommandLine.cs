@@ -30,6 +30,8 @@ public sealed class CommandLine
           --screenshot PATH    write a PNG of the last frame to PATH at exit
           --frame-time SECONDS advance every frame by SECONDS instead of the real clock
           --seed N             seed the shared random generator
+          --start-height M     start every run M metres up the climb, the ball held there
+                               (to look at the course high up)
           --replay FILE        take input from FILE: one event a line, FRAME down|move|up X Y
                                (window pixels), FRAME key down|up NAME, FRAME pad down|up BUTTON or
                                FRAME stick X Y (-1..1); the first frame is 1; # starts a comment
@@ -82,6 +84,9 @@ public sealed class CommandLine
             "--seed" => int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed)
                 ? (o with { Seed = seed }, null)
                 : (o, $"option --seed: '{value}' is not a whole number"),
+            "--start-height" => float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float metres) && float.IsFinite(metres) && metres >= 0
+                ? (o with { StartHeight = metres }, null)
+                : (o, $"option --start-height: '{value}' is not a number of metres of at least 0"),
             _ => (o with { ReplayPath = value }, null),
         };
     }
@@ -94,6 +99,7 @@ public sealed class CommandLine
         ["--screenshot"] = "PATH",
         ["--frame-time"] = "SECONDS",
         ["--seed"] = "N",
+        ["--start-height"] = "M",
         ["--replay"] = "FILE",
     };
 

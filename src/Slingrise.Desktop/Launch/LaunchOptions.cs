@@ -13,6 +13,8 @@ public sealed record LaunchOptions
     /// <summary>every frame advances by this many unscaled seconds instead of the real clock.</summary>
     public double? FrameTime { get; init; }
     public int? Seed { get; init; }
+    /// <summary>every run starts this many metres up the climb.</summary>
+    public float? StartHeight { get; init; }
     public string? ReplayPath { get; init; }
     public bool DumpPrefs { get; init; }
 }

@@ -78,7 +78,7 @@ public sealed class ClimbHeight : Behaviour
         int metres = (int)_run;
         if (metres == _shown) return;
         _shown = metres;
-        height.Text = NumberText.Of(metres) + " m";
+        height.Text = MetreTexts.Of(metres);
     }
 
     private float CameraY() => MainCamera?.Object.Position.Y ?? 0;

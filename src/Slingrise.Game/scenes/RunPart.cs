@@ -80,6 +80,7 @@ public static class RunPart
         // a run starts with a score of 0 and no game over, also the first run after a scene load
         var manager = run.Add(new GameManager { player = flight.Ball, st = flight.GameOverPanel, tm = flight.MenuContainer });
         flight.StartControl.AddListener(manager.Restart);
+        flight.StartControl.AddListener(run.Add(new StartHigher { ball = flight.Ball, body = flight.BallBody }).Started);
     }
 
     /// <summary>

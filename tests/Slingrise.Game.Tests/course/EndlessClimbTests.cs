@@ -135,6 +135,33 @@ public class EndlessClimbTests : FreshClassWideValues
         Assert.NotEqual(before, string.Join("|", Bands(world).Select(b => Arrangement(b.Root))));
     }
 
+    [Fact]
+    public void A_restart_after_a_run_that_never_saw_the_band_above_the_start_keeps_it()
+    {
+        var world = CourseWorld.Start(2);
+        var opening = Bands(world).Single().Root;
+        Lift(world, Climb.CameraStart.Y + 5f);
+
+        Lift(world, Climb.CameraStart.Y);
+
+        Assert.Same(opening, Bands(world).Single().Root);
+        Assert.False(opening.IsDestroyed);
+    }
+
+    [Fact]
+    public void Only_the_bands_in_and_just_around_the_view_are_awake()
+    {
+        var world = CourseWorld.Start(6);
+        for (float y = Climb.CameraStart.Y; y < Climb.CourseTopY + 20 * Screen; y += 4f) Lift(world, y);
+        var camera = world.Scene.MainCamera!;
+        float bottom = camera.Object.Position.Y - camera.OrthographicSize, top = camera.Object.Position.Y + camera.OrthographicSize;
+
+        var bands = Bands(world).ToList();
+        Assert.Contains(bands, b => !b.Root.ActiveSelf);
+        Assert.All(bands, b => Assert.Equal(b.Top >= bottom - EndlessBands.AwakeBelow && b.Root.Position.Y <= top + EndlessBands.AwakeAbove, b.Root.ActiveSelf));
+        Assert.All(bands.Where(b => b.Top > bottom && b.Root.Position.Y < top), b => Assert.True(b.Root.ActiveSelf, "a band in view is awake"));
+    }
+
     private sealed record Count(int Hazards, int Holes, int Coins, double DoubleShare);
 
     private static Count Counted(SceneObject band)

@@ -26,17 +26,17 @@ public sealed class BandMaker(Scene scene, CourseWiring wiring, RandomNumbers ra
     /// <summary>bands drawn again because they failed the rule, since this maker was made.</summary>
     public int Rebuilt { get; private set; }
 
-    /// <summary>a band with its bottom at <paramref name="bottom"/>, at most <paramref name="room"/> tall, shown; its height is its root's <see cref="BuiltBand.Top"/>.</summary>
+    /// <summary>a band with its bottom at <paramref name="bottom"/>, at most <paramref name="room"/> tall, built asleep (inactive).</summary>
     public BuiltBand Make(SceneObject parent, float bottom, float room, ClimbStep step, bool withWalls)
     {
         for (int attempt = 0; attempt < MostTries; attempt++)
         {
             var band = Draw(parent, bottom, room, step, withWalls);
-            if (BandFairness.Passable(band.Root, bottom, band.Top, CourseBand.WallLeft, CourseBand.WallRight)) return Shown(band);
+            if (BandFairness.Passable(band.Root, bottom, band.Top, CourseBand.WallLeft, CourseBand.WallRight)) return band;
             band.Root.Destroy();
             Rebuilt++;
         }
-        return Shown(Quiet(parent, bottom, room, withWalls));
+        return Quiet(parent, bottom, room, withWalls);
     }
 
     private BuiltBand Draw(SceneObject parent, float bottom, float room, ClimbStep step, bool withWalls)
@@ -63,17 +63,11 @@ public sealed class BandMaker(Scene scene, CourseWiring wiring, RandomNumbers ra
     private CourseBand Start(SceneObject parent, float bottom, float height, bool withWalls, BandStyle style, out SceneObject root)
     {
         root = scene.Create("band", parent, new Vector3(0, bottom, 0));
-        // built hidden, so nothing of it starts before the band is whole and checked
+        // built asleep, so nothing of it starts before the band is whole and checked
         root.SetActive(false);
         if (withWalls) Walls(root, height);
         _looseCoins.Clear();
         return new CourseBand(scene, wiring, root, height, _looseCoins, style);
-    }
-
-    private static BuiltBand Shown(BuiltBand band)
-    {
-        band.Root.SetActive(true);
-        return band;
     }
 
     private void Walls(SceneObject root, float height)
