@@ -115,11 +115,20 @@ public static class BandFairness
             var poses = unit.Poses().Select(p => Cover(unit, p.Angle, p.Shift, low, high)).ToList();
             if (poses.All(p => p.Count == 0)) continue;
             if (poses.Count == 1) still.AddRange(poses[0]);
-            else moving.Add(poses.DistinctBy(p => string.Join(";", p)).ToList());
+            else moving.Add(Distinct(poses));
         }
         long combinations = moving.Aggregate(1L, (n, poses) => n * poses.Count);
         if (combinations > MostCombinations) return false;
         return EveryCombinationOpen(still, moving, 0, left, right);
+    }
+
+    // poses that cover the row alike count once; most poses of a unit miss a given row altogether
+    private static List<List<(float, float)>> Distinct(List<List<(float, float)>> poses)
+    {
+        var distinct = new List<List<(float, float)>>();
+        foreach (var pose in poses)
+            if (!distinct.Exists(seen => seen.SequenceEqual(pose))) distinct.Add(pose);
+        return distinct;
     }
 
     private static bool EveryCombinationOpen(List<(float, float)> covered, List<List<List<(float, float)>>> moving, int next, float left, float right)

@@ -44,6 +44,6 @@ public sealed class FlightRefs
     public required SceneObject CourseRoot { get; init; }
     /// <summary>parent of the endless bands that the course lays above its top as the view climbs.</summary>
     public required SceneObject EndlessRoot { get; init; }
-    /// <summary>world y of the top of the course; the walls reach a little above it.</summary>
+    /// <summary>world y of the top of the laid-out course, to which its walls reach; the endless bands go on above it with their own.</summary>
     public float CourseTopY => Climb.CourseTopY;
 }
