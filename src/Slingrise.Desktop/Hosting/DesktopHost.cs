@@ -44,6 +44,7 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
             {
                 var held = buttons.Read(frame);
                 events.Handle(engine, held);
+                window.KeepMinimum();
                 window.RememberSize();
                 _layout = AreaLayout.Reserving(PlayArea.Fit(window.Width, window.Height), engine.Ads.Display.Banner);
                 var screen = _layout.Game;

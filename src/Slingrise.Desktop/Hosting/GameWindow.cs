@@ -64,6 +64,19 @@ public sealed class GameWindow : IDisposable
         Raylib.ToggleBorderlessWindowed();
     }
 
+    /// <summary>
+    /// per frame: a window made smaller than the minimum (a desktop that ignores the size limit set
+    /// at the start) is grown back to it, so the game stays legible.
+    /// </summary>
+    public void KeepMinimum()
+    {
+        // a minimised window may report no size at all
+        if (Borderless || Raylib.IsWindowMinimized()) return;
+        var now = new WindowSettings(Width, Height);
+        var least = now.AtLeastMinimum;
+        if (least != now) Raylib.SetWindowSize(least.Width, least.Height);
+    }
+
     /// <summary>per frame: the size to remember is the last one the player chose for the window.</summary>
     public void RememberSize()
     {
@@ -79,7 +92,8 @@ public sealed class GameWindow : IDisposable
         int maxW = Raylib.GetMonitorWidth(monitor), maxH = Raylib.GetMonitorHeight(monitor) - TitleAndTaskBars;
         if (maxW <= 0 || maxH <= 0 || Width <= maxW && Height <= maxH) return;
         float shrink = MathF.Min((float)maxW / Width, (float)maxH / Height);
-        Raylib.SetWindowSize(Math.Max(WindowSettings.MinWidth, (int)(Width * shrink)), Math.Max(WindowSettings.MinHeight, (int)(Height * shrink)));
+        var fitted = new WindowSettings((int)(Width * shrink), (int)(Height * shrink)).AtLeastMinimum;
+        Raylib.SetWindowSize(fitted.Width, fitted.Height);
     }
 
     public void Dispose()

@@ -10,6 +10,10 @@ public sealed record WindowSettings(int Width, int Height)
     public const int MinWidth = 270, MinHeight = 480, MaxSide = 16384;
     public static readonly WindowSettings Default = new(540, 960);
 
+    /// <summary>this size grown to the minimum on a side that is short of it.</summary>
+    [JsonIgnore]
+    public WindowSettings AtLeastMinimum => new(Math.Max(Width, MinWidth), Math.Max(Height, MinHeight));
+
     [JsonIgnore]
     public bool IsSensible => Width is >= MinWidth and <= MaxSide && Height is >= MinHeight and <= MaxSide;
 

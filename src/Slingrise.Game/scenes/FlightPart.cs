@@ -98,8 +98,12 @@ public static class FlightPart
             var wallSize = new Vector2(WallThickness, top - bottom);
             float wallY = (top + bottom) / 2;
             float inset = Climb.SceneWidth / 2 - WallThickness / 2;
-            CoursePieces.Wall(scene, bounds, new Vector3(Climb.CourseCentreX - inset, wallY, 0), wallSize);
-            CoursePieces.Wall(scene, bounds, new Vector3(Climb.CourseCentreX + inset, wallY, 0), wallSize);
+            foreach (float x in (float[])[Climb.CourseCentreX - inset, Climb.CourseCentreX + inset])
+            {
+                var wall = CoursePieces.Wall(scene, bounds, new Vector3(x, wallY, 0), wallSize);
+                Kit.SpriteObject(scene, "wall footing", bounds, new Vector3(x, bottom, 0), Art.Wall, wallSize with { Y = 0 }, order: wall.Get<Sprite>()!.Order)
+                    .Add(new WallFooting { foot = bottom });
+            }
             float floorTop = Climb.BallStart.Y - Climb.BallRadius - 0.1f;
             var floorAt = new Vector3(Climb.CourseCentreX, floorTop - 0.3f, 0);
             var floorSize = new Vector2(Climb.SceneWidth, 0.6f);

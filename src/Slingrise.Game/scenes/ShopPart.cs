@@ -50,9 +50,14 @@ public static class ShopPart
         balance.Object.Add(new StoredNumberText { key = PrefKeys.Shopcoin, text = balance });
 }
 
-/// <summary>where the shop's pieces sit, in reference pixels from the screen's centre (y down).</summary>
+/// <summary>
+/// where the shop's pieces sit, in reference pixels from the centre of a 540 by 960 screen (y down).
+/// on a taller screen the title row keeps to the top and the tabs, the cards and the page arrows to
+/// the bottom, so the pages stay just above the panel's back control.
+/// </summary>
 internal static class ShopLayout
 {
+    private static readonly float HalfHeight = InterfaceSystem.ReferenceSize.Y / 2;
     public const float TitleY = -415;
     public const float TabsY = -345;
     // the page arrows keep a clear gap above the panel's back control
@@ -61,7 +66,9 @@ internal static class ShopLayout
     public const float RowGap = 200;
     public const float FirstRowY = -205;
 
-    public static UiRect At(float x, float y, float width, float height) => UiRect.Centre(x, y, width, height);
+    public static UiRect At(float x, float y, float width, float height) => UiRect.At(0.5f, 1, x, y - HalfHeight, width, height);
+
+    public static UiRect Header(float x, float y, float width, float height) => UiRect.At(0.5f, 0, x, y + HalfHeight, width, height);
 
     public static float RowY(int row) => FirstRowY + row * RowGap;
 
@@ -103,11 +110,11 @@ internal sealed class ShopHeader
 
     public static ShopHeader Build(Scene scene, SceneObject panel)
     {
-        Kit.Text(scene, "title", panel, ShopLayout.At(-70, ShopLayout.TitleY, 300, 60), "SHOP", 44, Palette.Text, TextAlign.Left);
-        var chip = Kit.Panel(scene, "balance", panel, ShopLayout.At(170, ShopLayout.TitleY, 150, 48), Palette.Night, blocksPointer: false);
+        Kit.Text(scene, "title", panel, ShopLayout.Header(-70, ShopLayout.TitleY, 300, 60), "SHOP", 44, Palette.Text, TextAlign.Left);
+        var chip = Kit.Panel(scene, "balance", panel, ShopLayout.Header(170, ShopLayout.TitleY, 150, 48), Palette.Night, blocksPointer: false);
         chip.Get<UiImage>()!.Roundness = 0.5f;
-        Kit.Image(scene, "coin", chip, ShopLayout.At(118, ShopLayout.TitleY, 30, 30), Art.IconCoin);
-        var balance = Kit.Text(scene, "shp1", chip, ShopLayout.At(185, ShopLayout.TitleY, 100, 40), "0", 28, Palette.Gold, TextAlign.Left);
+        Kit.Image(scene, "coin", chip, ShopLayout.Header(118, ShopLayout.TitleY, 30, 30), Art.IconCoin);
+        var balance = Kit.Text(scene, "shp1", chip, ShopLayout.Header(185, ShopLayout.TitleY, 100, 40), "0", 28, Palette.Gold, TextAlign.Left);
         var skins = Kit.Button(scene, "skins tab", panel, ShopLayout.At(-127, ShopLayout.TabsY, 245, 56), "SKINS", fontSize: 24);
         var backgrounds = Kit.Button(scene, "backgrounds tab", panel, ShopLayout.At(127, ShopLayout.TabsY, 245, 56), "BACKGROUNDS", fontSize: 24);
         var previous = Kit.Button(scene, "previous page", panel, ShopLayout.At(-120, ShopLayout.PagesY, 70, 52), "<", Palette.Neutral, fontSize: 30);

@@ -42,6 +42,19 @@ public sealed class WindowSettingsTests : IDisposable
         Assert.Contains(SettingsFile, Assert.Single(_log));
     }
 
+    [Theory]
+    [InlineData(150, 150, 270, 480)]
+    [InlineData(200, 1000, 270, 1000)]
+    [InlineData(1280, 300, 1280, 480)]
+    [InlineData(270, 480, 270, 480)]
+    [InlineData(540, 960, 540, 960)]
+    public void AWindowBelowTheMinimumGrowsToItOnTheShortSideOnly(int width, int height, int grownWidth, int grownHeight)
+    {
+        var grown = new WindowSettings(width, height).AtLeastMinimum;
+        Assert.Equal(new WindowSettings(grownWidth, grownHeight), grown);
+        Assert.True(grown.IsSensible);
+    }
+
     public enum DiskFault { Full, ReadOnly }
 
     [SmallDiskTheory]
