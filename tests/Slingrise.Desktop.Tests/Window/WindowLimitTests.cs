@@ -9,7 +9,6 @@ namespace Slingrise.Desktop.Tests.Window;
 /// </summary>
 public sealed class WindowLimitTests : IDisposable
 {
-    private static readonly TestWindow[] Windows = [new(400, 940), new(270, 940), TestWindow.Landscape, new(270, 480)];
     private readonly string _folder = Directory.CreateTempSubdirectory("slingrise-limits-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
@@ -24,16 +23,21 @@ public sealed class WindowLimitTests : IDisposable
         return new Screenshot($"{view}-{window.Width}x{window.Height}".ToLowerInvariant(), window, 40) { Options = ["--scene", "Game"], Replay = replay };
     }
 
-    [DisplayFact]
-    public void TallWideAndSmallestWindowsKeepEveryScreenComposed()
+    [DisplayTheory]
+    [InlineData(400, 940)]
+    [InlineData(270, 940)]
+    [InlineData(1280, 720)]
+    [InlineData(WindowSettings.MinWidth, WindowSettings.MinHeight)]
+    public void TheLobbyTheShopAndARunStayComposed(int width, int height)
     {
-        var plan = Windows.SelectMany(w => Enum.GetValues<View>().Select(v => (Window: w, View: v))).ToArray();
-        var shots = Screenshot.TakeAll(_folder, [.. plan.Select(p => Shot(p.Window, p.View))]);
+        var window = new TestWindow(width, height);
+        var views = Enum.GetValues<View>();
+        var shots = Screenshot.TakeAll(_folder, [.. views.Select(v => Shot(window, v))]);
 
-        foreach (var ((window, view), shot) in plan.Zip(shots))
+        foreach (var (view, shot) in views.Zip(shots))
         {
-            string name = $"the {view} at {window.Width}x{window.Height}";
-            Assert.Equal((window.Width, window.Height), (shot.Width, shot.Height));
+            string name = $"the {view} at {width}x{height}";
+            Assert.Equal((width, height), (shot.Width, shot.Height));
             shot.AssertDrawn(name);
             if (view == View.Shop) AssertPagesJustAboveBack(shot, window, name);
             else AssertWallsReachTheBottom(shot, window, name);
