@@ -11,6 +11,12 @@ public sealed class DisplayFactAttribute : FactAttribute
     }
 }
 
+/// <summary>a table of tests that open a real window; they skip, as <see cref="DisplayFactAttribute"/> does, where there is no display.</summary>
+public sealed class DisplayTheoryAttribute : TheoryAttribute
+{
+    public DisplayTheoryAttribute() => Skip = new DisplayFactAttribute().Skip;
+}
+
 /// <summary>a test of the program's behaviour without a window; its no-display rules are linux ones.</summary>
 public sealed class LinuxFactAttribute : FactAttribute
 {
