@@ -111,6 +111,26 @@ public class LifecycleTests
         Assert.DoesNotContain(obj, game.Scene.Objects);
     }
 
+    [Fact]
+    public void A_destroyed_object_is_let_go_so_objects_made_and_destroyed_for_ever_do_not_pile_up()
+    {
+        var game = HeadlessGame.With(_ => { });
+        var gone = Doomed(game);
+        game.Frame();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.IsAlive);
+    }
+
+    // in a method of its own, so no local of the test keeps the object
+    private static WeakReference Doomed(HeadlessGame game)
+    {
+        var obj = game.Scene.Create("doomed");
+        obj.Destroy();
+        return new WeakReference(obj);
+    }
+
     private sealed class Holder : Behaviour
     {
         public SceneObject? inside;
