@@ -80,7 +80,7 @@ internal static class WheelFaces
 /// <summary>the prize wheel's screen inside the lobby's wheel panel.</summary>
 internal static class PrizeWheelScreen
 {
-    private static readonly UiRect WheelAt = Top(0, 405, 340, 340);
+    private static readonly UiRect WheelAt = Low(0, 405, 340, 340);
 
     /// <summary>builds the screen; gives the control that opens the coin wheel.</summary>
     public static UiButton Build(Scene scene, SceneObject content, int order)
@@ -91,21 +91,21 @@ internal static class PrizeWheelScreen
         var opener = Kit.Button(scene, "coin wheel button", content, Top(150, 190, 190, 52), "COIN WHEEL", Palette.Warning, order, fontSize: 22);
 
         var wheel = WheelFaces.Build(scene, content, WheelAt, Art.Wheel8, order, WheelsPart.PrizeLabels, j => -j * 45f);
-        var winText = Kit.Text(scene, "winText", content, Top(0, 615, 300, 60), "", MenuScreens.TitleSize - 8, Palette.Gold, order: order);
+        var winText = Kit.Text(scene, "winText", content, Low(0, 615, 300, 60), "", MenuScreens.TitleSize - 8, Palette.Gold, order: order);
 
         // the free spin and the clock take turns in one place: the clock's label while it counts, the spin at 0
-        var freeSpin = Kit.Button(scene, "spin", content, Top(0, 685, 300, 70), "FREE SPIN", Palette.Good, order, fontSize: 32);
+        var freeSpin = Kit.Button(scene, "spin", content, Low(0, 685, 300, 70), "FREE SPIN", Palette.Good, order, fontSize: 32);
         freeSpin.Object.SetActive(false);
         var waitLabel = scene.Create("wl", content);
-        Kit.Text(scene, "caption", waitLabel, Top(0, 655, 360, 30), "NEXT FREE SPIN IN", MenuScreens.CaptionSize, Palette.SubtleText, order: order);
-        var clockText = Kit.Text(scene, "sweet", waitLabel, Top(0, 688, 300, 44), "00:05:01", MenuScreens.HeadingSize - 4, Palette.Text, order: order);
-        var hint = Kit.Text(scene, "afrt", content, Top(0, 727, 500, 26), "The clock runs while this screen is open.", MenuScreens.CaptionSize - 2,
+        Kit.Text(scene, "caption", waitLabel, Low(0, 655, 360, 30), "NEXT FREE SPIN IN", MenuScreens.CaptionSize, Palette.SubtleText, order: order);
+        var clockText = Kit.Text(scene, "sweet", waitLabel, Low(0, 688, 300, 44), "00:05:01", MenuScreens.HeadingSize - 4, Palette.Text, order: order);
+        var hint = Kit.Text(scene, "afrt", content, Low(0, 727, 500, 26), "The clock runs while this screen is open.", MenuScreens.CaptionSize - 2,
             Palette.SubtleText, order: order);
 
         // the offer and its tip stand apart from the clock above them
-        var offer = Kit.Button(scene, "ext", content, Top(0, 784, 300, 58), "EXTRA SPIN", Palette.Primary, order, Art.IconVideo, 26);
+        var offer = Kit.Button(scene, "ext", content, Low(0, 784, 300, 58), "EXTRA SPIN", Palette.Primary, order, Art.IconVideo, 26);
         // the tip explains the offer, so it comes and goes with it
-        var tip = Kit.Text(scene, "video tip", offer.Object, Top(0, 829, 460, 24), "Watch a video to the end for one more spin.",
+        var tip = Kit.Text(scene, "video tip", offer.Object, Low(0, 829, 460, 24), "Watch a video to the end for one more spin.",
             MenuScreens.CaptionSize - 4, Palette.SubtleText, order: order);
 
         var free = wheel.Add(new spinmanage
@@ -137,8 +137,15 @@ internal static class PrizeWheelScreen
         return opener;
     }
 
-    /// <summary>a rect placed from the top centre of the screen.</summary>
+    /// <summary>a rect placed from the top centre of the screen: the title rows.</summary>
     public static UiRect Top(float x, float y, float width, float height) => UiRect.At(0.5f, 0, x, y, width, height);
+
+    /// <summary>
+    /// a rect placed as <see cref="Top"/> places it on a 540 by 960 screen, but kept at that height
+    /// above the bottom edge: on a taller screen the wheel and its controls stay just above BACK.
+    /// </summary>
+    public static UiRect Low(float x, float y, float width, float height) =>
+        UiRect.At(0.5f, 1, x, y - InterfaceSystem.ReferenceSize.Y, width, height);
 }
 
 /// <summary>the coin wheel, on a panel of its own over the prize wheel.</summary>
@@ -165,9 +172,9 @@ internal static class CoinWheelScreen
         delta.Object.SetActive(false);
 
         string[] prizes = Sectors.Select(a => NumberText.Of(CoinWheelAwards.For(-(int)a % 360))).ToArray();
-        var circle = WheelFaces.Build(scene, panel, PrizeWheelScreen.Top(0, 510, 400, 400), Art.Wheel12, inside, prizes, j => Sectors[j]);
+        var circle = WheelFaces.Build(scene, panel, PrizeWheelScreen.Low(0, 510, 400, 400), Art.Wheel12, inside, prizes, j => Sectors[j]);
 
-        var turn = Kit.Button(scene, "TurnButton", panel, PrizeWheelScreen.Top(0, 775, 300, 72), "TURN  ·  300", Rgba.White, inside, fontSize: 30);
+        var turn = Kit.Button(scene, "TurnButton", panel, PrizeWheelScreen.Low(0, 775, 300, 72), "TURN  ·  300", Rgba.White, inside, fontSize: 30);
         turn.LabelColor = Palette.Night;
         MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, "BACK", () => panel.SetActive(false), Palette.Neutral).Cancels = true;
 
