@@ -3,9 +3,9 @@ using Slingrise.Desktop.Hosting;
 namespace Slingrise.Desktop.Tests.Window;
 
 /// <summary>
-/// the lobby, the shop and a run in tall windows (as tall as a 1024-pixel virtual screen allows), a
-/// wide one and the smallest one: the side walls reach the bottom of the view and the shop's pages
-/// sit just above its BACK control, whatever the window's shape.
+/// the lobby, the shop, the prize wheel and a run in tall windows (as tall as a 1024-pixel virtual screen allows), a
+/// wide one and the smallest one: the side walls reach the bottom of the view, and the shop's pages
+/// and the prize wheel sit just above their BACK control, whatever the window's shape.
 /// </summary>
 public sealed class WindowLimitTests : IDisposable
 {
@@ -13,12 +13,13 @@ public sealed class WindowLimitTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    private enum View { Lobby, Shop, Run }
+    private enum View { Lobby, Shop, Wheel, Run }
 
     private static Screenshot Shot(TestWindow window, View view)
     {
         var replay = new ReplayFile().Tap(5, window.Centre(0, 240)); // the tutorial's GOT IT
         if (view == View.Shop) replay.Tap(12, window.Top(-150, 690));
+        if (view == View.Wheel) replay.Tap(12, window.Top(0, 690));
         if (view == View.Run) replay.Tap(12, window.Top(0, 540));
         return new Screenshot($"{view}-{window.Width}x{window.Height}".ToLowerInvariant(), window, 40) { Options = ["--scene", "Game"], Replay = replay };
     }
@@ -40,6 +41,7 @@ public sealed class WindowLimitTests : IDisposable
             Assert.Equal((width, height), (shot.Width, shot.Height));
             shot.AssertDrawn(name);
             if (view == View.Shop) AssertPagesJustAboveBack(shot, window, name);
+            else if (view == View.Wheel) AssertWheelJustAboveBack(shot, window, name);
             else AssertWallsReachTheBottom(shot, window, name);
         }
     }
@@ -51,6 +53,14 @@ public sealed class WindowLimitTests : IDisposable
         var arrow = window.At(0.5f, 1, -145, -152);
         var backColour = shot.At((int)back.X, (int)back.Y);
         Assert.True(shot.At((int)arrow.X, (int)arrow.Y) == backColour, $"{name}: no page arrow just above BACK at {arrow}");
+    }
+
+    // the prize wheel's gold rim, 157 reference pixels below its centre, where it stands on a 540 by 960 screen
+    private static void AssertWheelJustAboveBack(PngPixels.Picture shot, TestWindow window, string name)
+    {
+        var rim = window.At(0.5f, 1, 0, 405 + 157 - 960);
+        var (r, g, b) = shot.At((int)rim.X, (int)rim.Y);
+        Assert.True(r > 200 && g > 150 && b < 80, $"{name}: no wheel rim at {rim} just above BACK: rgb {r} {g} {b}");
     }
 
     // near the view's bottom edge (under the start floor, where a window is tall enough to show it)
