@@ -1,11 +1,25 @@
 using Slingrise.Bench;
 
-// the game scene headless: frames with a scripted player, then the same world's physics alone
-var run = new ScriptedRun();
+// the game scene headless, as a player runs it: the first frames of a fresh process, then after a
+// warm-up the timed frames, then the same world's physics alone. a scenario is a scripted player;
+// "play" is the default.
+var scenarios = new Dictionary<string, Func<IScriptedPlayer>>
+{
+    ["play"] = () => new ClimbingPlayer(),
+};
+string name = args.Length > 0 ? args[0] : "play";
+if (!scenarios.TryGetValue(name, out var player))
+{
+    Console.Error.WriteLine($"no scenario '{name}' (scenarios: {string.Join(", ", scenarios.Keys)})");
+    return 2;
+}
+var run = new ScriptedRun(player());
+var cold = run.TimeFrames(ScriptedRun.ColdFrames);
 run.WarmUp(ScriptedRun.WarmUpFrames);
 var frames = run.TimeFrames(ScriptedRun.TimedFrames);
 var physics = PhysicsOnly.Time(run, frames.Track);
-Report.Write(frames, physics, Console.Out);
+Report.Write(frames, cold, physics, Console.Out);
 
 // then a long climb through the same scene, its first frames against its last
 Report.Write(new ClimbRun().Measure(), Console.Out);
+return 0;

@@ -3,7 +3,8 @@ namespace Slingrise.Bench;
 /// <summary>the benchmark's results, one "name: value" per line, the summary last.</summary>
 public static class Report
 {
-    public static void Write(FrameTimes frames, double physicsUsPerFrame, TextWriter output)
+    /// <param name="cold">the first frames of the fresh process, methods still being compiled.</param>
+    public static void Write(FrameTimes frames, FrameTimes cold, double physicsUsPerFrame, TextWriter output)
     {
         var sorted = (double[])frames.Microseconds.Clone();
         Array.Sort(sorted);
@@ -20,6 +21,11 @@ public static class Report
         output.WriteLine($"bytes_per_frame: {frames.BytesPerFrame:F1}");
         output.WriteLine($"gen1_collections: {frames.Gen1}");
         output.WriteLine($"gen2_collections: {frames.Gen2}");
+        output.WriteLine($"ball_alive_share: {frames.BallAliveShare:F2}");
+        output.WriteLine($"max_height: {frames.MaxHeight:F1}");
+        var coldSorted = (double[])cold.Microseconds.Clone();
+        Array.Sort(coldSorted);
+        output.WriteLine($"cold_p99_frame_us: {Percentile(coldSorted, 0.99):F1}");
     }
 
     public static void Write(ClimbFigures climb, TextWriter output)

@@ -34,8 +34,10 @@ public sealed class InterfaceRenderer
         var ui = engine.Interface;
         var hovered = ui.ControlAt(engine.Pointer.Position);
         float time = (float)engine.Clock.RealSeconds;
-        foreach (var element in ui.Elements)
+        var elements = ui.Elements;
+        for (int i = 0; i < elements.Count; i++)
         {
+            var element = elements[i];
             if (!element.Visible) continue;
             var look = Look.Of(element.Object);
             var rect = Placed(element.ScreenRect, look, ui.Scale);

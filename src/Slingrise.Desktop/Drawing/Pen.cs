@@ -33,11 +33,29 @@ public sealed class Pen
     /// <summary>half the shorter side: the radius of a round picture.</summary>
     public float R => MathF.Min(Width, Height) / 2f;
 
+    /// <summary>the part of the picture's frame that is on screen; everything unless the caller knows better.</summary>
+    public PenView View { get; private set; } = PenView.Everything;
+
     public Pen Set(float width, float height, Rgba tint, float time)
     {
         Width = width; Height = height; Tint = tint; Time = time;
+        View = PenView.Everything;
         return this;
     }
+
+    /// <summary>tells the picture which part of its frame is on screen, so what lies wholly outside can be left out.</summary>
+    public Pen Viewing(PenView view)
+    {
+        View = view;
+        return this;
+    }
+
+    /// <summary>
+    /// whether anything of a shape centred at x, y reaching this far each way can be on screen. a
+    /// picture made of many pieces (bricks, stars) asks before drawing each, so the pieces off
+    /// screen cost nothing; the look is the same.
+    /// </summary>
+    public bool Sees(float x, float y, float halfWidth, float halfHeight) => View.Touches(x, y, halfWidth, halfHeight);
 
     public Color C(uint rgb, float alpha = 1f) => Rgba.Hex(rgb, alpha).Times(Tint).ToColor();
     public Color C(Rgba colour) => colour.Times(Tint).ToColor();
@@ -116,22 +134,33 @@ public sealed class Pen
     /// <summary>a smaller picture inside this one: drawn at x, y in a square box of the given side, coloured through a further tint.</summary>
     public void Inset(float x, float y, float side, Rgba tint, Action<Pen> draw)
     {
-        var (w, h, own) = (Width, Height, Tint);
+        var (w, h, own, view) = (Width, Height, Tint, View);
         Rlgl.PushMatrix();
         Rlgl.Translatef(x, y, 0);
-        Set(side, side, own.Times(tint), Time);
+        (Width, Height, Tint, View) = (side, side, own.Times(tint), view.Moved(-x, -y));
         draw(this);
         Rlgl.PopMatrix();
-        Set(w, h, own, Time);
+        (Width, Height, Tint, View) = (w, h, own, view);
     }
 
-    /// <summary>draws squashed to a fraction of its height about the origin: a disc becomes an ellipse.</summary>
-    public void Squashed(float heightFactor, Action draw)
+    /// <summary>until the returned scope ends, drawing is squashed to a fraction of its height about the origin: a disc becomes an ellipse.</summary>
+    public SquashScope Squashed(float heightFactor)
     {
+        var scope = new SquashScope(this, View);
         Rlgl.PushMatrix();
         Rlgl.Scalef(1, heightFactor, 1);
-        draw();
-        Rlgl.PopMatrix();
+        View = View.Stretched(1 / heightFactor);
+        return scope;
+    }
+
+    /// <summary>the end of <see cref="Squashed"/> (a struct, so the using allocates nothing).</summary>
+    public readonly struct SquashScope(Pen pen, PenView before) : IDisposable
+    {
+        public void Dispose()
+        {
+            Rlgl.PopMatrix();
+            pen.View = before;
+        }
     }
 
     /// <summary>a filled band between two curves that run side by side (a crescent, a seam).</summary>
@@ -162,4 +191,23 @@ public sealed class Pen
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         Rlgl.Vertex2f(p.X, p.Y);
     }
+}
+
+/// <summary>a rectangle of a picture's frame (x right, y down), the part of it on screen.</summary>
+public readonly record struct PenView(float Left, float Top, float Right, float Bottom)
+{
+    public static readonly PenView Everything = new(float.NegativeInfinity, float.NegativeInfinity, float.PositiveInfinity, float.PositiveInfinity);
+
+    /// <summary>the screen seen from a picture whose centre is at <paramref name="centre"/>, neither turned nor mirrored.</summary>
+    public static PenView OfScreen(Vector2 centre, float screenWidth, float screenHeight) =>
+        new(-centre.X, -centre.Y, screenWidth - centre.X, screenHeight - centre.Y);
+
+    public bool Touches(float x, float y, float halfWidth, float halfHeight) =>
+        x + halfWidth >= Left && x - halfWidth <= Right && y + halfHeight >= Top && y - halfHeight <= Bottom;
+
+    /// <summary>the same view from a frame whose origin sits at dx, dy in this one.</summary>
+    public PenView Moved(float dx, float dy) => new(Left + dx, Top + dy, Right + dx, Bottom + dy);
+
+    /// <summary>the same view from a frame squashed to 1 / <paramref name="factor"/> of its height.</summary>
+    public PenView Stretched(float factor) => this with { Top = Top * factor, Bottom = Bottom * factor };
 }

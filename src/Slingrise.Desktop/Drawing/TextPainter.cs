@@ -4,9 +4,17 @@ using Slingrise.Engine.Interface;
 
 namespace Slingrise.Desktop.Drawing;
 
-/// <summary>text in the interface font: measured, aligned, wrapped; measuring and drawing use the same spacing.</summary>
+/// <summary>
+/// text in the interface font: measured, aligned, wrapped; measuring and drawing use the same
+/// spacing. drawn every frame, so it allocates nothing once a text has been seen: a one-line text
+/// is drawn as it is, a text of several lines is split once and its lines kept.
+/// </summary>
 public sealed class TextPainter(InterfaceFont font)
 {
+    private const int KeptSplits = 256; // texts of several lines are few; a runaway set is dropped and split again
+    private readonly Dictionary<string, string[]> _lines = new(StringComparer.Ordinal);
+    private readonly string[] _oneLine = new string[1];
+
     public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(font.Font, text, size, font.Spacing(size));
 
     public void Draw(string text, Vector2 topLeft, float size, Color c) =>
@@ -19,8 +27,9 @@ public sealed class TextPainter(InterfaceFont font)
     /// <summary>lines laid out in a box (<see cref="TextLayout"/>), with an optional drop shadow.</summary>
     public void DrawInBox(string text, ScreenRect box, float size, TextAlign align, Color c, Color? shadow = null)
     {
-        string[] lines = text.Split('\n');
-        float widest = lines.Max(l => Measure(l, size).X);
+        var lines = Lines(text);
+        float widest = 0;
+        for (int i = 0; i < lines.Length; i++) widest = MathF.Max(widest, Measure(lines[i], size).X);
         var layout = TextLayout.In(box, lines.Length, widest, size, font.CapMiddle);
         for (int i = 0; i < lines.Length; i++)
         {
@@ -28,6 +37,18 @@ public sealed class TextPainter(InterfaceFont font)
             if (shadow is { } s) Draw(lines[i], at + new Vector2(0, MathF.Max(1, layout.Size / 14)), layout.Size, s);
             Draw(lines[i], at, layout.Size, c);
         }
+    }
+
+    private string[] Lines(string text)
+    {
+        if (!text.Contains('\n'))
+        {
+            _oneLine[0] = text;
+            return _oneLine;
+        }
+        if (_lines.TryGetValue(text, out var kept)) return kept;
+        if (_lines.Count >= KeptSplits) _lines.Clear();
+        return _lines[text] = text.Split('\n');
     }
 
     /// <summary>words wrapped into lines no wider than the width.</summary>

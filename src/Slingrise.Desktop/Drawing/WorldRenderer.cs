@@ -36,9 +36,9 @@ public sealed class WorldRenderer
         Raylib.ClearBackground(camera.Background.ToColor());
         Collect(engine.Scene);
         float time = (float)engine.Clock.GameSeconds;
-        foreach (var (_, _, part) in _queue)
+        for (int i = 0; i < _queue.Count; i++)
         {
-            switch (part)
+            switch (_queue[i].Part)
             {
                 case Sprite s: DrawSprite(s, camera, time); break;
                 case Trail t: DrawTrail(t, camera, engine.Clock.RealSeconds); break;
@@ -57,8 +57,10 @@ public sealed class WorldRenderer
         {
             var obj = objects[i];
             if (!obj.ActiveInHierarchy) continue;
-            foreach (var c in obj.Components)
+            var components = obj.Components;
+            for (int j = 0; j < components.Count; j++)
             {
+                var c = components[j];
                 int? order = c switch
                 {
                     Sprite { Enabled: true } s => s.Order,
@@ -87,8 +89,11 @@ public sealed class WorldRenderer
         Rlgl.PushMatrix();
         Rlgl.Translatef(centre.X, centre.Y, 0);
         Rlgl.Rotatef(-obj.WorldAngle, 0, 0, 1); // counter-clockwise in the world is negative on a y-down screen
-        if (scale.X < 0 || scale.Y < 0) Rlgl.Scalef(MathF.Sign(scale.X), MathF.Sign(scale.Y), 1);
-        _art.Draw(sprite.Name, _pen.Set(w, h, look.Apply(sprite.Color), time));
+        bool mirrored = scale.X < 0 || scale.Y < 0;
+        if (mirrored) Rlgl.Scalef(MathF.Sign(scale.X), MathF.Sign(scale.Y), 1);
+        var pen = _pen.Set(w, h, look.Apply(sprite.Color), time);
+        if (!mirrored && obj.WorldAngle % 360f == 0) pen.Viewing(PenView.OfScreen(centre, camera.ScreenWidth, camera.ScreenHeight));
+        _art.Draw(sprite.Name, pen);
         Rlgl.PopMatrix();
     }
 

@@ -16,7 +16,7 @@ namespace Slingrise.Desktop.Hosting;
 /// the window's play area (the game sees that area, less a banner's strip, as its screen; the bars
 /// beside it and the strip are the host's), then sound. every way out (window closed, Ctrl+C, SIGTERM, --frames reached) leaves
 /// the loop the same way: the game quits once (quit hooks and a save), the screenshot is written,
-/// the window closes.
+/// the window closes. with --stats the run's frame figures are printed last.
 /// </summary>
 public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string dataFolder, DevLog log, ReplayScript? replay)
 {
@@ -26,22 +26,27 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
     public int Run()
     {
         using var signals = new ExitSignals();
-        using var window = new GameWindow(dataFolder, log.Line);
+        using var window = new GameWindow(dataFolder, log.Line, options.Msaa, vsync: !options.Uncapped);
+        log.Line($"window: {(window.Multisampled ? "4x multisampling" : "no multisampling")}, renderer {SoftwareRenderer.Renderer() ?? "unknown"}");
         using var audio = new AudioOutput(log);
         using var capture = new ScreenCapture();
         using var font = InterfaceFont.Load(InterfaceFont.ShippedPath, log.Line);
-        var draw = Drawing(window, new TextPainter(font));
+        var text = new TextPainter(font);
+        var readout = new FrameTimeReadout(text);
+        var draw = Drawing(window, text, readout);
         IPointerSource pointer = replay != null ? new ReplayPointer(replay) : new MousePointer();
         IButtonSource buttons = replay != null ? new ReplayButtons(replay) : new KeyboardAndPads();
         var inArea = new PlayAreaPointer();
-        var events = new WindowEvents(window, pauseOnFocusLoss: replay == null);
+        var events = new WindowEvents(window, readout, pauseOnFocusLoss: replay == null);
         var timer = new FrameTimer(options.FrameTime);
-        if (options.FrameTime == null) GameWindow.PaceToMonitor();
+        var stats = new FrameStats(options.StatsFrom);
+        if (options.FrameTime == null && !options.Uncapped) GameWindow.PaceToMonitor();
         try
         {
             engine.Start(options.SceneName);
             for (long frame = 1; ; frame++)
             {
+                stats.FrameStarting(frame);
                 var held = buttons.Read(frame);
                 events.Handle(engine, held);
                 window.KeepMinimum();
@@ -56,18 +61,21 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
                 bool last = signals.Requested || window.CloseRequested || frame == options.Frames;
                 if (last && options.ScreenshotPath != null) capture.Grab();
                 Raylib.EndDrawing();
+                stats.FrameShown(frame);
                 audio.Update(engine.Audio);
                 if (last) break;
             }
+            stats.Finish();
         }
         finally
         {
             engine.Quit();
         }
+        if (options.Stats) stats.Write(Console.Out);
         return options.ScreenshotPath is { } path && !capture.Write(path, log.Line) ? 1 : 0;
     }
 
-    private Action Drawing(GameWindow window, TextPainter text)
+    private Action Drawing(GameWindow window, TextPainter text, FrameTimeReadout readout)
     {
         var art = new ArtBook();
         var pen = new Pen(text);
@@ -86,6 +94,7 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
             notice.Draw(engine.Clock.RealSeconds, _layout.Game.Width, engine.Interface.Scale);
             PlayAreaDrawing.End();
             AdOverlayDrawing.Draw(engine, _layout, text);
+            readout.Draw(_layout.Scale);
         };
     }
 }

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Slingrise.Desktop.Launch;
 using Slingrise.Engine.Settings;
 
 namespace Slingrise.Desktop.Hosting;
@@ -6,7 +7,9 @@ namespace Slingrise.Desktop.Hosting;
 /// <summary>
 /// the game's window: resizable, portrait at first, vsync, smooth edges, sharp on high-DPI screens.
 /// remembers its size in window.json beside the saves; F11 switches borderless fullscreen, which
-/// keeps the monitor's resolution.
+/// keeps the monitor's resolution. smooth edges come from 4x multisampling, chosen once as the
+/// window opens: a software renderer pays for every sample on the processor (a third of its frame
+/// rate), so there the window is opened again without it unless the player asked for it.
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
@@ -17,20 +20,49 @@ public sealed class GameWindow : IDisposable
     private WindowSettings _windowed;
     private int _followed = -1;
 
-    public GameWindow(string settingsFolder, Action<string> log)
+    /// <param name="vsync">false for measuring: frames are shown as soon as they are drawn.</param>
+    public GameWindow(string settingsFolder, Action<string> log, Multisampling msaa = Multisampling.Auto, bool vsync = true)
     {
         _settingsFolder = settingsFolder;
         _log = log;
         _windowed = WindowSettings.Load(settingsFolder, log);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow);
-        Raylib.InitWindow(_windowed.Width, _windowed.Height, "Slingrise");
-        // after a failed open raylib has no window and its next call crashes the process. this raylib
-        // crashes inside InitWindow itself, so the start-up probe (DisplayCheck) keeps it from getting here
-        if (!Raylib.IsWindowReady()) throw new WindowNotOpenedException();
+        Multisampled = Open(_windowed.Width, _windowed.Height, "Slingrise", msaa, vsync);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         FitMonitor();
+    }
+
+    /// <summary>whether the window smooths edges by multisampling.</summary>
+    public bool Multisampled { get; }
+
+    /// <summary>
+    /// opens raylib's window with the game's flags; also for the drawing benchmark, which must
+    /// match them. auto multisampling is left out where only a software renderer can be had, and
+    /// given up when the window turns out to have one anyway (it is opened again: a virtual
+    /// display resets when its last window closes, so that is not the first way of telling).
+    /// </summary>
+    /// <returns>whether the window is multisampled.</returns>
+    public static bool Open(int width, int height, string title, Multisampling msaa, bool vsync)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        bool multisampled = msaa == Multisampling.On || msaa == Multisampling.Auto && !SoftwareRenderer.Expected();
+        InitWindow(width, height, title, multisampled, vsync);
+        if (msaa != Multisampling.Auto || !multisampled || !SoftwareRenderer.IsActive()) return multisampled;
+        Raylib.CloseWindow();
+        InitWindow(width, height, title, multisampled: false, vsync);
+        return false;
+    }
+
+    private static void InitWindow(int width, int height, string title, bool multisampled, bool vsync)
+    {
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
+        if (vsync) flags |= ConfigFlags.VSyncHint;
+        if (multisampled) flags |= ConfigFlags.Msaa4xHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, title);
+        // after a failed open raylib has no window and its next call crashes the process. this raylib
+        // crashes inside InitWindow itself, so the start-up probe (DisplayCheck) keeps it from getting here
+        if (!Raylib.IsWindowReady()) throw new WindowNotOpenedException();
     }
 
     public int Width => Raylib.GetScreenWidth();

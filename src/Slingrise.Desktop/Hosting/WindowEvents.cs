@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Slingrise.Desktop.Drawing;
 using Slingrise.Desktop.Input;
 using Slingrise.Engine;
 using Slingrise.Engine.Input;
@@ -14,12 +15,14 @@ public sealed class WindowEvents
     private readonly GameWindow _window;
     private readonly bool _pauseOnFocusLoss;
     private ButtonReading _before;
+    private readonly FrameTimeReadout _readout;
     private bool? _focused;
 
     /// <param name="pauseOnFocusLoss">false for a replayed run: its input comes from a file, not from a player who looked away.</param>
-    public WindowEvents(GameWindow window, bool pauseOnFocusLoss)
+    public WindowEvents(GameWindow window, FrameTimeReadout readout, bool pauseOnFocusLoss)
     {
         _window = window;
+        _readout = readout;
         _pauseOnFocusLoss = pauseOnFocusLoss;
     }
 
@@ -32,6 +35,7 @@ public sealed class WindowEvents
         if ((host & HostKeys.Mute) != 0) DesktopActions.ToggleMute(engine);
         if (back) DesktopActions.Back(engine);
         _window.Follow(engine.Settings);
+        if ((host & HostKeys.FrameTimes) != 0) _readout.Toggle();
         bool focused = Raylib.IsWindowFocused();
         if (_pauseOnFocusLoss && _focused == true && !focused) DesktopActions.FocusLost(engine); // once per loss
         _focused = focused;

@@ -10,6 +10,7 @@ public enum HostKeys
     None = 0,
     Fullscreen = 1 << 0,
     Mute = 1 << 1,
+    FrameTimes = 1 << 2,
 }
 
 /// <summary>the keys and pad buttons held in a frame: the game's, and the host's own.</summary>
@@ -41,6 +42,7 @@ public static class KeyTable
         (KeyboardKey.RightShift, Keys.Shift, HostKeys.None),
         (KeyboardKey.F11, Keys.None, HostKeys.Fullscreen),
         (KeyboardKey.M, Keys.None, HostKeys.Mute),
+        (KeyboardKey.F3, Keys.None, HostKeys.FrameTimes),
     ];
 
     public static int Count => Entries.Length;

@@ -36,6 +36,10 @@ public sealed class CommandLine
                                (window pixels), FRAME key down|up NAME, FRAME pad down|up BUTTON or
                                FRAME stick X Y (-1..1); the first frame is 1; # starts a comment
           --dump-prefs         print every stored key as "key type value", sorted by key, and exit
+          --stats              print the run's frame figures at exit, one "name: value" a line
+          --stats-from N       count only frames N and later in those figures (to leave out start-up)
+          --uncapped           run on the real clock as fast as the machine draws: no frame cap, no vsync
+          --msaa auto|on|off   smooth edges by multisampling; auto: on, except under a software renderer
         """;
 
     public ParseResult Parse(IReadOnlyList<string> args)
@@ -48,10 +52,10 @@ public sealed class CommandLine
             var (name, inlineValue) = Split(args[i]);
             if (!name.StartsWith("--", StringComparison.Ordinal)) return Fail($"unexpected argument '{args[i]}'");
             if (!seen.Add(name)) return Fail($"option {name} is given more than once");
-            if (name == "--dump-prefs")
+            if (Switches.TryGetValue(name, out var turnOn))
             {
-                if (inlineValue != null) return Fail("option --dump-prefs takes no value");
-                options = options with { DumpPrefs = true };
+                if (inlineValue != null) return Fail($"option {name} takes no value");
+                options = turnOn(options);
                 continue;
             }
             string? value = inlineValue ?? (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : null);
@@ -59,6 +63,8 @@ public sealed class CommandLine
             if (error != null) return Fail(error);
             options = next;
         }
+        // a fixed frame time is not the real clock: a run cannot be both
+        if (options.Uncapped && options.FrameTime != null) return Fail("options --uncapped and --frame-time contradict each other: --uncapped runs on the real clock");
         return new ParseResult(options, null);
     }
 
@@ -87,6 +93,16 @@ public sealed class CommandLine
             "--start-height" => float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float metres) && float.IsFinite(metres) && metres >= 0
                 ? (o with { StartHeight = metres }, null)
                 : (o, $"option --start-height: '{value}' is not a number of metres of at least 0"),
+            "--stats-from" => int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int from) && from > 0
+                ? (o with { StatsFrom = from }, null)
+                : (o, $"option --stats-from: '{value}' is not a whole number of at least 1"),
+            "--msaa" => value switch
+            {
+                "auto" => (o with { Msaa = Multisampling.Auto }, null),
+                "on" => (o with { Msaa = Multisampling.On }, null),
+                "off" => (o with { Msaa = Multisampling.Off }, null),
+                _ => (o, $"option --msaa: '{value}' is not auto, on or off"),
+            },
             _ => (o with { ReplayPath = value }, null),
         };
     }
@@ -101,6 +117,16 @@ public sealed class CommandLine
         ["--seed"] = "N",
         ["--start-height"] = "M",
         ["--replay"] = "FILE",
+        ["--stats-from"] = "N",
+        ["--msaa"] = "auto|on|off",
+    };
+
+    /// <summary>options that take no value: each turns something on.</summary>
+    private static readonly Dictionary<string, Func<LaunchOptions, LaunchOptions>> Switches = new()
+    {
+        ["--dump-prefs"] = o => o with { DumpPrefs = true },
+        ["--stats"] = o => o with { Stats = true },
+        ["--uncapped"] = o => o with { Uncapped = true },
     };
 
     /// <summary>"--frames=30" reads as "--frames 30".</summary>

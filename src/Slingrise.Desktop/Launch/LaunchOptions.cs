@@ -17,4 +17,14 @@ public sealed record LaunchOptions
     public float? StartHeight { get; init; }
     public string? ReplayPath { get; init; }
     public bool DumpPrefs { get; init; }
+    /// <summary>print the frame figures at exit.</summary>
+    public bool Stats { get; init; }
+    /// <summary>the first frame the figures count (1 for all).</summary>
+    public int StatsFrom { get; init; } = 1;
+    /// <summary>the real clock without frame cap or vsync, for measuring.</summary>
+    public bool Uncapped { get; init; }
+    public Multisampling Msaa { get; init; } = Multisampling.Auto;
 }
+
+/// <summary>whether the window smooths edges by multisampling; auto leaves it to the renderer found at start.</summary>
+public enum Multisampling { Auto, On, Off }

@@ -36,6 +36,8 @@ public sealed class AdOverlayView
 
     /// <summary>the badge every test ad carries.</summary>
     public const string Badge = "TEST";
+    private string? _countdown;
+    private int _countdownSeconds;
     public static readonly UiRect CloseRect = UiRect.At(1f, 0f, -56, 56, 80, 80);
 
     public string Placement { get; }
@@ -48,13 +50,18 @@ public sealed class AdOverlayView
     public double RunSeconds { get; }
     public double SecondsLeft { get; internal set; }
 
-    /// <summary>the countdown as the player reads it, in whole seconds rounded up.</summary>
+    /// <summary>the countdown as the player reads it, in whole seconds rounded up; made again only when the second changes.</summary>
     public string CountdownText
     {
         get
         {
             int seconds = (int)Math.Ceiling(Math.Max(0, SecondsLeft));
-            return Rewarded ? $"reward in {seconds} s" : $"ad ends in {seconds} s";
+            if (seconds != _countdownSeconds || _countdown == null)
+            {
+                _countdown = Rewarded ? $"reward in {seconds} s" : $"ad ends in {seconds} s";
+                _countdownSeconds = seconds;
+            }
+            return _countdown;
         }
     }
 

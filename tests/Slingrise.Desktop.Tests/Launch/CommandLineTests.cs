@@ -20,7 +20,7 @@ public class CommandLineTests
     public void EveryOptionIsRead()
     {
         var o = Good("--data-dir", "/tmp/x", "--scene", "Game", "--frames", "30", "--screenshot", "out/s.png",
-            "--frame-time", "0.016", "--seed", "-7", "--replay", "r.txt", "--dump-prefs");
+            "--frame-time", "0.016", "--seed", "-7", "--replay", "r.txt", "--dump-prefs", "--stats", "--stats-from", "60", "--msaa", "off");
         Assert.Equal(new LaunchOptions
         {
             DataDirectory = "/tmp/x",
@@ -31,8 +31,14 @@ public class CommandLineTests
             Seed = -7,
             ReplayPath = "r.txt",
             DumpPrefs = true,
+            Stats = true,
+            StatsFrom = 60,
+            Msaa = Multisampling.Off,
         }, o);
     }
+
+    [Fact]
+    public void UncappedRunsOnTheRealClock() => Assert.True(Good("--uncapped", "--stats").Uncapped);
 
     [Fact]
     public void AValueMayFollowAnEqualsSign() => Assert.Equal(12, Good("--frames=12").Frames);
@@ -64,12 +70,27 @@ public class CommandLineTests
     [InlineData("--replay", "--replay needs a value")]
     [InlineData("--seed 1 --seed 2", "--seed is given more than once")]
     [InlineData("--dump-prefs=yes", "--dump-prefs")]
+    [InlineData("--stats=1", "--stats")]
+    [InlineData("--stats-from 0", "--stats-from")]
+    [InlineData("--msaa 4x", "--msaa")]
+    [InlineData("--msaa", "--msaa needs a value")]
     public void BadCommandLinesNameTheOption(string commandLine, string named)
     {
         var result = Parser.Parse(commandLine.Split(' '));
         Assert.True(result.Failed);
         Assert.Null(result.Options);
         Assert.Contains(named, result.Error);
+    }
+
+    [Theory]
+    [InlineData("--uncapped", "--frame-time", "0.016")]
+    [InlineData("--frame-time", "0.016", "--uncapped")]
+    public void UncappedWithAFixedFrameTimeIsAnErrorNamingBoth(params string[] args)
+    {
+        var result = Parser.Parse(args);
+        Assert.True(result.Failed);
+        Assert.Contains("--uncapped", result.Error);
+        Assert.Contains("--frame-time", result.Error);
     }
 
     [Fact]

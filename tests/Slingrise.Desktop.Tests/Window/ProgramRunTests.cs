@@ -50,6 +50,31 @@ public sealed class ProgramRunTests : IDisposable
         Assert.StartsWith($"Slingrise {Release.Repository.Version}{Environment.NewLine}", run.Output);
     }
 
+    [DisplayFact]
+    public void StatsPrintEveryFigureWithANumber()
+    {
+        var run = GameProcess.Run(["--data-dir", _folder, "--frames", "20", "--uncapped", "--stats"]);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        var figures = StatsOutput.Read(run.Output);
+        foreach (string name in StatsOutput.Names)
+        {
+            Assert.True(figures.TryGetValue(name, out double value), $"no {name} in:\n{run.Output}");
+            Assert.True(value >= 0, $"{name}: {value}");
+        }
+        Assert.Equal(20, figures["frames"]);
+        Assert.True(figures["first_frame_ms"] > 0);
+    }
+
+    [LinuxFact]
+    public void UncappedWithAFixedFrameTimeStopsNamingBoth()
+    {
+        var run = GameProcess.Run(["--uncapped", "--frame-time", "0.016"], withoutDisplay: true);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("--uncapped", run.Errors);
+        Assert.Contains("--frame-time", run.Errors);
+    }
+
     [LinuxFact]
     public void WithoutADisplayTheGameSaysSoAndExitsWithOne()
     {

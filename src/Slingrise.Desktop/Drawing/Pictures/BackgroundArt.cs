@@ -29,6 +29,7 @@ public static class BackgroundArt
             float x = (Shapes.Hash(seed * 7919 + i * 3) - 0.5f) * p.Width;
             float y = (Shapes.Hash(seed * 7919 + i * 3 + 1) - 0.5f) * p.Height;
             float size = 0.6f + 1.8f * Shapes.Hash(seed * 7919 + i * 3 + 2) * Shapes.Hash(i + seed);
+            if (!p.Sees(x, y, size, size)) continue;
             float twinkle = 0.55f + 0.45f * MathF.Sin(p.Time * (1 + i % 5 * 0.4f) + i);
             p.Circle(x, y, size, p.C(colour, brightness * twinkle));
         }
@@ -43,6 +44,7 @@ public static class BackgroundArt
         {
             float x = (Shapes.Hash(seed * 31 + i * 2) - 0.5f) * (p.Width - side);
             float y = (Shapes.Hash(seed * 31 + i * 2 + 1) - 0.5f) * (p.Height - side);
+            if (!p.Sees(x, y, side / 2, side / 2)) continue;
             p.Inset(x, y, side * (0.7f + 0.3f * Shapes.Hash(i * 5 + seed)), Colours.Hex(tint), picture);
         }
     }
@@ -76,6 +78,7 @@ public static class BackgroundArt
         {
             float size = side * (0.5f + Shapes.Hash(i + 99));
             float x = (Shapes.Hash(i * 2 + 77) - 0.5f) * (p.Width - 2 * size), y = (Shapes.Hash(i * 2 + 78) - 0.5f) * (p.Height - 2 * size);
+            if (!p.Sees(x, y, size + s, size + s)) continue;
             float turn = p.Time * 10f + i * 17f;
             for (int arm = 0; arm < 3; arm++)
             {

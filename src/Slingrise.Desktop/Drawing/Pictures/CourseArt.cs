@@ -62,6 +62,7 @@ public static class CourseArt
         for (float y = -h / 2; y < h / 2; y += brickH, row++)
         {
             float bh = MathF.Min(brickH, h / 2 - y) - gap;
+            if (!p.Sees(0, y + brickH / 2, w / 2, brickH / 2)) continue;
             for (float x = -w / 2 - (row % 2) * brickW / 2; x < w / 2; x += brickW)
             {
                 float left = MathF.Max(x, -w / 2) + gap / 2, right = MathF.Min(x + brickW, w / 2) - gap / 2;

@@ -62,15 +62,19 @@ public static class HazardArt
     private static void Striped(Pen p, uint first, uint second, float secondShare, float bandShare)
     {
         float w = p.Width, h = p.Height, band = MathF.Max(4, MathF.Min(w, h) * bandShare);
-        var window = Shapes.Box(0, 0, w, h);
+        Span<Vector2> window = Shapes.Box(stackalloc Vector2[4], 0, 0, w, h);
+        Span<Vector2> stripe = stackalloc Vector2[4], clipped = stackalloc Vector2[Shapes.ClippedSize(4, 4)];
         p.Box(0, 0, w, h, p.H(first));
         float slant = h; // 45 degree stripes
         for (float x = -w / 2 - slant; x < w / 2 + band; x += band)
         {
             float x1 = x + band * secondShare;
-            Vector2[] stripe = [new(x + slant, -h / 2), new(x1 + slant, -h / 2), new(x1, h / 2), new(x, h / 2)];
-            var clipped = Shapes.Clip(stripe, window);
-            if (clipped.Length >= 3) p.Fill(clipped, p.H(second));
+            stripe[0] = new(x + slant, -h / 2);
+            stripe[1] = new(x1 + slant, -h / 2);
+            stripe[2] = new(x1, h / 2);
+            stripe[3] = new(x, h / 2);
+            var inside = Shapes.Clip(stripe, window, clipped);
+            if (inside.Length >= 3) p.Fill(inside, p.H(second));
         }
         float edge = MathF.Max(1.5f, MathF.Min(w, h) * 0.1f);
         p.BoxLine(0, 0, w, h, edge, p.C(0x000000, 0.35f));

@@ -30,8 +30,8 @@ public static class ShapeSkinArt
     private static void Triangle(Pen p)
     {
         float r = p.R;
-        var outer = Shapes.Regular(3, r * 1.02f, -90, new Vector2(0, r * 0.18f));
-        var inner = Shapes.Regular(3, r * 0.78f, -90, new Vector2(-r * 0.03f, r * 0.16f));
+        var outer = Shapes.Regular(stackalloc Vector2[3], r * 1.02f, -90, new Vector2(0, r * 0.18f));
+        var inner = Shapes.Regular(stackalloc Vector2[3], r * 0.78f, -90, new Vector2(-r * 0.03f, r * 0.16f));
         p.Fill(outer, p.C(0xC2410C));
         p.Fill(inner, p.C(0xFB923C));
         foreach (var corner in outer) p.Circle(corner.X * 0.96f, corner.Y * 0.96f + r * 0.007f, r * 0.08f, p.C(0xC2410C));
@@ -43,7 +43,7 @@ public static class ShapeSkinArt
     {
         float r = p.R;
         var body = Colours.Hex(colour);
-        var corners = Shapes.Regular(sides, r, -90);
+        var corners = Shapes.Regular(stackalloc Vector2[sides], r, -90);
         for (int i = 0; i < sides; i++)
         {
             float light = 0.35f * MathF.Max(0, MathF.Cos((i * 360f / sides + 180f / sides - 225f) * MathF.PI / 180f));
@@ -97,7 +97,7 @@ public static class ShapeSkinArt
     private static void Ice(Pen p)
     {
         float r = p.R;
-        var corners = Shapes.Regular(6, r, -90);
+        var corners = Shapes.Regular(stackalloc Vector2[6], r, -90);
         p.Fill(corners, p.C(0x7DD3FC, 0.9f));
         for (int i = 0; i < 6; i += 2) p.Triangle(Vector2.Zero, corners[i], corners[i + 1], p.C(0xBAE6FD, 0.9f));
         p.Polygon(0, 0, 6, r * 0.5f, -90, p.C(0xE0F2FE, 0.85f));

@@ -22,17 +22,18 @@ public static class ThemeSkinArt
     private static void Football(Pen p)
     {
         float r = p.R, s = MathF.Max(1.5f, r * 0.06f);
-        var ball = Shapes.Regular(48, r * 0.97f);
+        var ball = Shapes.Regular(stackalloc Vector2[48], r * 0.97f);
         p.Circle(0, r * 0.06f, r, p.C(0x000000, 0.2f));
         p.Circle(0, 0, r, p.C(0x94A3B8));
         p.Circle(0, 0, r * 0.94f, p.C(0xF8FAFC));
-        var centre = Shapes.Regular(5, r * 0.3f);
+        var centre = Shapes.Regular(stackalloc Vector2[5], r * 0.3f);
+        Span<Vector2> corners = stackalloc Vector2[5], clipped = stackalloc Vector2[Shapes.ClippedSize(5, ball.Length)];
         p.Fill(centre, p.C(0x111827));
         for (int i = 0; i < 5; i++)
         {
             var outward = Pen.Polar(r * 0.95f, -90 + i * 72f);
             p.Line(centre[i], centre[i] + (outward - centre[i]) * 0.55f, s, p.C(0x334155));
-            var patch = Shapes.Clip(Shapes.Regular(5, r * 0.28f, 90 + i * 72f, Pen.Polar(r * 0.98f, -54 + i * 72f)), ball);
+            var patch = Shapes.Clip(Shapes.Regular(corners, r * 0.28f, 90 + i * 72f, Pen.Polar(r * 0.98f, -54 + i * 72f)), ball, clipped);
             if (patch.Length >= 3) p.Fill(patch, p.C(0x111827));
         }
         p.Glow(-r * 0.3f, -r * 0.35f, r * 0.6f, p.C(0xFFFFFF, 0.5f), p.C(0xFFFFFF, 0));
@@ -112,11 +113,11 @@ public static class ThemeSkinArt
         float r = p.R;
         p.Ring(0, 0, r * 0.9f, r * 0.96f, p.C(0xFFFFFF, 0.5f), 200, 260);
         p.Ring(0, 0, r * 0.9f, r * 0.96f, p.C(0xFFFFFF, 0.3f), 20, 80);
-        p.Squashed(0.6f, () =>
+        using (p.Squashed(0.6f))
         {
             p.Circle(0, r * 0.2f, r * 0.85f, p.C(0x92400E));
             CourseArt.Coin(p, r * 0.85f, 0xFACC15, 0xB45309);
-        });
+        }
     }
 
     private static void Rocket(Pen p)
@@ -139,12 +140,12 @@ public static class ThemeSkinArt
         float r = p.R;
         p.Ring(0, r * 0.05f, 0, r * 0.45f, p.C(0x67E8F9, 0.75f), 180, 360);
         p.Glow(-r * 0.12f, -r * 0.18f, r * 0.18f, p.C(0xFFFFFF, 0.8f), p.C(0xFFFFFF, 0));
-        p.Squashed(0.32f, () =>
+        using (p.Squashed(0.32f))
         {
             p.Circle(0, r * 0.45f, r * 0.98f, p.C(0x475569));
             p.Circle(0, r * 0.3f, r * 0.98f, p.C(0x94A3B8));
             p.Circle(0, r * 0.1f, r * 0.7f, p.C(0xCBD5E1));
-        });
+        }
         for (int i = 0; i < 5; i++)
         {
             bool lit = ((int)(p.FlashTime * 6) + i) % 5 < 2;

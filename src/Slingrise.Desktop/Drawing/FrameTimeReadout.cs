@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Globalization;
+using Raylib_cs;
+using Slingrise.Engine.Interface;
+using Slingrise.Engine.Rendering;
+
+namespace Slingrise.Desktop.Drawing;
+
+/// <summary>
+/// F3's small frame-time readout in the window's top left corner: the mean frame time and rate
+/// over the last half second or so. its texts are made once per tenth of a millisecond shown and
+/// kept, so showing it allocates nothing once a value has been seen.
+/// </summary>
+public sealed class FrameTimeReadout(TextPainter text)
+{
+    private const int Averaged = 30;
+    private const int Tenths = 1000; // up to 99.9 ms; slower frames read as the last text
+    private static readonly Color Back = Rgba.Hex(0x020617, 0.7f).ToColor();
+    private static readonly Color Ink = Rgba.Hex(0xF8FAFC).ToColor();
+    private readonly string?[] _texts = new string?[Tenths + 1];
+    private long _last;
+    private double _sumMs;
+    private int _frames;
+    private string _shown = "";
+
+    public bool Visible { get; private set; }
+
+    public void Toggle()
+    {
+        Visible = !Visible;
+        _last = 0;
+        _sumMs = 0;
+        _frames = 0;
+        _shown = "";
+    }
+
+    /// <summary>once a frame, last, in window pixels.</summary>
+    public void Draw(float scale)
+    {
+        if (!Visible) return;
+        Measure();
+        if (_shown.Length == 0) return;
+        float size = MathF.Max(12, 16 * scale), pad = size * 0.4f;
+        var box = new ScreenRect(pad, pad, text.Measure(_shown, size).X + 2 * pad, size * 1.5f);
+        Raylib.DrawRectangleRounded(new Rectangle(box.X, box.Y, box.Width, box.Height), 0.3f, 8, Back);
+        text.DrawInBox(_shown, box, size, TextAlign.Centre, Ink);
+    }
+
+    private void Measure()
+    {
+        long now = Stopwatch.GetTimestamp();
+        if (_last != 0)
+        {
+            _sumMs += Stopwatch.GetElapsedTime(_last, now).TotalMilliseconds;
+            if (++_frames == Averaged)
+            {
+                _shown = TextFor(_sumMs / Averaged);
+                _sumMs = 0;
+                _frames = 0;
+            }
+        }
+        _last = now;
+    }
+
+    private string TextFor(double ms)
+    {
+        int tenths = Math.Clamp((int)Math.Round(ms * 10), 1, Tenths);
+        return _texts[tenths] ??= tenths == Tenths
+            ? "over 100 ms"
+            : string.Create(CultureInfo.InvariantCulture, $"{tenths / 10.0:F1} ms · {10000.0 / tenths:F0} fps");
+    }
+}
