@@ -20,7 +20,7 @@ public sealed class CommandLine
         Usage: slingrise [options]
 
         Press, drag and release anywhere to fling the ball (or hold Space or pad A and pull with the
-        arrows or the stick). Escape goes back or pauses, M mutes, F11 toggles fullscreen.
+        arrows or the stick). Escape goes back or pauses, M mutes, F11 toggles fullscreen, F3 shows frame times.
 
         Options:
           --help               show this text and exit

@@ -9,8 +9,10 @@ namespace Slingrise.Desktop.Tests.Window;
 /// apart at a glance. away from edges, fewer than one pixel in two thousand may change by more than
 /// that shade: under a fifth of a coin (31 by 31 pixels here), so a piece gone missing, moved or
 /// recoloured fails. a change of look made on purpose takes new pictures: run the test with
-/// <see cref="RenewVariable"/>=1 and commit the files it writes.
+/// <see cref="RenewVariable"/>=1 and commit the files it writes. the shots are taken one at a time
+/// with no other window open, so no window loses the focus (and pauses its game).
 /// </summary>
+[Collection(AloneOnTheDisplay.Name)]
 public sealed class LookUnchangedTests : IDisposable
 {
     public const int Noticeable = 48;
@@ -34,7 +36,7 @@ public sealed class LookUnchangedTests : IDisposable
     [DisplayFact]
     public void TheLobbyAndARunLookAsTheyDid()
     {
-        var now = Screenshot.TakeAll(_folder, Shots);
+        var now = Shots.Select(s => s.Take(_folder)).ToArray();
         var faults = new List<string>();
         for (int i = 0; i < Shots.Length; i++)
         {
