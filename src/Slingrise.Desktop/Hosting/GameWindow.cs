@@ -104,15 +104,15 @@ public sealed class GameWindow : IDisposable
     {
         // a minimised window may report no size at all
         if (Borderless || Raylib.IsWindowMinimized()) return;
-        var now = new WindowSettings(Width, Height);
-        var least = now.AtLeastMinimum;
-        if (least != now) Raylib.SetWindowSize(least.Width, least.Height);
+        if (Width >= WindowSettings.MinWidth && Height >= WindowSettings.MinHeight) return; // the usual case, without making a settings object a frame
+        var least = new WindowSettings(Width, Height).AtLeastMinimum;
+        Raylib.SetWindowSize(least.Width, least.Height);
     }
 
     /// <summary>per frame: the size to remember is the last one the player chose for the window.</summary>
     public void RememberSize()
     {
-        if (Borderless) return;
+        if (Borderless || Width == _windowed.Width && Height == _windowed.Height) return; // unchanged: nothing made a frame
         var now = new WindowSettings(Width, Height);
         if (now.IsSensible) _windowed = now;
     }
