@@ -53,7 +53,7 @@ public sealed class ScriptedRun
         _player = player;
         var store = PreferencesStore.InMemory();
         store.Set(PrefKeys.Tut, 1); // the tutorial was dismissed in an earlier session
-        store.Set(PrefKeys.Shopcoin, 2000f); // and coins saved up for continues
+        store.Set(PrefKeys.Shopcoin, 100000f); // and coins saved up for continues, so a death is paid for rather than waited out
         Game = new HeadlessGame(new EngineOptions { BuildOrder = SlingriseGame.BuildOrder, Store = store, RandomSeed = 7, AdNetwork = SlingriseGame.AdNetwork }, GameScene.Name);
         _ball = Game.Scene.Find("Ball") ?? throw new InvalidOperationException("the game scene has no ball");
     }
