@@ -26,6 +26,9 @@ public static class DesktopActions
     /// <summary>F11: fullscreen on or off, kept as the fullscreen setting; the window follows it.</summary>
     public static void ToggleFullscreen(GameEngine engine) => engine.Settings.Change(static v => v with { Fullscreen = !v.Fullscreen });
 
+    /// <summary>F3: the frame-time readout on or off, kept as the "frame time" setting.</summary>
+    public static void ToggleFrameTimes(GameEngine engine) => engine.Settings.Change(static v => v with { FrameTimeReadout = !v.FrameTimeReadout });
+
     /// <summary>M: mute or unmute all sound, as the menus' mute buttons do.</summary>
     public static void ToggleMute(GameEngine engine) => GlobalMute.Flip(engine.Audio);
 

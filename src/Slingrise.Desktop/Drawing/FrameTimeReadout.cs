@@ -25,9 +25,11 @@ public sealed class FrameTimeReadout(TextPainter text)
 
     public bool Visible { get; private set; }
 
-    public void Toggle()
+    /// <summary>shows or hides the readout: it follows the player's "frame time" setting, which F3 flips.</summary>
+    public void Show(bool on)
     {
-        Visible = !Visible;
+        if (on == Visible) return;
+        Visible = on;
         _last = 0;
         _sumMs = 0;
         _frames = 0;

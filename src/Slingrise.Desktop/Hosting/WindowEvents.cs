@@ -35,7 +35,8 @@ public sealed class WindowEvents
         if ((host & HostKeys.Mute) != 0) DesktopActions.ToggleMute(engine);
         if (back) DesktopActions.Back(engine);
         _window.Follow(engine.Settings);
-        if ((host & HostKeys.FrameTimes) != 0) _readout.Toggle();
+        if ((host & HostKeys.FrameTimes) != 0) DesktopActions.ToggleFrameTimes(engine);
+        _readout.Show(engine.Settings.FrameTimeReadout);
         bool focused = Raylib.IsWindowFocused();
         if (_pauseOnFocusLoss && _focused == true && !focused) DesktopActions.FocusLost(engine); // once per loss
         _focused = focused;

@@ -79,7 +79,7 @@ public class SettingsScreenTests : FreshClassWideValues
     }
 
     [Fact]
-    public void The_switches_show_the_settings_the_game_started_with_and_follow_the_fullscreen_key()
+    public void The_switches_show_the_settings_the_game_started_with_and_follow_the_fullscreen_and_frame_time_keys()
     {
         var game = Start(OptionsScene.Name, PlayerSettings.InMemory(SettingsValues.Defaults with { ReducedMotion = true, VSync = false }));
         Assert.True(Control<UiToggle>(game, "reduced motion").IsOn);
@@ -87,9 +87,11 @@ public class SettingsScreenTests : FreshClassWideValues
         Assert.False(Control<UiToggle>(game, "fullscreen").IsOn);
 
         DesktopActions.ToggleFullscreen(game.Engine);
+        DesktopActions.ToggleFrameTimes(game.Engine);
         game.Frame();
 
         Assert.True(Control<UiToggle>(game, "fullscreen").IsOn);
+        Assert.True(Control<UiToggle>(game, "frame time").IsOn);
     }
 
     [Fact]
