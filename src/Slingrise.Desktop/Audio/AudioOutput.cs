@@ -18,6 +18,7 @@ public sealed class AudioOutput : IDisposable
     private readonly Dictionary<string, Sound?> _sounds = new();
     private readonly Dictionary<SoundSource, (SoundClip Clip, Voice Voice)> _voices = new();
     private readonly List<Voice> _oneShots = new();
+    private readonly List<SoundSource> _ended = new();
     private bool _paused;
 
     public AudioOutput(DevLog log)
@@ -38,7 +39,9 @@ public sealed class AudioOutput : IDisposable
     {
         if (_ready)
         {
-            foreach (var command in audio.Pending) Carry(command, audio);
+            // index loops and a kept list: the sound's bookkeeping allocates nothing per frame
+            var pending = audio.Pending;
+            for (int i = 0; i < pending.Count; i++) Carry(pending[i], audio);
             FollowPause(audio.Paused);
             FollowSources(audio);
         }
@@ -113,12 +116,14 @@ public sealed class AudioOutput : IDisposable
     /// <summary>volumes follow their source; a source the engine no longer plays (ended, stopped, gone) lets its voice go.</summary>
     private void FollowSources(AudioSystem audio)
     {
-        foreach (var (source, (_, voice)) in _voices.ToArray())
+        foreach (var (source, (_, voice)) in _voices)
         {
-            if (!source.IsPlaying) { Release(source); continue; }
+            if (!source.IsPlaying) { _ended.Add(source); continue; }
             voice.SetVolume(audio.HeardVolume(source));
             voice.Update();
         }
+        for (int i = 0; i < _ended.Count; i++) Release(_ended[i]);
+        _ended.Clear();
         for (int i = _oneShots.Count - 1; i >= 0; i--)
         {
             if (_oneShots[i].IsPlaying) continue;
