@@ -110,8 +110,10 @@ public static class HazardArt
         if (c.ColourBlindSafe) Teeth(p, w - cap * 2, h, c.LaserBeam);
         p.RoundBox(0, 0, w - cap, h * 0.45f, 1f, p.H(c.LaserBeam, 0.9f * flicker));
         p.RoundBox(0, 0, w - cap, h * 0.16f, 1f, p.H(c.LaserCore, flicker));
-        foreach (float x in new[] { -w / 2 + cap / 2, w / 2 - cap / 2 })
+        // the two emitters, one at each end
+        for (int side = -1; side <= 1; side += 2)
         {
+            float x = side * (w / 2 - cap / 2);
             p.RoundBox(x, 0, cap, MathF.Max(h, cap * 0.8f), 0.4f, p.C(0x334155));
             p.Circle(x, 0, cap * 0.22f, p.H(c.LaserBeam));
         }
