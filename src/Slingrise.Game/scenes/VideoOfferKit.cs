@@ -1,3 +1,4 @@
+using System.Numerics;
 using Slingrise.Engine.Interface;
 using Slingrise.Game.ads;
 using Slingrise.Game.menus;
@@ -11,7 +12,7 @@ internal static class VideoOfferKit
     public static VideoOffer Attach(UiButton button, string offer)
     {
         var scene = button.Object.Scene;
-        var rect = button.Rect with { Offset = button.Rect.Offset + new System.Numerics.Vector2(0, -button.Rect.Size.Y * 0.5f - 26), Size = new(380, 46) };
+        var rect = button.Rect with { Offset = button.Rect.Offset + new Vector2(0, -button.Rect.Size.Y * 0.5f - 26), Size = new(380, 46) };
         var notice = Kit.Panel(scene, "no video notice", button.Object.Parent, rect, Palette.Neutral, button.Order + 5, blocksPointer: false);
         notice.Get<UiImage>()!.Roundness = 0.5f;
         Kit.Text(scene, "text", notice, rect, VideoOffer.NotReadyNotice, MenuScreens.CaptionSize, Palette.Text);

@@ -9,8 +9,7 @@ namespace Slingrise.Desktop.Tests.Window;
 public sealed class BannerTests : IDisposable
 {
     private static readonly TestWindow Window = TestWindow.Portrait;
-    private static readonly TestWindow Shown = Window.WithBanner;
-    private static readonly PlayArea Strip = Shown.Layout.Strip!.Value;
+    private static readonly PlayArea Strip = Window.Layout.Strip!.Value;
     private readonly string _folder = Directory.CreateTempSubdirectory("slingrise-banner-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
@@ -20,7 +19,7 @@ public sealed class BannerTests : IDisposable
 
     // a fling into the spikes at the left, then the game over's WATCH VIDEO
     private static ReplayFile WatchVideoAfterDeath() =>
-        StartRun().Fling(130, Shown.Centre(0, 0), Shown.Centre(80, 400)).Tap(430, Shown.Centre(0, 180));
+        StartRun().Fling(130, Window.Centre(0, 0), Window.Centre(80, 400)).Tap(430, Window.Centre(0, 180));
 
     [DisplayFact]
     public void TheBannerSitsBelowTheGameTheWaitingBallAboveItAndAVideoCoversBoth()
@@ -38,7 +37,7 @@ public sealed class BannerTests : IDisposable
     // the ball's light body near the bottom of the game's screen, ending before its last rows
     private static void AssertBallWhollyAbove(PngPixels.Picture shot)
     {
-        int x = (int)Shown.Centre(0, 0).X;
+        int x = (int)Window.Centre(0, 0).X;
         var rows = Enumerable.Range(Strip.Y - 80, 80).Where(y => Enumerable.Range(x - 40, 80).Any(px => IsLight(shot.At(px, y)))).ToList();
         Assert.True(rows.Count > 10, "no ball near the bottom of the game's screen");
         Assert.True(rows.Max() < Strip.Y - 1, $"the ball reaches the game's last row ({rows.Max()}), so the strip cuts it");

@@ -11,14 +11,13 @@ public sealed class CourseSeedTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     // four flings straight up and one up and to the left, past the saw, until the first random band
-    // fills the view; the banner shows from the second on
+    // fills the view
     private static ReplayFile Climb()
     {
         var replay = new ReplayFile().Tap(5, Window.Centre(0, 240)).Tap(12, Window.Top(0, 540)).Fling(30, Window.Centre(0, 0), Window.Centre(0, 360));
-        var screen = Window.WithBanner;
-        var press = screen.Centre(0, 0);
-        foreach (int frame in (int[])[130, 230]) replay.Fling(frame, press, screen.Centre(0, 360));
-        return replay.Fling(330, press, screen.Centre(72, 360)).Fling(430, press, screen.Centre(0, 360));
+        var press = Window.Centre(0, 0);
+        foreach (int frame in (int[])[130, 230]) replay.Fling(frame, press, Window.Centre(0, 360));
+        return replay.Fling(330, press, Window.Centre(72, 360)).Fling(430, press, Window.Centre(0, 360));
     }
 
     private static Screenshot Climbed(string name, int seed) =>

@@ -19,7 +19,6 @@ public sealed class DrawnFrameAllocationTests : IDisposable
     /// <summary>frames counted on each screen, after it has settled.</summary>
     private const int Counted = 200;
     private static readonly TestWindow Window = TestWindow.Portrait;
-    private static readonly TestWindow Shown = Window.WithBanner;
     private readonly string _folder = Directory.CreateTempSubdirectory("slingrise-alloc-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
@@ -47,7 +46,7 @@ public sealed class DrawnFrameAllocationTests : IDisposable
         new("lobby", "Game", 90, Lobby()),
         new("flight", "Game", 60, Run().Fling(30, Window.Centre(150, -40), Window.Centre(130, 380))),
         // a fling into the spikes at the left
-        new("game over", "Game", 450, Run().Fling(130, Shown.Centre(0, 0), Shown.Centre(80, 400))),
+        new("game over", "Game", 450, Run().Fling(130, Window.Centre(0, 0), Window.Centre(80, 400))),
         new("shop", "Game", 90, Lobby().Tap(12, Window.Top(-150, 690))),
         new("prize wheel spinning", "Game", 60, new ReplayFile().Tap(5, Window.Top(0, 690)).Tap(15, Window.Top(0, 685)), FreeSpinDue),
         new("coin wheel", "Game", 90, new ReplayFile().Tap(5, Window.Top(0, 690)).Tap(15, Window.Top(150, 190)), TutorialSeen),

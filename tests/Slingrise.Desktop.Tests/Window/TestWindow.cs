@@ -16,9 +16,6 @@ public sealed record TestWindow(int Width, int Height)
     /// <summary>a landscape window: the game runs in the portrait area at its centre.</summary>
     public static readonly TestWindow Landscape = new(1280, 720);
 
-    /// <summary>the same window once the banner shows: the banner comes into its strip and nothing moves.</summary>
-    public TestWindow WithBanner => this;
-
     public PlayArea Area => PlayArea.Fit(Width, Height);
 
     public AreaLayout Layout => AreaLayout.Reserving(Area, null);
