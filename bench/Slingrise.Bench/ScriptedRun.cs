@@ -13,7 +13,7 @@ using Slingrise.Game.scenes;
 
 namespace Slingrise.Bench;
 
-/// <summary>what the timed frames measured, and the ball's state at the start of each, for replaying its physics.</summary>
+/// <summary>what the timed frames measured (<see cref="Seconds"/>: the game's frames alone), and the ball's state at the start of each, for replaying its physics.</summary>
 public sealed record FrameTimes(double[] Microseconds, double PhysicsStepsPerFrame, double BytesPerFrame, int Gen0, int Gen1, int Gen2, double Seconds, BallTrack Track)
 {
     /// <summary>the share of frames that began with the ball in play (shown, not at the game over).</summary>
@@ -37,7 +37,8 @@ public sealed class BallTrack(int frames)
 /// <summary>
 /// the game scene as a player runs it, headless: a scripted player (<see cref="IScriptedPlayer"/>)
 /// gives each frame's input through the game's own controls; the run times frames and follows the
-/// ball. a scenario is a player and the frames it is given.
+/// ball. a scenario is a player and the frames it is given. only the game's frame is timed and its
+/// allocations counted: what the player thinks between frames is its own business, as a person's is.
 /// </summary>
 public sealed class ScriptedRun
 {
@@ -47,6 +48,10 @@ public sealed class ScriptedRun
 
     private readonly IScriptedPlayer _player;
     private readonly SceneObject _ball;
+    private readonly Sprite _ballLook;
+    private double _frameUs;
+    private long _frameBytes;
+    private int _framesRun;
 
     public ScriptedRun(IScriptedPlayer player)
     {
@@ -56,51 +61,83 @@ public sealed class ScriptedRun
         store.Set(PrefKeys.Shopcoin, 100000f); // and coins saved up for continues, so a death is paid for rather than waited out
         Game = new HeadlessGame(new EngineOptions { BuildOrder = SlingriseGame.BuildOrder, Store = store, RandomSeed = 7, AdNetwork = SlingriseGame.AdNetwork }, GameScene.Name);
         _ball = Game.Scene.Find("Ball") ?? throw new InvalidOperationException("the game scene has no ball");
+        _ballLook = _ball.Get<Sprite>()!;
+        Body = _ball.Get<RigidBody>()!;
     }
 
     public HeadlessGame Game { get; }
     public SceneObject Ball => _ball;
+    public RigidBody Body { get; }
 
     /// <summary>the ball is shown and flying or waiting, not hidden by a death.</summary>
-    public bool BallInPlay => _ball.ActiveInHierarchy && _ball.Get<Sprite>() is { Enabled: true };
+    public bool BallInPlay => _ball.ActiveInHierarchy && _ballLook.Enabled;
 
-    /// <summary>the named control when a player can press it now: shown, pressable and not under a full-screen ad.</summary>
-    public UiButton? Shown(string name)
+    /// <summary>the control when a player can press it now: shown, pressable and not under a full-screen ad.</summary>
+    public bool CanPress(UiButton control) =>
+        Game.Engine.Ads.Display.Overlay == null && control is { Visible: true, Pressable: true };
+
+    // ---- the game's frames, one per call, each timed ----
+
+    /// <summary>a frame with the pointer as it was.</summary>
+    public void Frame() => Timed(PointerStep.Still, default);
+
+    public void PointerDown(Vector2 at) => Timed(PointerStep.Down, at);
+
+    public void PointerMove(Vector2 to) => Timed(PointerStep.Move, to);
+
+    public void PointerUp(Vector2 at) => Timed(PointerStep.Up, at);
+
+    private enum PointerStep { Still, Down, Move, Up }
+
+    private void Timed(PointerStep input, Vector2 at)
     {
-        if (Game.Engine.Ads.Display.Overlay != null) return null;
-        return Game.Scene.Find(name)?.Get<UiButton>() is { Visible: true, Pressable: true } control ? control : null;
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        switch (input)
+        {
+            case PointerStep.Still: Game.Frame(); break;
+            case PointerStep.Down: Game.PointerDown(at); break;
+            case PointerStep.Move: Game.PointerMove(at); break;
+            case PointerStep.Up: Game.PointerUp(at); break;
+        }
+        _frameUs = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+        _frameBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        _framesRun++;
     }
 
     public void WarmUp(int frames)
     {
-        for (int i = 0; i < frames; i++) _player.Frame(this);
+        for (int i = 0; i < frames; i++) PlayOne();
     }
 
     public FrameTimes TimeFrames(int frames)
     {
         var times = new double[frames];
         var track = new BallTrack(frames);
-        var body = _ball.Get<RigidBody>()!;
         long steps = 0;
         int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        var total = Stopwatch.StartNew();
+        _frameBytes = 0;
         for (int i = 0; i < frames; i++)
         {
             track.Position[i] = _ball.Position;
-            track.Velocity[i] = body.Velocity;
+            track.Velocity[i] = Body.Velocity;
             track.Active[i] = _ball.ActiveSelf;
             track.InPlay[i] = BallInPlay;
-            long start = Stopwatch.GetTimestamp();
-            _player.Frame(this);
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+            times[i] = PlayOne();
             track.Steps[i] = Game.Engine.PhysicsStepsLastFrame;
             track.Step[i] = Game.Engine.Clock.FixedStep;
             steps += track.Steps[i];
         }
-        total.Stop();
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        return new FrameTimes(times, steps / (double)frames, bytes / (double)frames,
-            GC.CollectionCount(0) - gen0, GC.CollectionCount(1) - gen1, GC.CollectionCount(2) - gen2, total.Elapsed.TotalSeconds, track);
+        return new FrameTimes(times, steps / (double)frames, _frameBytes / (double)frames,
+            GC.CollectionCount(0) - gen0, GC.CollectionCount(1) - gen1, GC.CollectionCount(2) - gen2, times.Sum() / 1e6, track);
+    }
+
+    /// <summary>the player's turn: exactly one frame of the game; gives that frame's time in microseconds.</summary>
+    private double PlayOne()
+    {
+        int before = _framesRun;
+        _player.Frame(this);
+        if (_framesRun != before + 1) throw new InvalidOperationException($"a scripted player ran {_framesRun - before} frames in one turn");
+        return _frameUs;
     }
 }
