@@ -56,10 +56,10 @@ public static class AdOverlayDrawing
     private static void DrawBanner(BannerView banner, ScreenRect r, float scale, TextPainter text)
     {
         var rect = new Rectangle(r.X, r.Y, r.Width, r.Height);
-        Raylib.DrawRectangleRounded(rect, 0.3f, 8, Card.ToColor());
+        Quads.RoundedBox(rect, 0.3f, Card.ToColor());
         Raylib.DrawRectangleRoundedLinesEx(rect, 0.3f, 8, MathF.Max(1, 1.5f * scale), Marking.ToColor());
         var tag = r with { Width = r.Height * 2f };
-        Raylib.DrawRectangleRounded(new Rectangle(tag.X, tag.Y, tag.Width, tag.Height), 0.3f, 8, Marking.ToColor());
+        Quads.RoundedBox(new Rectangle(tag.X, tag.Y, tag.Width, tag.Height), 0.3f, Marking.ToColor());
         float size = r.Height * 0.6f;
         text.DrawInBox(AdOverlayView.Badge, tag, size * 0.85f, TextAlign.Centre, Card.ToColor());
         text.DrawInBox(banner.Label, r with { X = r.X + tag.Width, Width = r.Width - tag.Width }, size, TextAlign.Centre, Ink.ToColor());
@@ -82,7 +82,7 @@ public static class AdOverlayDrawing
 
         var card = ui.Place(UiRect.Centre(0, -40, 460, 440));
         var cardRect = new Rectangle(card.X, card.Y, card.Width, card.Height);
-        Raylib.DrawRectangleRounded(cardRect, 0.08f, 12, Card.ToColor());
+        Quads.RoundedBox(cardRect, 0.08f, Card.ToColor());
         Raylib.DrawRectangleRoundedLinesEx(cardRect, 0.08f, 12, MathF.Max(2, 3 * s), Marking.ToColor());
         DrawPicture(ui.Place(UiRect.Centre(0, -160, 400, 130)), s);
         DrawBadge(ui.Place(UiRect.Centre(-170, -205, 84, 34)), text);
@@ -99,13 +99,13 @@ public static class AdOverlayDrawing
     /// <summary>the sample advertiser's picture: bubbles rising over a sky, drawn, so no file is needed.</summary>
     private static void DrawPicture(ScreenRect r, float scale)
     {
-        Raylib.DrawRectangleRounded(new Rectangle(r.X, r.Y, r.Width, r.Height), 0.15f, 8, Colours.Hex(0x1D4ED8).ToColor());
+        Quads.RoundedBox(new Rectangle(r.X, r.Y, r.Width, r.Height), 0.15f, Colours.Hex(0x1D4ED8).ToColor());
         for (int i = 0; i < Bubbles.Length; i++)
         {
             var (x, y, radius) = Bubbles[i];
             var centre = new Vector2(r.X + x * r.Width, r.Y + y * r.Height);
-            Raylib.DrawCircleV(centre, radius * scale, Colours.Hex(0x93C5FD).WithAlpha(0.55f).ToColor());
-            Raylib.DrawCircleV(centre - new Vector2(radius * 0.35f * scale), radius * 0.25f * scale, Ink.WithAlpha(0.8f).ToColor());
+            Quads.Disc(centre, radius * scale, Colours.Hex(0x93C5FD).WithAlpha(0.55f).ToColor());
+            Quads.Disc(centre - new Vector2(radius * 0.35f * scale), radius * 0.25f * scale, Ink.WithAlpha(0.8f).ToColor());
         }
     }
 
@@ -114,22 +114,22 @@ public static class AdOverlayDrawing
 
     private static void DrawBadge(ScreenRect r, TextPainter text)
     {
-        Raylib.DrawRectangleRounded(new Rectangle(r.X, r.Y, r.Width, r.Height), 0.4f, 8, Marking.ToColor());
+        Quads.RoundedBox(new Rectangle(r.X, r.Y, r.Width, r.Height), 0.4f, Marking.ToColor());
         text.DrawInBox(AdOverlayView.Badge, r, r.Height * 0.6f, TextAlign.Centre, Card.ToColor());
     }
 
     private static void DrawProgress(AdOverlayView ad, ScreenRect r)
     {
         float done = ad.RunSeconds <= 0 ? 1 : (float)Math.Clamp(1 - ad.SecondsLeft / ad.RunSeconds, 0, 1);
-        Raylib.DrawRectangleRounded(new Rectangle(r.X, r.Y, r.Width, r.Height), 1, 8, Colours.Hex(0x475569).ToColor());
-        if (done > 0) Raylib.DrawRectangleRounded(new Rectangle(r.X, r.Y, r.Width * done, r.Height), 1, 8, (ad.Rewarded ? Reward : Marking).ToColor());
+        Quads.RoundedBox(new Rectangle(r.X, r.Y, r.Width, r.Height), 1, Colours.Hex(0x475569).ToColor());
+        if (done > 0) Quads.RoundedBox(new Rectangle(r.X, r.Y, r.Width * done, r.Height), 1, (ad.Rewarded ? Reward : Marking).ToColor());
     }
 
     private static void DrawClose(AdOverlayView ad, ScreenRect r, float scale, TextPainter text)
     {
         var centre = r.Centre;
         float radius = r.Width / 2 * 0.8f;
-        Raylib.DrawCircleV(centre, radius, Colours.Hex(0x475569).ToColor());
+        Quads.Disc(centre, radius, Colours.Hex(0x475569).ToColor());
         float arm = radius * 0.45f, thick = MathF.Max(2, 4 * scale);
         Raylib.DrawLineEx(centre - new Vector2(arm), centre + new Vector2(arm), thick, Ink.ToColor());
         Raylib.DrawLineEx(centre + new Vector2(-arm, arm), centre + new Vector2(arm, -arm), thick, Ink.ToColor());

@@ -44,7 +44,7 @@ public sealed class FrameTimeReadout(TextPainter text)
         if (_shown.Length == 0) return;
         float size = MathF.Max(12, 16 * scale), pad = size * 0.4f;
         var box = new ScreenRect(pad, pad, text.Measure(_shown, size).X + 2 * pad, size * 1.5f);
-        Raylib.DrawRectangleRounded(new Rectangle(box.X, box.Y, box.Width, box.Height), 0.3f, 8, Back);
+        Quads.RoundedBox(new Rectangle(box.X, box.Y, box.Width, box.Height), 0.3f, Back);
         text.DrawInBox(_shown, box, size, TextAlign.Centre, Ink);
     }
 

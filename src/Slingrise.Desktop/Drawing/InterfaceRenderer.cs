@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using Slingrise.Desktop.Drawing.Pictures;
 using Slingrise.Engine;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Rendering;
@@ -18,13 +17,13 @@ public sealed class InterfaceRenderer
     private static readonly Rgba TrackOff = Rgba.Hex(0x475569);
     private static readonly Rgba TrackOn = Rgba.Hex(0x22C55E);
     private static readonly Rgba FocusColour = Rgba.Hex(0xFACC15);
-    private readonly ArtBook _art;
+    private readonly PictureCache _pictures;
     private readonly Pen _pen;
     private readonly TextPainter _text;
 
-    public InterfaceRenderer(ArtBook art, Pen pen, TextPainter text)
+    public InterfaceRenderer(PictureCache pictures, Pen pen, TextPainter text)
     {
-        _art = art;
+        _pictures = pictures;
         _pen = pen;
         _text = text;
     }
@@ -40,6 +39,7 @@ public sealed class InterfaceRenderer
             var element = elements[i];
             if (!element.Visible) continue;
             var look = Look.Of(element.Object);
+            if (look.Opacity <= 0) continue; // faded out: nothing of it shows
             var rect = Placed(element.ScreenRect, look, ui.Scale);
             switch (element)
             {
@@ -73,7 +73,7 @@ public sealed class InterfaceRenderer
     private void DrawImage(UiImage image, ScreenRect rect, Look look, float time)
     {
         if (image.SpriteName is { } name) DrawPicture(name, rect, look.Apply(image.Color), time, image.Rotation);
-        else Raylib.DrawRectangleRounded(Rect(rect), image.Roundness, 12, look.Apply(image.Color).ToColor());
+        else Quads.RoundedBox(Rect(rect), image.Roundness, look.Apply(image.Color).ToColor());
     }
 
     private void DrawButton(UiButton button, ScreenRect rect, Look look, float scale, bool hovered, bool down, float time)
@@ -84,9 +84,9 @@ public sealed class InterfaceRenderer
         float lift = MathF.Max(2, rect.Height * 0.07f);
         bool pressedIn = hovered && down && button.Pressable;
         var face = pressedIn ? rect with { Y = rect.Y + lift * 0.6f } : rect;
-        Raylib.DrawRectangleRounded(Rect(rect with { Y = rect.Y + lift }), button.Roundness, 12, look.Apply(body.Darker(0.45f)).ToColor());
-        Raylib.DrawRectangleRounded(Rect(face), button.Roundness, 12, look.Apply(body).ToColor());
-        Raylib.DrawRectangleRounded(Rect(face with { Height = face.Height * 0.5f }), button.Roundness, 12, look.Apply(Rgba.White.WithAlpha(0.08f)).ToColor());
+        Quads.RoundedBox(Rect(rect with { Y = rect.Y + lift }), button.Roundness, look.Apply(body.Darker(0.45f)).ToColor());
+        Quads.RoundedBox(Rect(face), button.Roundness, look.Apply(body).ToColor());
+        Quads.RoundedBox(Rect(face with { Height = face.Height * 0.5f }), button.Roundness, look.Apply(Rgba.White.WithAlpha(0.08f)).ToColor());
         var label = look.Apply(button.Pressable ? button.LabelColor : button.LabelColor.WithAlpha(button.LabelColor.A * 0.6f));
         var textBox = face;
         if (button.SpriteName is { } icon)
@@ -115,11 +115,11 @@ public sealed class InterfaceRenderer
         float trackH = MathF.Min(rect.Height * 0.7f, 34 * scale), trackW = trackH * 1.8f;
         var track = new ScreenRect(rect.X + rect.Width - trackW, rect.Centre.Y - trackH / 2, trackW, trackH);
         var trackColour = (toggle.IsOn ? TrackOn : TrackOff).WithAlpha(dim);
-        Raylib.DrawRectangleRounded(Rect(track), 1f, 16, look.Apply(trackColour).ToColor());
+        Quads.RoundedBox(Rect(track), 1f, look.Apply(trackColour).ToColor());
         float knobR = trackH * 0.4f;
         float knobX = toggle.IsOn ? track.X + trackW - trackH / 2 : track.X + trackH / 2;
-        Raylib.DrawCircleV(new Vector2(knobX, track.Centre.Y + knobR * 0.1f), knobR, look.Apply(Shadow).ToColor());
-        Raylib.DrawCircleV(new Vector2(knobX, track.Centre.Y), knobR, look.Apply(Rgba.White.WithAlpha(dim)).ToColor());
+        Quads.Disc(new Vector2(knobX, track.Centre.Y + knobR * 0.1f), knobR, look.Apply(Shadow).ToColor());
+        Quads.Disc(new Vector2(knobX, track.Centre.Y), knobR, look.Apply(Rgba.White.WithAlpha(dim)).ToColor());
         var labelBox = rect with { Width = rect.Width - trackW - 12 * scale };
         _text.DrawInBox(toggle.Label, labelBox, toggle.FontSize * scale, TextAlign.Left, look.Apply(Rgba.White.WithAlpha(dim)).ToColor(), look.Apply(Shadow).ToColor());
     }
@@ -127,9 +127,9 @@ public sealed class InterfaceRenderer
     private void DrawPicture(string name, ScreenRect rect, Rgba tint, float time, float rotation = 0)
     {
         Rlgl.PushMatrix();
-        Rlgl.Translatef(rect.Centre.X, rect.Centre.Y, 0);
+        Rlgl.Translatef(MathF.Round(rect.Centre.X), MathF.Round(rect.Centre.Y), 0); // on a pixel corner, as in the world
         Rlgl.Rotatef(-rotation, 0, 0, 1); // counter-clockwise on screen, whose y grows downwards
-        _art.Draw(name, _pen.Set(rect.Width, rect.Height, tint, time));
+        _pictures.Draw(name, _pen.Set(rect.Width, rect.Height, tint, time));
         Rlgl.PopMatrix();
     }
 

@@ -45,7 +45,7 @@ public sealed class NoticeBanner
         var (wrapped, lines) = Wrapped(_message, size, width - 32 * scale);
         var box = new ScreenRect(20 * scale, 20 * scale, width, lines * size * 1.15f + 36 * scale);
         var rect = new Rectangle(box.X, box.Y, box.Width, box.Height);
-        Raylib.DrawRectangleRounded(rect, 0.2f, 12, Rgba.Hex(0x1E293B, 0.95f * alpha).ToColor());
+        Quads.RoundedBox(rect, 0.2f, Rgba.Hex(0x1E293B, 0.95f * alpha).ToColor());
         Raylib.DrawRectangleRoundedLinesEx(rect, 0.2f, 12, MathF.Max(1.5f, 2 * scale), Rgba.Hex(0xF59E0B, alpha).ToColor());
         _text.DrawInBox(wrapped, box with { X = box.X + 16 * scale, Width = box.Width - 32 * scale }, size, TextAlign.Left, Rgba.Hex(0xF8FAFC, alpha).ToColor());
     }

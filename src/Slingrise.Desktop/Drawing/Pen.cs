@@ -18,8 +18,21 @@ public sealed class Pen
     public float Width { get; private set; }
     public float Height { get; private set; }
     public Rgba Tint { get; private set; } = Rgba.White;
+    private float _time;
+
     /// <summary>seconds, for pictures that spin, blink or swirl.</summary>
-    public float Time { get; private set; }
+    public float Time
+    {
+        get
+        {
+            TimeRead = true;
+            return _time;
+        }
+        private set => _time = value;
+    }
+
+    /// <summary>whether a picture has asked for the time since this was last cleared: one that has moves, and is drawn afresh every frame.</summary>
+    public bool TimeRead { get; set; }
 
     /// <summary>the colours of the pieces that kill: the usual ones or the colour-blind-safe ones.</summary>
     public HazardColours Hazards { get; set; } = HazardColours.Standard;
@@ -28,7 +41,14 @@ public sealed class Pen
     public bool Calm { get; set; }
 
     /// <summary>the time for flickers and blinks: standing still while <see cref="Calm"/>.</summary>
-    public float FlashTime => Calm ? 0f : Time;
+    public float FlashTime
+    {
+        get
+        {
+            float time = Time; // asked for even while calm: the picture still moves once motion is back
+            return Calm ? 0f : time;
+        }
+    }
 
     /// <summary>half the shorter side: the radius of a round picture.</summary>
     public float R => MathF.Min(Width, Height) / 2f;
@@ -64,7 +84,7 @@ public sealed class Pen
     public Color H(uint rgb, float alpha = 1f) =>
         Hazards.ColourBlindSafe ? Rgba.Hex(rgb, alpha * Tint.A).ToColor() : C(rgb, alpha);
 
-    public void Circle(float x, float y, float radius, Color c) => Raylib.DrawCircleSector(new Vector2(x, y), radius, 0, 360, Segments(radius), c);
+    public void Circle(float x, float y, float radius, Color c) => Quads.Disc(new Vector2(x, y), radius, c);
 
     public void Ring(float x, float y, float inner, float outer, Color c, float from = 0, float to = 360) =>
         Raylib.DrawRing(new Vector2(x, y), inner, outer, from, to, Segments(outer), c);
@@ -91,7 +111,7 @@ public sealed class Pen
         Raylib.DrawRectangleLinesEx(new Rectangle(x - w / 2, y - h / 2, w, h), thickness, c);
 
     public void RoundBox(float x, float y, float w, float h, float roundness, Color c) =>
-        Raylib.DrawRectangleRounded(new Rectangle(x - w / 2, y - h / 2, w, h), roundness, 12, c);
+        Quads.RoundedBox(new Rectangle(x - w / 2, y - h / 2, w, h), roundness, c);
 
     public void RoundBoxLine(float x, float y, float w, float h, float roundness, float thickness, Color c) =>
         Raylib.DrawRectangleRoundedLinesEx(new Rectangle(x - w / 2, y - h / 2, w, h), roundness, 12, thickness, c);
@@ -105,8 +125,8 @@ public sealed class Pen
     public void Line(Vector2 a, Vector2 b, float thickness, Color c)
     {
         Raylib.DrawLineEx(a, b, thickness, c);
-        Raylib.DrawCircleV(a, thickness / 2, c);
-        Raylib.DrawCircleV(b, thickness / 2, c);
+        Quads.Disc(a, thickness / 2, c);
+        Quads.Disc(b, thickness / 2, c);
     }
 
     public void Polygon(float x, float y, int sides, float radius, float rotation, Color c) =>

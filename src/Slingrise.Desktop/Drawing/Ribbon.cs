@@ -42,8 +42,8 @@ public sealed class Ribbon
         }
         Rlgl.End();
         if (!roundCaps) return;
-        Raylib.DrawCircleV(_points[0], _widths[0] / 2, _colours[0]);
-        Raylib.DrawCircleV(_points[^1], _widths[^1] / 2, _colours[^1]);
+        Quads.Disc(_points[0], _widths[0] / 2, _colours[0]);
+        Quads.Disc(_points[^1], _widths[^1] / 2, _colours[^1]);
     }
 
     /// <summary>the two sides of the strip at point i, across the direction of travel there.</summary>

@@ -49,7 +49,7 @@ public static class SideBars
         float radius = 0.7f + (h >> 24 & 3) * 0.35f;
         float twinkle = 0.5f + 0.5f * MathF.Sin(seconds * (0.5f + (h >> 26 & 7) * 0.15f) + (h >> 29) * 0.8f);
         var at = new Vector2(fromRight ? windowWidth - fromEdge : fromEdge, y);
-        Raylib.DrawCircleV(at, radius, Star.WithAlpha(0.1f + 0.3f * twinkle).ToColor());
+        Quads.Disc(at, radius, Star.WithAlpha(0.1f + 0.3f * twinkle).ToColor());
     }
 
     private static float Unit(uint bits) => (bits & 0xFF) / 255f;

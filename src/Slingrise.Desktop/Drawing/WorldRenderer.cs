@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using Slingrise.Desktop.Drawing.Pictures;
 using Slingrise.Engine;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Rendering;
@@ -14,14 +13,14 @@ namespace Slingrise.Desktop.Drawing;
 public sealed class WorldRenderer
 {
     private static readonly Rgba NoCamera = Rgba.Hex(0x0F172A);
-    private readonly ArtBook _art;
+    private readonly PictureCache _pictures;
     private readonly Pen _pen;
     private readonly Ribbon _ribbon = new();
     private readonly List<(int Order, int Sequence, Component Part)> _queue = new();
 
-    public WorldRenderer(ArtBook art, Pen pen)
+    public WorldRenderer(PictureCache pictures, Pen pen)
     {
-        _art = art;
+        _pictures = pictures;
         _pen = pen;
     }
 
@@ -87,13 +86,13 @@ public sealed class WorldRenderer
         float w = sprite.Size.X * MathF.Abs(scale.X) * ppu, h = sprite.Size.Y * MathF.Abs(scale.Y) * ppu;
         if (w < 0.5f || h < 0.5f || OffScreen(centre, MathF.Sqrt(w * w + h * h) / 2, camera)) return;
         Rlgl.PushMatrix();
-        Rlgl.Translatef(centre.X, centre.Y, 0);
+        Rlgl.Translatef(MathF.Round(centre.X), MathF.Round(centre.Y), 0); // on a pixel corner, so a cached picture's pixels meet the screen's
         Rlgl.Rotatef(-obj.WorldAngle, 0, 0, 1); // counter-clockwise in the world is negative on a y-down screen
         bool mirrored = scale.X < 0 || scale.Y < 0;
         if (mirrored) Rlgl.Scalef(MathF.Sign(scale.X), MathF.Sign(scale.Y), 1);
         var pen = _pen.Set(w, h, look.Apply(sprite.Color), time);
         if (!mirrored && obj.WorldAngle % 360f == 0) pen.Viewing(PenView.OfScreen(centre, camera.ScreenWidth, camera.ScreenHeight));
-        _art.Draw(sprite.Name, pen);
+        _pictures.Draw(sprite.Name, pen);
         Rlgl.PopMatrix();
     }
 
@@ -132,7 +131,7 @@ public sealed class WorldRenderer
         {
             float t = path.Count == 1 ? 0 : i / (float)(path.Count - 1);
             float radius = MathF.Max(1, (path.StartRadius + (path.EndRadius - path.StartRadius) * t) * ppu);
-            Raylib.DrawCircleV(camera.WorldToScreen(path[i]), radius, Rgba.Lerp(path.StartColor, path.EndColor, t).ToColor());
+            Quads.Disc(camera.WorldToScreen(path[i]), radius, Rgba.Lerp(path.StartColor, path.EndColor, t).ToColor());
         }
     }
 
@@ -145,8 +144,8 @@ public sealed class WorldRenderer
             float fade = 1 - p.Age / MathF.Max(1e-4f, p.Lifetime);
             float radius = MathF.Max(1, p.Size * ppu / 2);
             var at = camera.WorldToScreen(p.Position);
-            Raylib.DrawCircleV(at, radius * 1.8f, colour.WithAlpha(colour.A * fade * 0.25f).ToColor());
-            Raylib.DrawCircleV(at, radius, colour.WithAlpha(colour.A * fade).ToColor());
+            Quads.Disc(at, radius * 1.8f, colour.WithAlpha(colour.A * fade * 0.25f).ToColor());
+            Quads.Disc(at, radius, colour.WithAlpha(colour.A * fade).ToColor());
         }
     }
 

@@ -33,7 +33,8 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         using var font = InterfaceFont.Load(InterfaceFont.ShippedPath, log.Line);
         var text = new TextPainter(font);
         var readout = new FrameTimeReadout(text);
-        var draw = Drawing(window, text, readout);
+        using var pictures = new PictureCache(new ArtBook());
+        var draw = Drawing(window, text, readout, pictures);
         IPointerSource pointer = replay != null ? new ReplayPointer(replay) : new MousePointer();
         IButtonSource buttons = replay != null ? new ReplayButtons(replay) : new KeyboardAndPads();
         var inArea = new PlayAreaPointer();
@@ -75,18 +76,18 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         return options.ScreenshotPath is { } path && !capture.Write(path, log.Line) ? 1 : 0;
     }
 
-    private Action Drawing(GameWindow window, TextPainter text, FrameTimeReadout readout)
+    private Action Drawing(GameWindow window, TextPainter text, FrameTimeReadout readout, PictureCache pictures)
     {
-        var art = new ArtBook();
         var pen = new Pen(text);
-        var world = new WorldRenderer(art, pen);
-        var ui = new InterfaceRenderer(art, pen, text);
+        var world = new WorldRenderer(pictures, pen);
+        var ui = new InterfaceRenderer(pictures, pen, text);
         var notice = new NoticeBanner(text, engine.Store.RecoveryNotice);
         engine.Store.SaveFailed += message => notice.Show(message, engine.Clock.RealSeconds);
         return () =>
         {
             pen.Hazards = HazardColours.For(engine.Settings.ColourBlindSafeHazards);
             pen.Calm = engine.Settings.ReducedMotion;
+            pictures.Prepare(pen);
             SideBars.Draw(window.Width, window.Height, _layout.Area, (float)engine.Clock.RealSeconds);
             PlayAreaDrawing.Begin(_layout.Game);
             world.Draw(engine);

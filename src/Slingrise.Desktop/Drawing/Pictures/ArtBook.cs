@@ -1,3 +1,5 @@
+using Raylib_cs;
+
 namespace Slingrise.Desktop.Drawing.Pictures;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace Slingrise.Desktop.Drawing.Pictures;
 public sealed class ArtBook
 {
     private readonly Dictionary<string, Action<Pen>> _pictures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> _turning = new(StringComparer.Ordinal);
 
     public ArtBook()
     {
@@ -26,7 +29,33 @@ public sealed class ArtBook
 
     public void Add(string name, Action<Pen> draw) => _pictures.Add(name, draw);
 
+    /// <summary>a picture that turns as a whole about its centre, clockwise on screen, at a steady rate: it is drawn still and turned.</summary>
+    public void AddTurning(string name, Action<Pen> draw, float degreesPerSecond)
+    {
+        Add(name, draw);
+        _turning.Add(name, degreesPerSecond);
+    }
+
+    /// <summary>how far the picture has turned at a time, in degrees; 0 for one that does not turn.</summary>
+    public float TurnOf(string name, float seconds) => _turning.TryGetValue(name, out float rate) ? seconds * rate % 360f : 0f;
+
+    /// <summary>draws the picture as it looks at the pen's time.</summary>
     public void Draw(string name, Pen pen)
+    {
+        float turn = TurnOf(name, pen.Time);
+        if (turn == 0)
+        {
+            DrawStill(name, pen);
+            return;
+        }
+        Rlgl.PushMatrix();
+        Rlgl.Rotatef(turn, 0, 0, 1);
+        DrawStill(name, pen);
+        Rlgl.PopMatrix();
+    }
+
+    /// <summary>draws the picture without its turning.</summary>
+    public void DrawStill(string name, Pen pen)
     {
         if (_pictures.TryGetValue(name, out var draw)) draw(pen);
         else Unknown(pen);

@@ -9,7 +9,7 @@ public static class HazardArt
     public static void AddTo(ArtBook book)
     {
         book.Add(Art.Spikes, Spikes);
-        book.Add(Art.Saw, Saw);
+        book.AddTurning(Art.Saw, Saw, degreesPerSecond: 360f);
         book.Add(Art.Bar, p => Striped(p, p.Hazards.BarMain, p.Hazards.BarStripe, 0.5f, 0.9f));
         book.Add(Art.HazardBlock, p => Striped(p, p.Hazards.BlockMain, p.Hazards.BlockStripe, 0.4f, 0.3f));
         book.Add(Art.BlackHole, BlackHole);
@@ -34,14 +34,14 @@ public static class HazardArt
         p.Box(0, h / 2 - baseH / 2, w, baseH, p.H(c.SpikeBase));
     }
 
-    /// <summary>a toothed steel blade that spins.</summary>
+    /// <summary>a toothed steel blade (the book spins it).</summary>
     private static void Saw(Pen p)
     {
-        float r = p.R, spin = p.Time * 360f;
+        float r = p.R;
         const int teeth = 14;
         for (int i = 0; i < teeth; i++)
         {
-            float a = spin + i * 360f / teeth;
+            float a = i * 360f / teeth;
             var root0 = Pen.Polar(r * 0.72f, a);
             var root1 = Pen.Polar(r * 0.72f, a + 360f / teeth);
             var tip = Pen.Polar(r, a + 360f / teeth * 0.85f);
@@ -51,7 +51,7 @@ public static class HazardArt
         p.Circle(0, 0, r * 0.68f, p.C(0xCBD5E1));
         for (int i = 0; i < 3; i++)
         {
-            float a = spin + i * 120f;
+            float a = i * 120f;
             p.Ring(0, 0, r * 0.3f, r * 0.55f, p.C(0xE2E8F0), a, a + 40f);
         }
         p.Circle(0, 0, r * 0.22f, p.C(0x334155));

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Slingrise.Desktop.Drawing;
+
+/// <summary>
+/// the texture the cached pictures live in, with a white square in its top left corner that
+/// raylib's shapes take their colour from, so shapes and pictures share one texture.
+/// </summary>
+public sealed class Atlas : IDisposable
+{
+    public const int Side = 2048;
+    /// <summary>the white square's side; shapes sample its middle, so filtering never reaches a picture.</summary>
+    private const int WhiteSide = 8;
+    /// <summary>the smooth white discs' diameters: each size is drawn from the smallest at least as wide, so none is shrunk more than twice.</summary>
+    private static readonly int[] DiscSides = [16, 32, 64, 128, 256];
+    private const int Border = 2; // clear pixels round each disc, so filtering never reaches a neighbour
+    private readonly Rectangle[] _discs = new Rectangle[DiscSides.Length];
+
+    public Atlas()
+    {
+        var image = Raylib.GenImageColor(Side, Side, new Color(0, 0, 0, 0));
+        Raylib.ImageDrawRectangle(ref image, 0, 0, WhiteSide, WhiteSide, Color.White);
+        int x = WhiteSide + Border;
+        for (int i = 0; i < DiscSides.Length; i++)
+        {
+            _discs[i] = new Rectangle(x + Border, Border, DiscSides[i], DiscSides[i]);
+            DrawDisc(ref image, _discs[i]);
+            x += DiscSides[i] + 2 * Border;
+        }
+        Texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+        Raylib.SetShapesTexture(Texture, new Rectangle(2, 2, WhiteSide - 4, WhiteSide - 4));
+        Quads.Use(this);
+    }
+
+    /// <summary>how far down the texture its own shapes reach; pictures go below.</summary>
+    public static int ReservedHeight => DiscSides[^1] + 2 * Border;
+
+    public Texture2D Texture { get; }
+
+    /// <summary>where in the texture a white disc fit to draw at the radius lies.</summary>
+    public Rectangle DiscFor(float radius)
+    {
+        for (int i = 0; i < _discs.Length; i++)
+        {
+            if (_discs[i].Width >= radius * 2) return _discs[i];
+        }
+        return _discs[^1];
+    }
+
+    /// <summary>a white disc filling the box, its rim smoothed over a pixel.</summary>
+    private static void DrawDisc(ref Image image, Rectangle box)
+    {
+        float r = box.Width / 2;
+        for (int y = 0; y < box.Height; y++)
+            for (int x = 0; x < box.Width; x++)
+            {
+                float d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(r, r));
+                float cover = Math.Clamp(r - d + 0.5f, 0, 1);
+                if (cover > 0) Raylib.ImageDrawPixel(ref image, (int)box.X + x, (int)box.Y + y, new Color((byte)255, (byte)255, (byte)255, (byte)MathF.Round(cover * 255)));
+            }
+    }
+
+    public void Dispose()
+    {
+        Quads.Use(null);
+        var plain = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.SetShapesTexture(plain, new Rectangle(0, 0, 1, 1));
+        Raylib.UnloadTexture(Texture);
+    }
+}
