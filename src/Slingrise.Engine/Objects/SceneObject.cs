@@ -35,6 +35,12 @@ public sealed class SceneObject
     /// <summary>bumped on every change of this object's or an ancestor's transform; physics syncs on it.</summary>
     public int TransformVersion { get; private set; }
 
+    /// <summary>bumped like <see cref="TransformVersion"/>, except when the object only turns about itself: its world position and scale stay.</summary>
+    internal int PlaceVersion { get; private set; }
+
+    /// <summary>the object's body in the physics world, told when the object moves.</summary>
+    internal Physics.BodyLink? BodyLink { get; set; }
+
     /// <summary>set once the object has been active in the hierarchy and its creation hooks ran.</summary>
     internal bool Created { get; set; }
 
@@ -90,7 +96,7 @@ public sealed class SceneObject
     public Vector3 LocalEulerAngles
     {
         get => _localEuler;
-        set { _localEuler = value; TransformChanged(); }
+        set { _localEuler = value; TransformChanged(turnedOnly: true); }
     }
 
     public Vector3 LocalScale
@@ -147,9 +153,12 @@ public sealed class SceneObject
         return new Vector2(v.X * c - v.Y * s, v.X * s + v.Y * c);
     }
 
-    private void TransformChanged()
+    // the children of a turning object move about it, so only the object itself keeps its place
+    private void TransformChanged(bool turnedOnly = false)
     {
         TransformVersion++;
+        if (!turnedOnly) PlaceVersion++;
+        if (BodyLink is { } link) Scene.Physics.Moved(link);
         foreach (var child in _children) child.TransformChanged();
     }
 

@@ -14,18 +14,26 @@ namespace Slingrise.Engine.Physics;
 /// <summary>one object's body in the physics world: dynamic with a rigid body, else static and following its object.</summary>
 internal sealed class BodyLink
 {
-    public BodyLink(SceneObject owner, Body body, RigidBody? rigidBody)
+    public BodyLink(SceneObject owner, Body body, RigidBody? rigidBody, int number)
     {
         Owner = owner;
         Body = body;
         RigidBody = rigidBody;
+        Number = number;
     }
 
     public SceneObject Owner { get; }
+    /// <summary>how many bodies were made before this one.</summary>
+    public int Number { get; }
     public Body Body { get; }
     public RigidBody? RigidBody { get; }
     public int SyncedVersion { get; set; } = -1;
+    public int SyncedPlace { get; set; }
     public Vector2 BuiltScale { get; set; } = new(float.NaN);
+    /// <summary>a fixed body whose shapes are circles about its own centre looks the same at every angle.</summary>
+    public bool TurnBlind { get; set; }
+    /// <summary>waiting in the list of bodies whose objects moved since the last step.</summary>
+    public bool Queued { get; set; }
     public AVector2 HeldPosition { get; set; }
 }
 
@@ -38,9 +46,13 @@ public sealed class PhysicsWorld
     private readonly World _world = new(AVector2.Zero);
     private readonly Dictionary<SceneObject, BodyLink> _links = new();
     private readonly List<BodyLink> _linkList = new();
+    private readonly List<BodyLink> _dynamic = new();
+    // bodies whose objects moved (or woke) since the last step: the only fixed bodies a step looks at
+    private readonly List<BodyLink> _moved = new();
     private readonly ContactTracker _contacts;
     private readonly RayCastReportFixtureDelegate _reportRayHit;
     private int _nextShapeId = 1;
+    private int _nextLinkNumber;
     private readonly QueryReportFixtureDelegate _reportNear;
     private readonly CircleShape _nearCircle = new(1, 0);
     private Transform _nearAt;
@@ -143,14 +155,16 @@ public sealed class PhysicsWorld
         var body = _world.CreateBody(bodyType: rigid != null ? BodyType.Dynamic : BodyType.Static);
         body.SleepingAllowed = false; // a sleeping body stops seeing triggers that were moved
         if (rigid == null) body.IgnoreCCD = !_sweeping;
-        var link = new BodyLink(obj, body, rigid);
+        var link = new BodyLink(obj, body, rigid, _nextLinkNumber++);
         if (rigid != null)
         {
             rigid.Link = link;
             body.LinearVelocity = new AVector2(rigid.PendingVelocity.X, rigid.PendingVelocity.Y);
+            _dynamic.Add(link);
         }
         _links[obj] = link;
         _linkList.Add(link);
+        obj.BodyLink = link;
         SyncToBody(link);
         body.Enabled = obj.ActiveInHierarchy;
     }
@@ -160,6 +174,9 @@ public sealed class PhysicsWorld
         if (!_links.Remove(obj, out var link)) return;
         _contacts.EndAllOf(obj);
         _linkList.Remove(link);
+        _dynamic.Remove(link);
+        if (link.Queued) _moved.Remove(link);
+        obj.BodyLink = null;
         if (link.RigidBody != null) link.RigidBody.Link = null;
         _world.Remove(link.Body);
     }
@@ -169,7 +186,17 @@ public sealed class PhysicsWorld
         if (!_links.TryGetValue(obj, out var link)) return;
         if (!active) _contacts.EndAllOf(obj);
         link.Body.Enabled = active;
-        if (active) link.SyncedVersion = -1;
+        if (!active) return;
+        link.SyncedVersion = -1;
+        Moved(link);
+    }
+
+    /// <summary>the link's object or one of its parents moved, turned or changed scale.</summary>
+    internal void Moved(BodyLink link)
+    {
+        if (link.Queued) return;
+        link.Queued = true;
+        _moved.Add(link);
     }
 
     internal void Clear()
@@ -178,23 +205,40 @@ public sealed class PhysicsWorld
         _world.Clear();
         _links.Clear();
         _linkList.Clear();
+        _dynamic.Clear();
+        _moved.Clear();
     }
 
     /// <summary>one fixed step: sync moved objects, step, write bodies back, report contacts.</summary>
     internal void Step(float dt)
     {
-        foreach (var link in _linkList)
-        {
-            if (!link.Body.Enabled) continue;
-            if (link.Owner.TransformVersion != link.SyncedVersion) SyncToBody(link);
-            if (link.RigidBody != null) BeforeStep(link, dt);
-        }
+        SyncMoved();
+        foreach (var link in _dynamic)
+            if (link.Body.Enabled) BeforeStep(link, dt);
         UpdateSweeping(dt);
         _world.Step(dt);
-        foreach (var link in _linkList)
-            if (link.RigidBody != null && link.Body.Enabled) AfterStep(link);
+        foreach (var link in _dynamic)
+            if (link.Body.Enabled) AfterStep(link);
         _contacts.Collect(_world);
         _contacts.Deliver();
+    }
+
+    // in the order the bodies were made, as a walk over every body would meet them: the order in which
+    // pieces meet the ball decides the order of its contact reports
+    // the world looks for the contacts of every moved body in one pass at the end (each look costs
+    // far more than the move), still before the step
+    private void SyncMoved()
+    {
+        if (_moved.Count > 1) _moved.Sort(static (a, b) => a.Number.CompareTo(b.Number));
+        Body? last = null;
+        foreach (var link in _moved)
+        {
+            link.Queued = false;
+            // a body switched off is queued again when it is switched on
+            if (link.Body.Enabled && link.Owner.TransformVersion != link.SyncedVersion && SyncToBody(link, findContacts: false)) last = link.Body;
+        }
+        _moved.Clear();
+        if (last != null) last.SetTransform(last.Position, last.Rotation);
     }
 
     private void BeforeStep(BodyLink link, float dt)
@@ -225,9 +269,9 @@ public sealed class PhysicsWorld
     private void UpdateSweeping(float dt)
     {
         bool needed = false;
-        foreach (var link in _linkList)
+        foreach (var link in _dynamic)
         {
-            if (link.RigidBody == null || !link.Body.Enabled) continue;
+            if (!link.Body.Enabled) continue;
             if (link.Body.LinearVelocity.Length() * dt >= SweepDistance) { needed = true; break; }
         }
         if (needed == _sweeping) return;
@@ -252,13 +296,24 @@ public sealed class PhysicsWorld
         link.SyncedVersion = owner.TransformVersion;
     }
 
-    private void SyncToBody(BodyLink link)
+    /// <summary>puts the body where its object is; false when nothing the world sees has changed.</summary>
+    private bool SyncToBody(BodyLink link, bool findContacts = true)
     {
         var owner = link.Owner;
+        // a body just made or switched back on finds its contacts at once, whatever changed
+        bool fresh = link.SyncedVersion < 0;
+        bool turnedOnly = owner.PlaceVersion == link.SyncedPlace;
+        link.SyncedVersion = owner.TransformVersion;
+        link.SyncedPlace = owner.PlaceVersion;
+        // a turning saw only turns: moving its body would tell the world nothing, at the price of a broad-phase update
+        if (!fresh && turnedOnly && link.TurnBlind) return false;
         if (owner.WorldScale != link.BuiltScale) Rebuild(link);
         var p = owner.Position;
-        link.Body.SetTransform(new AVector2(p.X, p.Y), owner.WorldAngle * MathF.PI / 180f);
-        link.SyncedVersion = owner.TransformVersion;
+        var at = new AVector2(p.X, p.Y);
+        float angle = owner.WorldAngle * MathF.PI / 180f;
+        if (findContacts) link.Body.SetTransform(at, angle);
+        else link.Body.SetTransformIgnoreContacts(ref at, angle);
+        return true;
     }
 
     private void Rebuild(BodyLink link)
@@ -283,6 +338,15 @@ public sealed class PhysicsWorld
         }
         if (link.RigidBody is { Mass: > 0 } rb) body.Mass = rb.Mass;
         link.BuiltScale = scale;
+        link.TurnBlind = link.RigidBody == null && AllCentredCircles(body);
+    }
+
+    private static bool AllCentredCircles(Body body)
+    {
+        var fixtures = body.FixtureList;
+        for (int i = 0; i < fixtures.Count; i++)
+            if (fixtures[i].Shape is not CircleShape { Position: { X: 0, Y: 0 } }) return false;
+        return true;
     }
 
     /// <summary>

@@ -121,6 +121,55 @@ public class PhysicsTests
         Assert.Equal(1, w.BallProbe.Count("ends:area"));
     }
 
+    /// <summary>a piece beside the ball, built on the object named area, and what is done to it once it has stood a step.</summary>
+    private static readonly Dictionary<string, (Action<SceneObject> Build, Action<SceneObject> Act, string[] Reports)> PieceChanges = new()
+    {
+        // the bar stands above the hub, and a quarter turn clockwise brings it round onto the ball
+        ["a bar on a turning hub"] = (
+            hub => hub.Scene.Create("bar", hub, new Vector3(0, 3, 0)).Add(new BoxContactShape { Size = Vector2.One, IsTrigger = true }),
+            hub => hub.Rotate(new Vector3(0, 0, -90)),
+            ["begins:bar"]),
+        ["a circle off the centre of its turning object"] = (
+            piece => piece.Add(new CircleContactShape { Radius = 0.5f, Offset = new Vector2(0, 3), IsTrigger = true }),
+            piece => piece.Rotate(new Vector3(0, 0, -90)),
+            ["begins:area"]),
+        // a centred circle looks the same at every angle; the move after its turn still counts
+        ["a turning saw moved away"] = (
+            saw => { saw.Position = new Vector3(3, 0, 0); saw.Add(new CircleContactShape { Radius = 0.5f, IsTrigger = true }); },
+            saw => { saw.Rotate(new Vector3(0, 0, 45)); saw.Position = new Vector3(-3, 0, 0); },
+            ["begins:area", "ends:area"]),
+        ["a piece moved while hidden and shown again"] = (
+            piece => piece.Add(new BoxContactShape { Size = Vector2.One, IsTrigger = true }),
+            piece => { piece.SetActive(false); piece.Position = new Vector3(3, 0, 0); piece.SetActive(true); },
+            ["begins:area"]),
+    };
+
+    public static TheoryData<string> PieceChangeNames => new(PieceChanges.Keys);
+
+    [Theory]
+    [MemberData(nameof(PieceChangeNames))]
+    public void A_moving_piece_meets_the_ball_where_its_object_puts_it(string change)
+    {
+        var (build, act, reports) = PieceChanges[change];
+        SceneObject ball = null!, piece = null!;
+        Probe probe = null!;
+        var game = HeadlessGame.With(s =>
+        {
+            s.Physics.Gravity = Vector2.Zero;
+            ball = s.Create("ball", position: new Vector3(3, 0, 0));
+            ball.Add(new RigidBody());
+            ball.Add(new CircleContactShape { Radius = 0.25f });
+            probe = ball.Add(new Probe());
+            piece = s.Create("area");
+            build(piece);
+        });
+        game.Frames(2);
+        act(piece);
+        game.Frames(2);
+
+        Assert.Equal(reports, probe.Calls.Where(c => c.StartsWith("begins") || c.StartsWith("ends")));
+    }
+
     [Fact]
     public void Solid_walls_stop_the_ball_and_report_nothing()
     {
