@@ -1,3 +1,4 @@
+using System.Numerics;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Rendering;
@@ -46,21 +47,26 @@ public sealed class ClearView : Behaviour
 
     private static bool AnyUnder(SceneObject[] roots, Camera camera, ScreenRect rect)
     {
+        var heights = new BarHeights(camera.ScreenToWorld(new Vector3(0, rect.Y + rect.Height, 0)).Y, camera.ScreenToWorld(new Vector3(0, rect.Y, 0)).Y);
         for (int i = 0; i < roots.Length; i++)
-            if (roots[i].ActiveInHierarchy && AnyUnder(roots[i], camera, rect)) return true;
+            if (roots[i].ActiveInHierarchy && AnyUnder(roots[i], camera, rect, heights)) return true;
         return false;
     }
 
-    // the object is active in the hierarchy, so its children need only their own flags: hundreds of
-    // pieces are looked at every frame
-    private static bool AnyUnder(SceneObject obj, Camera camera, ScreenRect rect)
+    // the object is active in the hierarchy, so its children need only their own flags; a band away
+    // from the bar is passed whole, so only the few pieces near the bar are looked at every frame
+    private static bool AnyUnder(SceneObject obj, Camera camera, ScreenRect rect, BarHeights heights)
     {
+        if (obj.Get<CourseSpan>() is { } band && !band.Reaches(heights.Low, heights.High)) return false;
         if (Under(obj, camera, rect)) return true;
         var children = obj.Children;
         for (int i = 0; i < children.Count; i++)
-            if (children[i].ActiveSelf && AnyUnder(children[i], camera, rect)) return true;
+            if (children[i].ActiveSelf && AnyUnder(children[i], camera, rect, heights)) return true;
         return false;
     }
+
+    /// <summary>the world heights the bar covers.</summary>
+    private readonly record struct BarHeights(float Low, float High);
 
     /// <summary>whether the picture of an active object, taken as the square around it, reaches into the rectangle.</summary>
     private static bool Under(SceneObject obj, Camera camera, ScreenRect rect)
