@@ -27,9 +27,18 @@ public abstract class Turner : Behaviour
 
     protected override void EveryFrame() => Rotatee();
 
-    /// <summary>a fresh turner of the same kind, for a piece that turns faster by carrying two.</summary>
-    public Turner Another() => (Turner)MemberwiseClone();
+    /// <summary>degrees per game second, or per frame when the turning ignores time.</summary>
+    internal float Degrees => _degrees;
+
+    internal bool PerGameSecond => _perGameSecond;
 }
+
+/// <summary>
+/// the climb's own turner for its higher bands: turns the way <paramref name="pace"/> does, by a
+/// rate per game second or per frame alike, <paramref name="times"/> as fast. one behaviour at the
+/// higher rate, so a faster piece costs a frame no more than a slow one.
+/// </summary>
+public sealed class QuickTurner(Turner pace, float times) : Turner(pace.Degrees * times, pace.PerGameSecond);
 
 /// <summary>50 degrees per game second, counter-clockwise.</summary>
 public sealed class Rotate() : Turner(50f, perGameSecond: true)

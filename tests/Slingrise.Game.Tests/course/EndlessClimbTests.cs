@@ -25,8 +25,10 @@ public class EndlessClimbTests : FreshClassWideValues
         {
             Lift(world, y);
             var bands = Bands(world).ToList();
-            // the laid-out course fills the view up to its top
-            Assert.True(Math.Max(bands[^1].Top, Climb.CourseTopY) >= y + Screen * 2.5f - 0.01f, $"at {y:F0} the top band ends at {bands[^1].Top:F0}");
+            // the laid-out course fills the view up to its top; under it, once the band above the start
+            // has fallen past the view, there may be no band at all
+            float top = bands.Count > 0 ? bands[^1].Top : float.MinValue;
+            Assert.True(Math.Max(top, Climb.CourseTopY) >= y + Screen * 2.5f - 0.01f, $"at {y:F0} the top band ends at {top:F0}");
             foreach (var band in bands.Where(b => checkedBands.Add(b.Root)))
             {
                 float bottom = band.Root.Position.Y;
@@ -70,13 +72,13 @@ public class EndlessClimbTests : FreshClassWideValues
         for (int i = 1; i < steps.Count; i++)
         {
             var (a, b) = (steps[i - 1], steps[i]);
-            Assert.True(b.Level >= a.Level && b.Turners >= a.Turners && b.ShuttleSpeed >= a.ShuttleSpeed && b.HazardSize >= a.HazardSize);
+            Assert.True(b.Level >= a.Level && b.TurnSpeed >= a.TurnSpeed && b.ShuttleSpeed >= a.ShuttleSpeed && b.HazardSize >= a.HazardSize);
             Assert.True(b.ExtraSaws >= a.ExtraSaws && b.ExtraHoles >= a.ExtraHoles && b.DoubleCoinsKept <= a.DoubleCoinsKept);
         }
         Assert.Equal(ClimbStep.Steps[^1], steps[^1]);
         // every step above the opening one is met on the way
         Assert.Equal(ClimbStep.Steps.Count - 1, steps.Select(s => s.Level).Distinct().Count());
-        Assert.True(ClimbStep.Steps[^1].Turners > 1 && ClimbStep.Steps[^1].ShuttleSpeed > 1 && ClimbStep.Steps[^1].DoubleCoinsKept < 1);
+        Assert.True(ClimbStep.Steps[^1].TurnSpeed > 1 && ClimbStep.Steps[^1].ShuttleSpeed > 1 && ClimbStep.Steps[^1].DoubleCoinsKept < 1);
     }
 
     [Fact]
@@ -158,7 +160,9 @@ public class EndlessClimbTests : FreshClassWideValues
 
         var bands = Bands(world).ToList();
         Assert.Contains(bands, b => !b.Root.ActiveSelf);
-        Assert.All(bands, b => Assert.Equal(b.Top >= bottom - EndlessBands.AwakeBelow && b.Root.Position.Y <= top + EndlessBands.AwakeAbove, b.Root.ActiveSelf));
+        // a band past the kill zone is taken down, not kept asleep
+        Assert.All(bands, b => Assert.True(b.Top >= bottom - EndlessBands.AwakeBelow, $"a band ending at {b.Top:F0} under the view at {bottom:F0}"));
+        Assert.All(bands, b => Assert.Equal(b.Root.Position.Y <= top + EndlessBands.AwakeAbove, b.Root.ActiveSelf));
         Assert.All(bands.Where(b => b.Top > bottom && b.Root.Position.Y < top), b => Assert.True(b.Root.ActiveSelf, "a band in view is awake"));
     }
 

@@ -47,6 +47,18 @@ public class TurnerTests
         Assert.Equal(perGameSecond * gameSeconds + perFrame * FrameCount, blade.LocalEulerAngles.Z, 3);
     }
 
+    [Theory]
+    [MemberData(nameof(TurnersAtTimeScales))]
+    public void A_quick_turner_turns_the_way_its_pace_does_some_times_as_fast(string turner, float timeScale)
+    {
+        var (make, perGameSecond, perFrame) = Turners[turner];
+
+        var blade = Spin(new QuickTurner((Turner)make(), 2.5f), timeScale);
+
+        double gameSeconds = FrameCount * FrameSeconds * timeScale;
+        Assert.Equal(2.5 * (perGameSecond * gameSeconds + perFrame * FrameCount), blade.LocalEulerAngles.Z, 3);
+    }
+
     [Fact]
     public void StopRotate_does_not_stop_the_turning()
     {

@@ -243,13 +243,9 @@ public sealed class CourseBand
             CoursePieces.DoubleCoin(_scene, burst, new Vector3(at * 1.1f, 0), _wiring.Balance);
     }
 
-    // higher up the climb a piece carries more than one turner, and turns that many times as fast
-    private SceneObject Turning(SceneObject piece, Turner turner)
-    {
-        for (int i = 1; i < _style.Step.Turners; i++) piece.Add(turner.Another());
-        piece.Add(turner);
-        return piece;
-    }
+    // higher up the climb a piece turns some times as fast, by one turner at that rate
+    private SceneObject Turning(SceneObject piece, Turner turner) =>
+        Adding(piece, _style.Step.TurnSpeed == 1f ? turner : new QuickTurner(turner, _style.Step.TurnSpeed));
 
     private static SceneObject Adding(SceneObject piece, Behaviour behaviour)
     {

@@ -5,20 +5,21 @@ namespace Slingrise.Game.course.scenery;
 /// <summary>
 /// the climb without a ceiling. it lays the band just above the start area, then, as the view
 /// rises past the laid-out course, adds bands above the top one at least two screens before they
-/// come into view, and takes down those more than three screens below it, so the course stays the
-/// same size however high the ball gets. a band sleeps (is inactive) until it comes within a little
-/// of the view's top, and again once it has fallen out of the view past the kill zone: its pieces
-/// start moving when it wakes, and no frame pays for a band nobody can see or reach. a restart (the only thing that lowers the camera) takes
-/// every band it laid down and lays them afresh, so a retry meets new bands with their coins in
-/// new places.
+/// come into view, and takes down each band once it has fallen out of the view past the kill zone,
+/// so the course stays the same size however high the ball gets. a band sleeps (is inactive) until
+/// it comes within a little of the view's top: its pieces start moving when it wakes. the view never
+/// comes back down to a band below it without a restart, so a band past the kill zone is gone at
+/// once rather than kept asleep (a sleeping band still costs every frame: its behaviours are walked,
+/// its bodies sit in the physics world). no frame pays for a band nobody can see or reach. a restart
+/// (the only thing that lowers the camera far) takes every band it laid down and lays them afresh,
+/// so a retry meets new bands with their coins in new places.
 /// </summary>
 public sealed class EndlessBands : Behaviour
 {
     public const float ScreensAhead = 2f;
-    public const float ScreensBehind = 3f;
     /// <summary>world units above the view in which a band wakes, so it moves before it shows.</summary>
     public const float AwakeAbove = 2f;
-    /// <summary>world units below the view: where the kill zone lies, so nothing there can touch the ball.</summary>
+    /// <summary>world units below the view: where the kill zone lies, so nothing past it can touch the ball.</summary>
     public const float AwakeBelow = 1f;
     // a camera lowered by more than a shake is a restart
     private const float Lowered = 1f;
@@ -59,10 +60,9 @@ public sealed class EndlessBands : Behaviour
         _highestSeen = Math.Max(_highestSeen, y + screen / 2);
         float ahead = y + screen * (0.5f + ScreensAhead);
         while (_nextBottom < ahead) AddOnTop();
-        float behind = y - screen * (0.5f + ScreensBehind);
-        while (_bands.Count > 0 && _bands.Peek().Top < behind) _bands.Dequeue().Root.Destroy();
         float wakeFrom = y - screen / 2 - AwakeBelow, wakeTo = y + screen / 2 + AwakeAbove;
-        foreach (var band in _bands) band.Root.SetActive(band.Top >= wakeFrom && band.Root.Position.Y <= wakeTo);
+        while (_bands.Count > 0 && _bands.Peek().Top < wakeFrom) _bands.Dequeue().Root.Destroy();
+        foreach (var band in _bands) band.Root.SetActive(band.Root.Position.Y <= wakeTo);
     }
 
     private void LayAfresh()
