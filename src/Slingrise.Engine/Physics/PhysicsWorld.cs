@@ -14,17 +14,14 @@ namespace Slingrise.Engine.Physics;
 /// <summary>one object's body in the physics world: dynamic with a rigid body, else static and following its object.</summary>
 internal sealed class BodyLink
 {
-    public BodyLink(SceneObject owner, Body body, RigidBody? rigidBody, int number)
+    public BodyLink(SceneObject owner, Body body, RigidBody? rigidBody)
     {
         Owner = owner;
         Body = body;
         RigidBody = rigidBody;
-        Number = number;
     }
 
     public SceneObject Owner { get; }
-    /// <summary>how many bodies were made before this one.</summary>
-    public int Number { get; }
     public Body Body { get; }
     public RigidBody? RigidBody { get; }
     public int SyncedVersion { get; set; } = -1;
@@ -52,7 +49,6 @@ public sealed class PhysicsWorld
     private readonly ContactTracker _contacts;
     private readonly RayCastReportFixtureDelegate _reportRayHit;
     private int _nextShapeId = 1;
-    private int _nextLinkNumber;
     private readonly QueryReportFixtureDelegate _reportNear;
     private readonly CircleShape _nearCircle = new(1, 0);
     private Transform _nearAt;
@@ -155,7 +151,7 @@ public sealed class PhysicsWorld
         var body = _world.CreateBody(bodyType: rigid != null ? BodyType.Dynamic : BodyType.Static);
         body.SleepingAllowed = false; // a sleeping body stops seeing triggers that were moved
         if (rigid == null) body.IgnoreCCD = !_sweeping;
-        var link = new BodyLink(obj, body, rigid, _nextLinkNumber++);
+        var link = new BodyLink(obj, body, rigid);
         if (rigid != null)
         {
             rigid.Link = link;
@@ -223,13 +219,11 @@ public sealed class PhysicsWorld
         _contacts.Deliver();
     }
 
-    // in the order the bodies were made, as a walk over every body would meet them: the order in which
-    // pieces meet the ball decides the order of its contact reports
     // the world looks for the contacts of every moved body in one pass at the end (each look costs
-    // far more than the move), still before the step
+    // far more than the move), still before the step. that pass meets the new pairs in its own order,
+    // whatever order the bodies moved in, so the contact reports keep theirs
     private void SyncMoved()
     {
-        if (_moved.Count > 1) _moved.Sort(static (a, b) => a.Number.CompareTo(b.Number));
         Body? last = null;
         foreach (var link in _moved)
         {
