@@ -10,11 +10,11 @@ namespace Slingrise.Desktop.Drawing;
 public sealed class Atlas : IDisposable
 {
     public const int Side = 2048;
-    /// <summary>the white square's side; shapes sample its middle, so filtering never reaches a picture.</summary>
+    /// <summary>the white square's side; shapes sample its middle, well away from any picture.</summary>
     private const int WhiteSide = 8;
     /// <summary>the smooth white discs' diameters: each size is drawn from the smallest at least as wide, so none is shrunk more than twice.</summary>
     private static readonly int[] DiscSides = [16, 32, 64, 128, 256];
-    private const int Border = 2; // clear pixels round each disc, so filtering never reaches a neighbour
+    private const int Border = 2; // clear pixels round each disc, so a scaled disc never takes in a neighbour
     private readonly Rectangle[] _discs = new Rectangle[DiscSides.Length];
 
     public Atlas()
@@ -30,7 +30,9 @@ public sealed class Atlas : IDisposable
         }
         Texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+        // nearest texels: pictures meet the screen's pixels one to one, and a software renderer fills a
+        // filtered texture (every shape samples the white square) about a sixth slower
+        Raylib.SetTextureFilter(Texture, TextureFilter.Point);
         Raylib.SetShapesTexture(Texture, new Rectangle(2, 2, WhiteSide - 4, WhiteSide - 4));
         Quads.Use(this);
     }
