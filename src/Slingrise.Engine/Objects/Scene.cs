@@ -100,9 +100,13 @@ public sealed class Scene
             foreach (var o in affected)
             {
                 if (o.Created) TellActivity(o, true);
-                else (fresh ??= new List<SceneObject>()).Add(o);
+                else (fresh ??= RentList()).Add(o);
             }
-            if (fresh != null) RunCreation(fresh);
+            if (fresh != null)
+            {
+                RunCreation(fresh);
+                ReturnList(fresh);
+            }
         }
         else
         {
@@ -147,16 +151,23 @@ public sealed class Scene
         RunCreation(list.Where(o => !o.Created).ToList());
     }
 
+    // a band of the course wakes a whole subtree at once: the components are walked by index, up to
+    // the count they had at the start, so a hook that adds one (attached and created as it is added)
+    // is not visited again, and no copy of each list is made
     private void RunCreation(List<SceneObject> objects)
     {
         foreach (var obj in objects)
         {
             obj.Created = true;
-            foreach (var c in obj.Components.ToArray()) c.Attach();
+            var components = obj.Components;
+            for (int i = 0, count = components.Count; i < count; i++) components[i].Attach();
         }
         foreach (var obj in objects)
-            foreach (var c in obj.Components.ToArray())
-                if (c is Behaviour b && obj.ActiveInHierarchy) RegisterAndCreate(b);
+        {
+            var components = obj.Components;
+            for (int i = 0, count = components.Count; i < count; i++)
+                if (components[i] is Behaviour b && obj.ActiveInHierarchy) RegisterAndCreate(b);
+        }
     }
 
     private void RegisterAndCreate(Behaviour b)

@@ -41,6 +41,56 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_component_added_by_a_creation_hook_is_created_once()
+    {
+        SceneObject obj = null!;
+        var game = HeadlessGame.With(s =>
+        {
+            obj = s.Create("hidden");
+            obj.Add(new AddsAProbe());
+            obj.SetActive(false);
+        });
+        obj.SetActive(true);
+        game.Frame();
+        Assert.Equal(["created", "first", "frame"], obj.Get<Probe>()!.Calls);
+    }
+
+    [Fact]
+    public void Waking_a_subtree_for_the_first_time_copies_nothing()
+    {
+        const int pieces = 64;
+        SceneObject first = null!, second = null!;
+        var game = HeadlessGame.With(s =>
+        {
+            // enough behaviours that the scene's list of them has room for the bands'
+            for (int i = 0; i < 5 * pieces; i++) s.Create("still").Add(new Idle());
+            first = Band(s, pieces);
+            second = Band(s, pieces);
+        });
+        game.Frames(2);
+        first.SetActive(true); // the lists the engine keeps for waking grow to a band's size once
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        second.SetActive(true);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(allocated < pieces * 8, $"{allocated} bytes to wake {pieces} pieces");
+    }
+
+    private static SceneObject Band(Scene scene, int pieces)
+    {
+        var band = scene.Create("band");
+        for (int i = 0; i < pieces; i++) scene.Create("piece", band).Add(new Idle());
+        band.SetActive(false);
+        return band;
+    }
+
+    private sealed class Idle : Behaviour;
+
+    private sealed class AddsAProbe : Behaviour
+    {
+        protected override void OnCreated() => Object.Add(new Probe());
+    }
+
+    [Fact]
     public void Child_of_inactive_parent_is_inactive_in_hierarchy()
     {
         SceneObject parent = null!, child = null!;
