@@ -143,7 +143,9 @@ public static class BandFairness
     private static bool HasGap(List<(float Lo, float Hi)> covered, float left, float right)
     {
         float from = left;
-        foreach (var (lo, hi) in covered.OrderBy(c => c.Lo))
+        // sorted in place: a row is checked for every pairing of poses, and a sorted copy each time adds up
+        covered.Sort(static (a, b) => a.Lo.CompareTo(b.Lo));
+        foreach (var (lo, hi) in covered)
         {
             if (lo - from >= NeededGap) return true;
             from = Math.Max(from, hi);
