@@ -19,6 +19,7 @@ public static class Report
         output.WriteLine($"physics_only_us_per_frame: {physicsUsPerFrame:F1}");
         output.WriteLine($"frame_to_physics_ratio: {mean / physicsUsPerFrame:F2}");
         output.WriteLine($"bytes_per_frame: {frames.BytesPerFrame:F1}");
+        output.WriteLine($"bytes_per_frame_between_bands: {frames.BytesPerFrameBetweenBands:F1}");
         output.WriteLine($"gen1_collections: {frames.Gen1}");
         output.WriteLine($"gen2_collections: {frames.Gen2}");
         output.WriteLine($"ball_alive_share: {frames.BallAliveShare:F2}");

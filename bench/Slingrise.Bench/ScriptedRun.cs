@@ -16,6 +16,9 @@ namespace Slingrise.Bench;
 /// <summary>what the timed frames measured (<see cref="Seconds"/>: the game's frames alone), and the ball's state at the start of each, for replaying its physics.</summary>
 public sealed record FrameTimes(double[] Microseconds, double PhysicsStepsPerFrame, double BytesPerFrame, int Gen0, int Gen1, int Gen2, double Seconds, BallTrack Track)
 {
+    /// <summary>the bytes per frame of the frames that neither laid nor took down a band of the course (the scene kept its objects).</summary>
+    public double BytesPerFrameBetweenBands { get; init; }
+
     /// <summary>the share of frames that began with the ball in play (shown, not at the game over).</summary>
     public double BallAliveShare => Track.InPlay.Count(a => a) / (double)Math.Max(1, Track.InPlay.Length);
 
@@ -50,7 +53,7 @@ public sealed class ScriptedRun
     private readonly SceneObject _ball;
     private readonly Sprite _ballLook;
     private double _frameUs;
-    private long _frameBytes;
+    private long _lastFrameBytes;
     private int _framesRun;
 
     public ScriptedRun(IScriptedPlayer player)
@@ -100,8 +103,10 @@ public sealed class ScriptedRun
             case PointerStep.Move: Game.PointerMove(at); break;
             case PointerStep.Up: Game.PointerUp(at); break;
         }
+        // as a host does once it has carried out the frame's sounds; left alone, the list would grow through the run
+        Game.Engine.Audio.ClearPending();
         _frameUs = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
-        _frameBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        _lastFrameBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         _framesRun++;
     }
 
@@ -116,20 +121,27 @@ public sealed class ScriptedRun
         var track = new BallTrack(frames);
         long steps = 0;
         int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
-        _frameBytes = 0;
+        long bytes = 0, bytesBetween = 0;
+        int framesBetween = 0;
         for (int i = 0; i < frames; i++)
         {
             track.Position[i] = _ball.Position;
             track.Velocity[i] = Body.Velocity;
             track.Active[i] = _ball.ActiveSelf;
             track.InPlay[i] = BallInPlay;
+            int objects = Game.Scene.Objects.Count;
             times[i] = PlayOne();
+            bytes += _lastFrameBytes;
+            if (Game.Scene.Objects.Count == objects) (bytesBetween, framesBetween) = (bytesBetween + _lastFrameBytes, framesBetween + 1);
             track.Steps[i] = Game.Engine.PhysicsStepsLastFrame;
             track.Step[i] = Game.Engine.Clock.FixedStep;
             steps += track.Steps[i];
         }
-        return new FrameTimes(times, steps / (double)frames, _frameBytes / (double)frames,
-            GC.CollectionCount(0) - gen0, GC.CollectionCount(1) - gen1, GC.CollectionCount(2) - gen2, times.Sum() / 1e6, track);
+        return new FrameTimes(times, steps / (double)frames, bytes / (double)frames,
+            GC.CollectionCount(0) - gen0, GC.CollectionCount(1) - gen1, GC.CollectionCount(2) - gen2, times.Sum() / 1e6, track)
+        {
+            BytesPerFrameBetweenBands = bytesBetween / (double)Math.Max(1, framesBetween),
+        };
     }
 
     /// <summary>the player's turn: exactly one frame of the game; gives that frame's time in microseconds.</summary>
