@@ -19,7 +19,7 @@ public struct SeenHazard
     public float Growth, LeastRadius, MostRadius;
     public Vector2 HalfSize;
     public float Angle;
-    /// <summary>radians per game second and per frame (some turners count frames, not time).</summary>
+    /// <summary>radians per game second, or per frame for a piece seen to turn by frames, as it turned in the last frame.</summary>
     public float TurnPerSecond, TurnPerFrame;
     /// <summary>a beam that blinks: on from <see cref="OnFrom"/> (game seconds) for a blink, off for one, and so on; always on when its rhythm has not been seen yet.</summary>
     public bool Blinks;
@@ -35,8 +35,9 @@ public readonly record struct SeenSolid(Vector2 Centre, Vector2 HalfSize);
 /// <summary>
 /// what a player sees of the course around the ball: the hazards that are showing (and the beams
 /// that blink, which a player learns to time), the black holes and the solid pieces, from the
-/// bottom of the view to a little above its top. moving pieces are watched from frame to frame, so
-/// their motion can be carried forward. it reads the scene and never changes it.
+/// bottom of the view to a little above its top. moving pieces are watched from frame to frame (how
+/// far they went, turned and swelled), so their motion can be carried forward. it reads the scene
+/// and never changes it.
 /// </summary>
 public sealed class CourseSight
 {
@@ -44,14 +45,6 @@ public sealed class CourseSight
     public const double Blink = 0.5;
     /// <summary>world units above the view's top that are in sight: pieces wake just before they show.</summary>
     private const float AboveView = 2f;
-
-    private static readonly Dictionary<Type, (float PerSecond, float PerFrame)> TurnDegrees = new()
-    {
-        [typeof(Rotate)] = (50f, 0),
-        [typeof(rut)] = (-50f, 0),
-        [typeof(rot)] = (0, 0.5f),
-        [typeof(rott)] = (0, -0.5f),
-    };
 
     private readonly Dictionary<SceneObject, Watched> _watched = new(512);
     private readonly List<SceneObject> _gone = new(64);
@@ -72,6 +65,9 @@ public sealed class CourseSight
         public Vector2 Centre;
         public Vector2 Velocity;
         public float Radius, Growth;
+        public float Angle, Turn, TurnTime;
+        /// <summary>the piece turns by frames, not by game time: seen once the frame time changed and its turn did not.</summary>
+        public bool TurnsByFrames;
         public long Frame;
         public bool WasOn;
         public double OnFrom;
@@ -115,7 +111,6 @@ public sealed class CourseSight
         else return;
         float extent = MathF.Max(seen.Radius, MathF.Max(seen.HalfSize.X, seen.HalfSize.Y));
         if (centre.Y + extent < bottom || centre.Y - extent > top) return;
-        Turning(piece, ref seen);
         Watch(piece, centre, frameTime, blinks && piece.ActiveSelf, ref seen);
         seen.Blinks = blinks;
         Hazards.Add(seen);
@@ -161,6 +156,7 @@ public sealed class CourseSight
         {
             watched.Velocity = (centre - watched.Centre) / frameTime;
             watched.Growth = (seen.Radius - watched.Radius) / frameTime;
+            Turned(ref watched, Wrapped(seen.Angle - watched.Angle), frameTime);
         }
         else if (!known) (watched.Velocity, watched.Growth) = (Vector2.Zero, 0);
         if (known && on && !watched.WasOn)
@@ -170,12 +166,29 @@ public sealed class CourseSight
         }
         watched.Centre = centre;
         watched.Radius = seen.Radius;
+        watched.Angle = seen.Angle;
         watched.Frame = _frame;
         watched.WasOn = on;
         seen.Velocity = watched.Velocity;
         seen.Growth = watched.Growth;
+        if (watched.TurnsByFrames) seen.TurnPerFrame = watched.Turn;
+        else seen.TurnPerSecond = watched.TurnTime > 0 ? watched.Turn / watched.TurnTime : 0;
         seen.OnFrom = watched.BlinkSeen ? watched.OnFrom : double.NaN;
     }
+
+    /// <summary>
+    /// how the piece turned in the last frame. a turn that stays the same while the frame's game
+    /// time changes (slow motion eases back every frame) is one by frames; else by game time.
+    /// </summary>
+    private static void Turned(ref Watched watched, float turn, float frameTime)
+    {
+        bool timeChanged = MathF.Abs(frameTime - watched.TurnTime) > 0.2f * frameTime;
+        if (timeChanged && watched.TurnTime > 0 && MathF.Abs(turn) > 1e-5f)
+            watched.TurnsByFrames = MathF.Abs(turn - watched.Turn) < 0.05f * MathF.Abs(turn);
+        (watched.Turn, watched.TurnTime) = (turn, frameTime);
+    }
+
+    private static float Wrapped(float radians) => MathF.IEEERemainder(radians, MathF.Tau);
 
     // pieces that have left the scene or the sight are let go, so the watch list stays small
     private void Forget()
@@ -185,21 +198,6 @@ public sealed class CourseSight
             if (watched.Frame != _frame) _gone.Add(piece);
         foreach (var piece in _gone) _watched.Remove(piece);
         _gone.Clear();
-    }
-
-    /// <summary>how fast the piece turns, from the turners on it and on what carries it.</summary>
-    private static void Turning(SceneObject piece, ref SeenHazard seen)
-    {
-        for (var o = piece; o != null; o = o.Parent)
-        {
-            var components = o.Components;
-            for (int i = 0; i < components.Count; i++)
-            {
-                if (!TurnDegrees.TryGetValue(components[i].GetType(), out var turn)) continue;
-                seen.TurnPerSecond += turn.PerSecond * MathF.PI / 180f;
-                seen.TurnPerFrame += turn.PerFrame * MathF.PI / 180f;
-            }
-        }
     }
 
     /// <summary>a circle and, for a swelling saw, the sizes it swells between: from its own size to about one and a half times it.</summary>
