@@ -1,3 +1,4 @@
+using Slingrise.Engine.Rendering;
 using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop.Drawing.Pictures;
@@ -52,11 +53,17 @@ public static class CourseArt
         p.RoundBox(0, -h / 2 + bevel * 1.2f, w - bevel * 2, bevel * 0.7f, 1f, p.C(0x94A3B8, 0.6f));
     }
 
+    // the wall's faint blue sheen is mixed into its colours, not laid over them: the same look for one less layer to fill
+    private static readonly Rgba Sheen = Colours.Hex(0x38BDF8);
+    private static readonly Rgba Mortar = Sheened(0x172033), EvenBrick = Sheened(0x26334D), OddBrick = Sheened(0x2B3A57);
+
+    private static Rgba Sheened(uint rgb) => Rgba.Lerp(Colours.Hex(rgb), Sheen, 0.05f);
+
     /// <summary>dark bricks with a glowing inner edge.</summary>
     private static void Wall(Pen p)
     {
         float w = p.Width, h = p.Height;
-        p.Box(0, 0, w, h, p.C(0x172033));
+        p.Box(0, 0, w, h, p.C(Mortar));
         float brickH = MathF.Max(6, MathF.Min(w, h) * 0.5f), brickW = brickH * 2f, gap = MathF.Max(1, brickH * 0.08f);
         int row = 0;
         for (float y = -h / 2; y < h / 2; y += brickH, row++)
@@ -67,12 +74,11 @@ public static class CourseArt
             {
                 float left = MathF.Max(x, -w / 2) + gap / 2, right = MathF.Min(x + brickW, w / 2) - gap / 2;
                 if (right - left <= 0 || bh <= 0) continue;
-                p.Box((left + right) / 2, y + gap / 2 + bh / 2, right - left, bh, p.C(row % 2 == 0 ? 0x26334Du : 0x2B3A57u));
+                p.Box((left + right) / 2, y + gap / 2 + bh / 2, right - left, bh, p.C(row % 2 == 0 ? EvenBrick : OddBrick));
             }
         }
-        p.Box(0, 0, w, h, p.C(0x38BDF8, 0.05f));
         float edge = MathF.Max(1.5f, MathF.Min(w, h) * 0.06f);
-        p.BoxLine(0, 0, w, h, edge, p.C(0x38BDF8, 0.55f));
+        p.BoxLine(0, 0, w, h, edge, p.C(Sheen.WithAlpha(0.55f)));
     }
 
     /// <summary>a marked ring: a pulsing glow, a solid band and notches.</summary>
