@@ -172,8 +172,8 @@ internal sealed class GameOverControls
         gom.Add(new AfterDeathControls { controls = box, ball = flight.Ball });
         float row(int i) => FirstRow + i * Step;
         var pay = Kit.Button(scene, "coinstoresbutton", box, UiRect.Centre(0, row(0), Width, Height), "CONTINUE", Palette.Good, icon: Art.IconPlay);
-        Kit.Image(scene, "coin icon", box, UiRect.Centre(100, row(0), 28, 28), Art.IconCoin);
-        var price = Kit.Text(scene, "coinstores", box, UiRect.Centre(158, row(0), 80, 40), NumberText.Of(continueafterdeath.FirstPrice), 30, Palette.Gold, TextAlign.Left);
+        Kit.Image(scene, "coin icon", box, UiRect.Centre(118, row(0), 28, 28), Art.IconCoin); // clear of the label's last letter
+        var price = Kit.Text(scene, "coinstores", box, UiRect.Centre(176, row(0), 80, 40), NumberText.Of(continueafterdeath.FirstPrice), 30, Palette.Gold, TextAlign.Left);
         var tryAgain = Kit.Button(scene, "tryagainbtn", box, UiRect.Centre(0, row(2), Width, Height), "TRY AGAIN", Palette.Warning, icon: Art.IconRestart);
         return new GameOverControls
         {
