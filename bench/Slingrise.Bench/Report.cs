@@ -24,6 +24,7 @@ public static class Report
         output.WriteLine($"gen2_collections: {frames.Gen2}");
         output.WriteLine($"ball_alive_share: {frames.BallAliveShare:F2}");
         output.WriteLine($"max_height: {frames.MaxHeight:F1}");
+        output.WriteLine($"climbing_share: {frames.ClimbingShare:F2}");
         var coldSorted = (double[])cold.Microseconds.Clone();
         Array.Sort(coldSorted);
         output.WriteLine($"cold_p99_frame_us: {Percentile(coldSorted, 0.99):F1}");

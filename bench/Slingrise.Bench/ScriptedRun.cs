@@ -9,6 +9,7 @@ using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
 using Slingrise.Game;
 using Slingrise.Game.economy;
+using Slingrise.Game.flight;
 using Slingrise.Game.scenes;
 
 namespace Slingrise.Bench;
@@ -22,17 +23,25 @@ public sealed record FrameTimes(double[] Microseconds, double PhysicsStepsPerFra
     /// <summary>the share of frames that began with the ball in play (shown, not at the game over).</summary>
     public double BallAliveShare => Track.InPlay.Count(a => a) / (double)Math.Max(1, Track.InPlay.Length);
 
+    /// <summary>
+    /// the share of frames that began with the ball in play and climbing: the run's height made a
+    /// new best (<see cref="HeightWatch"/>: half a world unit over the last) within the
+    /// <see cref="ScriptedRun.ClimbingSeconds"/> before.
+    /// </summary>
+    public double ClimbingShare => Track.Climbing.Count(c => c) / (double)Math.Max(1, Track.Climbing.Length);
+
     /// <summary>the highest the ball got in these frames, in world units.</summary>
     public float MaxHeight => Track.Position.Length == 0 ? 0 : Track.Position.Max(p => p.Y);
 }
 
-/// <summary>per frame: where the ball was, how it moved, whether its object was active and whether it was in play, and the physics steps taken with which step.</summary>
+/// <summary>per frame: where the ball was, how it moved, whether its object was active, whether it was in play and climbing, and the physics steps taken with which step.</summary>
 public sealed class BallTrack(int frames)
 {
     public readonly Vector3[] Position = new Vector3[frames];
     public readonly Vector2[] Velocity = new Vector2[frames];
     public readonly bool[] Active = new bool[frames];
     public readonly bool[] InPlay = new bool[frames];
+    public readonly bool[] Climbing = new bool[frames];
     public readonly int[] Steps = new int[frames];
     public readonly float[] Step = new float[frames];
 }
@@ -48,10 +57,13 @@ public sealed class ScriptedRun
     public const int ColdFrames = 600;
     public const int WarmUpFrames = 3000;
     public const int TimedFrames = 20000;
+    /// <summary>seconds of the game's real clock within which a new height keeps the ball counted as climbing.</summary>
+    public const double ClimbingSeconds = 2;
 
     private readonly IScriptedPlayer _player;
     private readonly SceneObject _ball;
     private readonly Sprite _ballLook;
+    private readonly ClimbHeight _runHeight;
     private double _frameUs;
     private long _lastFrameBytes;
     private int _framesRun;
@@ -66,11 +78,21 @@ public sealed class ScriptedRun
         _ball = Game.Scene.Find("Ball") ?? throw new InvalidOperationException("the game scene has no ball");
         _ballLook = _ball.Get<Sprite>()!;
         Body = _ball.Get<RigidBody>()!;
+        _runHeight = Game.Scene.All<ClimbHeight>().Single();
     }
 
     public HeadlessGame Game { get; }
     public SceneObject Ball => _ball;
     public RigidBody Body { get; }
+
+    /// <summary>the run's height as the in-run display counts it, seen after every frame.</summary>
+    public HeightWatch Heights { get; } = new();
+
+    /// <summary>seconds of the game's real clock, at 60 frames a second.</summary>
+    public double Now => Game.Engine.Clock.RealSeconds;
+
+    /// <summary>the ball is in play and made a new height a moment ago.</summary>
+    public bool Climbing => BallInPlay && Heights.RoseWithin(Now, ClimbingSeconds);
 
     /// <summary>the ball is shown and flying or waiting, not hidden by a death.</summary>
     public bool BallInPlay => _ball.ActiveInHierarchy && _ballLook.Enabled;
@@ -129,6 +151,7 @@ public sealed class ScriptedRun
             track.Velocity[i] = Body.Velocity;
             track.Active[i] = _ball.ActiveSelf;
             track.InPlay[i] = BallInPlay;
+            track.Climbing[i] = Climbing;
             int objects = Game.Scene.Objects.Count;
             times[i] = PlayOne();
             bytes += _lastFrameBytes;
@@ -150,6 +173,7 @@ public sealed class ScriptedRun
         int before = _framesRun;
         _player.Frame(this);
         if (_framesRun != before + 1) throw new InvalidOperationException($"a scripted player ran {_framesRun - before} frames in one turn");
+        Heights.See(_runHeight.Run, Now);
         return _frameUs;
     }
 }
