@@ -30,8 +30,8 @@ public sealed class FlingPilot
     private static readonly float[] SecondUpward = [1f, 0.6f, 0.2f];
     /// <summary>game seconds into a flight where a second fling is looked at.</summary>
     private const float SecondAfter = 0.3f;
-    /// <summary>frames without a new height after which the ball is taken to be stuck in a pocket, and the pilot grows bold.</summary>
-    public const int StuckFrames = 300;
+    /// <summary>seconds without a new height after which the ball is taken to be stuck in a pocket, and the pilot grows bold.</summary>
+    public const double StuckSeconds = 5;
     /// <summary>a bold pilot takes a fling that dies later than this (game seconds) as one it can still mend with the next.</summary>
     private const float BoldDeath = 0.35f;
     /// <summary>a plan of two flings counts for a little less than one of one: the second may come late.</summary>
@@ -45,8 +45,6 @@ public sealed class FlingPilot
     private Vector2[] _fan;
     private readonly Vector2[] _seconds;
     private readonly Outcome[] _outcomes;
-    private float _highest = float.MinValue;
-    private int _sinceHigher;
     private bool _bold;
 
     public FlingPilot(BallRules rules)
@@ -76,10 +74,7 @@ public sealed class FlingPilot
     public void Look(ScriptedRun run)
     {
         _sight.Look(run.Game.Scene);
-        float y = run.Ball.Position.Y;
-        if (y > _highest + 0.5f || !run.BallInPlay) (_highest, _sinceHigher) = (y, 0);
-        else _sinceHigher++;
-        _bold = _sinceHigher > StuckFrames;
+        _bold = run.Heights.Stalled(run.Now) > StuckSeconds;
     }
 
     /// <summary>
