@@ -88,7 +88,8 @@ public sealed class Scene
         if (component is Behaviour b && obj.ActiveInHierarchy) RegisterAndCreate(b);
     }
 
-    internal void OnHierarchyActivityChanged(SceneObject root, bool active)
+    /// <param name="bySleep">a sleep or a wake: the routines of what goes to sleep wait for its wake instead of ending, and go on after it.</param>
+    internal void OnHierarchyActivityChanged(SceneObject root, bool active, bool bySleep = false)
     {
         if (_building) return;
         // lists are rented because blinking pieces switch often, and a hook may switch another object meanwhile
@@ -107,15 +108,26 @@ public sealed class Scene
                 RunCreation(fresh);
                 ReturnList(fresh);
             }
+            if (bySleep) Engine.Routines.ResumeWoken();
         }
         else
         {
             foreach (var o in affected)
             {
-                Engine.Routines.EndAllOf(o);
+                if (!bySleep) Engine.Routines.EndAllOf(o);
                 if (o.Created) TellActivity(o, false);
             }
+            if (bySleep) Engine.Routines.HoldAsleep();
         }
+        ReturnList(affected);
+    }
+
+    /// <summary>an object switched off while asleep: the routines waiting for it, and for its children, end.</summary>
+    internal void OnSwitchedOffAsleep(SceneObject root)
+    {
+        var affected = RentList();
+        CollectAffected(root, affected, isRoot: true);
+        foreach (var o in affected) Engine.Routines.EndAllOf(o);
         ReturnList(affected);
     }
 
@@ -138,7 +150,7 @@ public sealed class Scene
 
     private static void CollectAffected(SceneObject obj, List<SceneObject> into, bool isRoot)
     {
-        if (!isRoot && !obj.ActiveSelf) return;
+        if (!isRoot && !obj.AwakeSelf) return;
         into.Add(obj);
         var children = obj.Children;
         for (int i = 0; i < children.Count; i++) CollectAffected(children[i], into, isRoot: false);

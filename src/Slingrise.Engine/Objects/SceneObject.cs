@@ -15,6 +15,7 @@ public sealed class SceneObject
     private Vector3 _localEuler;
     private Vector3 _localScale = Vector3.One;
     private bool _activeSelf = true;
+    private bool _asleep;
 
     internal SceneObject(Scene scene, string name)
     {
@@ -48,16 +49,52 @@ public sealed class SceneObject
 
     public bool ActiveSelf => _activeSelf;
 
-    public bool ActiveInHierarchy => _activeSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? true);
+    public bool ActiveInHierarchy => _activeSelf && !_asleep && !IsDestroyed && (Parent?.ActiveInHierarchy ?? true);
 
     /// <summary>shows or hides the object; takes effect at once for this object and its children.</summary>
     public void SetActive(bool active)
     {
         if (_activeSelf == active) return;
         bool wasActive = ActiveInHierarchy;
+        // switched off while it sleeps: it will not wake, so its waiting routines end as at any switching off
+        bool heldOnlyBySleep = !wasActive && !active && OnlyAsleep();
         _activeSelf = active;
         if (wasActive != ActiveInHierarchy) Scene.OnHierarchyActivityChanged(this, ActiveInHierarchy);
+        else if (heldOnlyBySleep) Scene.OnSwitchedOffAsleep(this);
     }
+
+    /// <summary>asleep: out of the frame with its children, its own active flag untouched (see <see cref="SetAsleep"/>).</summary>
+    public bool IsAsleep => _asleep;
+
+    /// <summary>
+    /// puts the object and its children to sleep, or wakes them. asleep they are inactive in the
+    /// hierarchy, as if switched off: no hooks, no contacts, no drawing. unlike switching off, their
+    /// own active flags stay as they are and their routines wait instead of ending: they go on from
+    /// where they stood once the object wakes (a wait on game time that came due meanwhile ends in the
+    /// first frame after the wake). for parts of a scene nobody can see or reach for a while.
+    /// </summary>
+    public void SetAsleep(bool asleep)
+    {
+        if (_asleep == asleep) return;
+        bool wasActive = ActiveInHierarchy;
+        _asleep = asleep;
+        if (wasActive != ActiveInHierarchy) Scene.OnHierarchyActivityChanged(this, ActiveInHierarchy, bySleep: true);
+    }
+
+    /// <summary>active in the hierarchy but for the sleep of itself or an ancestor.</summary>
+    internal bool OnlyAsleep()
+    {
+        bool asleep = false;
+        for (var o = this; o != null; o = o.Parent)
+        {
+            if (!o._activeSelf || o.IsDestroyed) return false;
+            asleep |= o._asleep;
+        }
+        return asleep;
+    }
+
+    /// <summary>its own flag on and not asleep: active whenever its parent is.</summary>
+    internal bool AwakeSelf => _activeSelf && !_asleep;
 
     /// <summary>sets the own flag to the opposite of its current own value.</summary>
     public void Toggle() => SetActive(!_activeSelf);
@@ -75,7 +112,8 @@ public sealed class SceneObject
         Parent = parent;
         parent?._children.Add(this);
         if (keepWorldPosition) Position = world; else TransformChanged();
-        if (wasActive != ActiveInHierarchy) Scene.OnHierarchyActivityChanged(this, ActiveInHierarchy);
+        // moved under a sleeping parent it falls asleep; moved out of one into the frame it wakes
+        if (wasActive != ActiveInHierarchy) Scene.OnHierarchyActivityChanged(this, ActiveInHierarchy, bySleep: ActiveInHierarchy || OnlyAsleep());
     }
 
     public SceneObject? FindChild(string name)

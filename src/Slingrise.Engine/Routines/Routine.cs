@@ -18,4 +18,6 @@ public sealed class Routine
     internal long WaitFrame { get; set; }
     internal double Deadline { get; set; }
     public bool IsFinished { get; internal set; }
+    /// <summary>waiting, unrun, for its object to wake from a sleep.</summary>
+    internal bool IsHeld { get; set; }
 }

@@ -42,6 +42,39 @@ public sealed class RoutineScheduler
     {
         foreach (var r in _running) r.IsFinished = true;
         _running.Clear();
+        _held = 0;
+    }
+
+    // routines whose objects are asleep: they stay in the list, unrun, until their object wakes
+    private int _held;
+
+    /// <summary>
+    /// a part of the scene fell asleep: the routines whose objects it took out of the frame wait.
+    /// every other routine of an inactive object has been ended by its switching off.
+    /// </summary>
+    internal void HoldAsleep()
+    {
+        foreach (var r in _running)
+        {
+            if (r.IsFinished || r.IsHeld || r.Owner.Object.ActiveInHierarchy) continue;
+            r.IsHeld = true;
+            _held++;
+        }
+    }
+
+    /// <summary>a part of the scene woke: its waiting routines run again from where they stood.</summary>
+    internal void ResumeWoken()
+    {
+        if (_held == 0) return;
+        _held = 0;
+        foreach (var r in _running)
+        {
+            if (!r.IsHeld || r.IsFinished) continue;
+            if (r.Owner.Object.ActiveInHierarchy) r.IsHeld = false;
+            // out of the frame for another reason than a sleep: as if switched off, it ends
+            else if (!r.Owner.Object.OnlyAsleep()) r.IsFinished = true;
+            else _held++;
+        }
     }
 
     /// <summary>resumes routines waiting for a next frame, a reached deadline or a condition that stopped holding.</summary>
@@ -58,7 +91,7 @@ public sealed class RoutineScheduler
         for (int i = 0; i < count; i++)
         {
             var r = _running[i];
-            if (r.IsFinished || r.WaitFrame >= frame && r.Current.Kind != WaitKind.EndOfFrame) continue;
+            if (r.IsFinished || r.IsHeld || r.WaitFrame >= frame && r.Current.Kind != WaitKind.EndOfFrame) continue;
             if (IsDue(r, resumeEndOfFrame, now)) Advance(r);
         }
         _running.RemoveAll(static r => r.IsFinished);
@@ -86,7 +119,8 @@ public sealed class RoutineScheduler
             _engine.ReportHookFailure(r.Owner, "routine", e);
             return;
         }
-        if (!more || !r.Owner.Object.ActiveInHierarchy)
+        // a step that put its own object to sleep leaves the routine waiting for the wake
+        if (!more || !r.IsHeld && !r.Owner.Object.ActiveInHierarchy)
         {
             r.IsFinished = true;
             return;

@@ -41,6 +41,33 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_sleeping_subtree_gets_no_hooks_keeps_its_own_flags_and_wakes_without_a_second_first_frame()
+    {
+        Probe awake = null!, never = null!;
+        SceneObject root = null!, shown = null!, hidden = null!;
+        var game = HeadlessGame.With(s =>
+        {
+            root = s.Create("root");
+            shown = s.Create("shown", root);
+            awake = shown.Add(new Probe());
+            hidden = s.Create("hidden", root);
+            never = hidden.Add(new Probe());
+            hidden.SetActive(false);
+        });
+        game.Frame();
+        root.SetAsleep(true);
+        game.Frames(3);
+        Assert.Equal((true, true, false, false), (root.ActiveSelf, shown.ActiveSelf, shown.ActiveInHierarchy, hidden.ActiveSelf));
+        Assert.Equal(["created", "first", "frame"], awake.Calls);
+
+        root.SetAsleep(false);
+        game.Frame();
+        Assert.Equal(["created", "first", "frame", "frame"], awake.Calls);
+        Assert.Empty(never.Calls);
+        Assert.False(hidden.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_component_added_by_a_creation_hook_is_created_once()
     {
         SceneObject obj = null!;

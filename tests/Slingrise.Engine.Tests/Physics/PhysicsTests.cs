@@ -72,15 +72,20 @@ public class PhysicsTests
         Assert.Equal(new Vector3(0.5f, 0, 0), w.Ball.Position);
     }
 
-    [Fact]
-    public void Deactivating_an_object_mid_contact_reports_the_end_to_the_other()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Deactivating_an_object_mid_contact_reports_the_end_to_the_other(bool bySleep)
     {
         var w = BallInArea(new Vector3(0.5f, 0, 0));
         w.Game.Frames(3);
-        w.Area.SetActive(false);
+        if (bySleep) w.Area.SetAsleep(true); else w.Area.SetActive(false);
         Assert.Equal(1, w.BallProbe.Count("ends:area"));
-        w.Area.SetActive(true);
-        w.Game.Frame();
+        w.Game.Frames(3);
+        Assert.Equal(1, w.BallProbe.Count("begins:area"));
+        if (bySleep) w.Area.SetAsleep(false); else w.Area.SetActive(true);
+        // two frames hold at least one step
+        w.Game.Frames(2);
         Assert.Equal(2, w.BallProbe.Count("begins:area"));
     }
 

@@ -121,6 +121,78 @@ public class RoutineTests
     }
 
     [Fact]
+    public void Routines_wait_through_a_sleep_and_go_on_from_where_they_stood_after_the_wake()
+    {
+        var (game, probe) = Setup();
+        var parent = probe.Object.Scene.Create("parent");
+        probe.Object.SetParent(parent);
+        var log = new List<string>();
+        probe.Begin(Steps(log, Wait.ForSeconds(0.1)));
+        parent.SetAsleep(true);
+        game.Frames(30);
+        Assert.Equal(["one"], log);
+        Assert.Equal((true, false), (probe.Object.ActiveSelf, probe.Object.ActiveInHierarchy));
+
+        parent.SetAsleep(false);
+        Assert.Equal(["one"], log);
+        game.Frame();
+        Assert.Equal(["one", "two"], log);
+    }
+
+    public static TheoryData<string> WaysOut => new("switched off", "destroyed", "moved under a switched-off parent");
+
+    [Theory]
+    [MemberData(nameof(WaysOut))]
+    public void A_routine_waiting_for_a_wake_ends_when_its_object_goes_out_of_the_frame_another_way(string way)
+    {
+        var (game, probe) = Setup();
+        var scene = probe.Object.Scene;
+        var parent = scene.Create("parent");
+        probe.Object.SetParent(parent);
+        var log = new List<string>();
+        var routine = probe.Begin(Steps(log, Wait.ForSeconds(0.1)));
+        parent.SetAsleep(true);
+        switch (way)
+        {
+            case "switched off": probe.Object.SetActive(false); break;
+            case "destroyed": probe.Object.Destroy(); break;
+            default:
+                var off = scene.Create("off");
+                off.SetActive(false);
+                probe.Object.SetParent(off);
+                break;
+        }
+        game.Frames(2);
+        if (way == "switched off") probe.Object.SetActive(true);
+
+        parent.SetAsleep(false);
+        game.Frames(30);
+        Assert.Equal(["one"], log);
+        Assert.True(routine.IsFinished);
+    }
+
+    [Fact]
+    public void A_step_that_puts_its_own_object_to_sleep_waits_for_the_wake()
+    {
+        var (game, probe) = Setup();
+        var log = new List<string>();
+        IEnumerable<Wait> Dozing()
+        {
+            log.Add("one");
+            probe.Object.SetAsleep(true);
+            yield return Wait.NextFrame;
+            log.Add("two");
+        }
+        var routine = probe.Begin(Dozing());
+        game.Frames(5);
+        Assert.Equal(["one"], log);
+        Assert.False(routine.IsFinished);
+        probe.Object.SetAsleep(false);
+        game.Frame();
+        Assert.Equal(["one", "two"], log);
+    }
+
+    [Fact]
     public void Routine_begun_on_an_inactive_object_does_not_run()
     {
         var (_, probe) = Setup();
