@@ -61,7 +61,7 @@ public sealed class ClearView : Behaviour
         if (Under(obj, camera, rect)) return true;
         var children = obj.Children;
         for (int i = 0; i < children.Count; i++)
-            if (children[i].ActiveSelf && AnyUnder(children[i], camera, rect, heights)) return true;
+            if (children[i] is { ActiveSelf: true, IsAsleep: false } child && AnyUnder(child, camera, rect, heights)) return true;
         return false;
     }
 

@@ -69,6 +69,7 @@ public static class CoursePart
             openingRoom = OpeningRoom,
             courseTop = flight.CourseTopY,
         });
+        flight.EndlessRoot.Add(new CourseSleep { course = flight.CourseRoot, top = flight.CourseTopY });
         return new CourseRefs { CourseCoins = coins };
     }
 

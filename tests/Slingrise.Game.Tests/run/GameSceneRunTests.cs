@@ -6,6 +6,7 @@ using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
+using Slingrise.Game.course;
 using Slingrise.Game.economy;
 using Slingrise.Game.flight;
 using Slingrise.Game.menus;
@@ -245,6 +246,50 @@ public class GameSceneRunTests : FreshClassWideValues
         run.Press("tap to start");
         run.Game.Frame();
         Assert.Equal(BodyConstraints.None, run.Body.Constraints);
+    }
+
+    /// <summary>the view carried up the climb with the ball hidden, then the ball dropped out of the view's bottom, far enough up that the laid-out course sleeps.</summary>
+    private static Run FallenHighUp(float screens)
+    {
+        var run = Started(balance: 30);
+        var camera = run.Find("Main Camera");
+        run.Ball.SetActive(false);
+        float high = Climb.CourseTopY + screens * Climb.ScreenHeight;
+        for (float y = camera.Position.Y; y < high; y += 4f)
+        {
+            camera.Position = camera.Position with { Y = y };
+            run.Game.Frame();
+        }
+        run.Ball.Position = camera.Position with { Y = camera.Position.Y - run.Game.Scene.MainCamera!.OrthographicSize - 0.2f, Z = 0 };
+        run.Ball.SetActive(true);
+        run.Game.RunFor(1.5);
+        Assert.False(run.Ball.ActiveSelf);
+        return run;
+    }
+
+    [Fact]
+    public void Try_again_after_a_high_climb_wakes_the_laid_out_course_with_its_pieces_moving()
+    {
+        var run = FallenHighUp(screens: 3);
+        var course = run.Find("course");
+        Assert.False(course.ActiveInHierarchy);
+
+        run.Press("tryagainbtn");
+        run.Game.Frame();
+        Assert.True(course.ActiveInHierarchy);
+        // the pulsing pieces' routines waited through the sleep and go on
+        var pulsing = run.Game.Scene.All<Pulser>().Where(p => p.Object.ActiveInHierarchy && IsUnder(p.Object, course)).Select(p => p.Object).ToList();
+        Assert.NotEmpty(pulsing);
+        var scales = pulsing.Select(p => p.LocalScale).ToList();
+        run.Game.Frames(10);
+        Assert.All(pulsing.Zip(scales), pair => Assert.NotEqual(pair.Second, pair.First.LocalScale));
+    }
+
+    private static bool IsUnder(SceneObject obj, SceneObject root)
+    {
+        for (var o = obj; o != null; o = o.Parent)
+            if (o == root) return true;
+        return false;
     }
 
     [Fact]
