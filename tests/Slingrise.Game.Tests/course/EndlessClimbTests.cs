@@ -159,11 +159,52 @@ public class EndlessClimbTests : FreshClassWideValues
         float bottom = camera.Object.Position.Y - camera.OrthographicSize, top = camera.Object.Position.Y + camera.OrthographicSize;
 
         var bands = Bands(world).ToList();
+        // ahead of the view a band is not yet switched on; past the kill zone it sleeps, and further down it is gone
         Assert.Contains(bands, b => !b.Root.ActiveSelf);
-        // a band past the kill zone is taken down, not kept asleep
-        Assert.All(bands, b => Assert.True(b.Top >= bottom - EndlessBands.AwakeBelow, $"a band ending at {b.Top:F0} under the view at {bottom:F0}"));
-        Assert.All(bands, b => Assert.Equal(b.Root.Position.Y <= top + EndlessBands.AwakeAbove, b.Root.ActiveSelf));
-        Assert.All(bands.Where(b => b.Top > bottom && b.Root.Position.Y < top), b => Assert.True(b.Root.ActiveSelf, "a band in view is awake"));
+        Assert.Contains(bands, b => b.Root.ActiveSelf && b.Root.IsAsleep);
+        Assert.All(bands, b => Assert.True(b.Top >= bottom - EndlessBands.ScreensBehind * Screen - 0.01f, $"a band ending at {b.Top:F0} under the view at {bottom:F0}"));
+        Assert.All(bands, b => Assert.Equal(b.Top >= bottom - EndlessBands.AwakeBelow && b.Root.Position.Y <= top + EndlessBands.AwakeAbove, b.Root.ActiveInHierarchy));
+        Assert.All(bands.Where(b => b.Top > bottom && b.Root.Position.Y < top), b => Assert.True(b.Root.ActiveInHierarchy, "a band in view is awake"));
+    }
+
+    public static TheoryData<float> ReviveDrops => new(2f, Screen, 1.8f * Screen);
+
+    [Theory]
+    [MemberData(nameof(ReviveDrops))]
+    public void A_view_brought_down_by_a_revive_keeps_the_bands_and_wakes_those_it_comes_back_among(float drop)
+    {
+        var world = CourseWorld.Start(8);
+        float high = Climb.CourseTopY + 30 * Screen;
+        for (float y = Climb.CameraStart.Y; y < high; y += 4f) Lift(world, y);
+        var before = Bands(world).Select(b => b.Root).ToList();
+        var camera = world.Scene.MainCamera!;
+
+        Lift(world, camera.Object.Position.Y - drop);
+
+        float bottom = camera.Object.Position.Y - camera.OrthographicSize;
+        var bands = Bands(world).ToList();
+        Assert.All(before.Where(b => !b.IsDestroyed), b => Assert.Contains(bands, kept => kept.Root == b));
+        Assert.Contains(bands, b => b.Root.Position.Y <= bottom - EndlessBands.AwakeBelow);
+        Assert.All(bands.Where(b => b.Top > bottom && b.Root.Position.Y < bottom + 2 * camera.OrthographicSize), b => Assert.True(b.Root.ActiveInHierarchy, "a band in view is awake"));
+        // only the bands laid ahead of the view were there before; nothing was laid again
+        Assert.Equal(before.Count, before.Count(b => !b.IsDestroyed));
+    }
+
+    [Fact]
+    public void A_revive_deeper_than_the_bands_kept_below_lays_the_climb_again_under_the_ball()
+    {
+        var world = CourseWorld.Start(8);
+        float high = Climb.CourseTopY + 30 * Screen;
+        for (float y = Climb.CameraStart.Y; y < high; y += 4f) Lift(world, y);
+        var camera = world.Scene.MainCamera!;
+
+        Lift(world, camera.Object.Position.Y - 4 * Screen);
+
+        float bottom = camera.Object.Position.Y - camera.OrthographicSize;
+        var bands = Bands(world).ToList();
+        Assert.True(bands[0].Root.Position.Y <= bottom - EndlessBands.AwakeBelow + 0.01f, $"the lowest band starts at {bands[0].Root.Position.Y:F1} over the view's bottom at {bottom:F1}");
+        for (int i = 1; i < bands.Count; i++) Assert.Equal(bands[i - 1].Top, bands[i].Root.Position.Y, 3);
+        Assert.True(bands[^1].Top >= camera.Object.Position.Y + Screen * 2.5f - 0.01f);
     }
 
     private sealed record Count(int Hazards, int Holes, int Coins, double DoubleShare);

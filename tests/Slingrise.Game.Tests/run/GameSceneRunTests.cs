@@ -7,6 +7,7 @@ using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.course;
+using Slingrise.Game.course.scenery;
 using Slingrise.Game.economy;
 using Slingrise.Game.flight;
 using Slingrise.Game.menus;
@@ -265,6 +266,28 @@ public class GameSceneRunTests : FreshClassWideValues
         run.Game.RunFor(1.5);
         Assert.False(run.Ball.ActiveSelf);
         return run;
+    }
+
+    [Theory]
+    [InlineData("coinstoresbutton")]
+    [InlineData("watch video")]
+    public void A_revive_high_up_the_climb_keeps_the_bands_the_ball_comes_back_among(string revive)
+    {
+        var run = FallenHighUp(screens: 20);
+        var endless = run.Game.Scene.All<EndlessBands>().Single();
+        var before = endless.Bands.Select(b => b.Root).ToList();
+        float cameraAtDeath = run.Find("Main Camera").Position.Y;
+
+        run.Press(revive);
+        if (run.Game.Engine.Ads.Display.Overlay is { } video) run.Game.RunFor(video.SecondsLeft + 0.2);
+        run.Game.Frames(2);
+
+        Assert.True(run.Find("Main Camera").Position.Y < cameraAtDeath - 1, "the view came down to the ball");
+        Assert.All(before, b => Assert.False(b.IsDestroyed, "a band was taken down by the revive"));
+        float ball = run.Ball.Position.Y;
+        var among = endless.Bands.Single(b => b.Root.Position.Y <= ball && b.Top > ball);
+        Assert.Contains(among.Root, before);
+        Assert.True(among.Root.ActiveInHierarchy);
     }
 
     [Fact]

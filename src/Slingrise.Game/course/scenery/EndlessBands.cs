@@ -1,27 +1,30 @@
 using Slingrise.Engine.Objects;
+using Slingrise.Game.flight;
 
 namespace Slingrise.Game.course.scenery;
 
 /// <summary>
 /// the climb without a ceiling. it lays the band just above the start area, then, as the view
 /// rises past the laid-out course, adds bands above the top one at least two screens before they
-/// come into view, and takes down each band once it has fallen out of the view past the kill zone,
-/// so the course stays the same size however high the ball gets. a band sleeps (is inactive) until
-/// it comes within a little of the view's top: its pieces start moving when it wakes. the view never
-/// comes back down to a band below it without a restart, so a band past the kill zone is gone at
-/// once rather than kept asleep (a sleeping band still costs every frame: its behaviours are walked,
-/// its bodies sit in the physics world). no frame pays for a band nobody can see or reach. a restart
-/// (the only thing that lowers the camera far) takes every band it laid down and lays them afresh,
-/// so a retry meets new bands with their coins in new places.
+/// come into view, and takes down those more than two screens below it, so the course stays the
+/// same size however high the ball gets. a band is built asleep (inactive) and wakes once it
+/// comes within a little of the view's top: its pieces start moving then. past the kill zone it
+/// falls asleep again, its pieces standing where they were, and a revive that brings the view
+/// down after a long fall wakes it as the ball comes back among it. no frame pays for a band
+/// nobody can see or reach. a restart (the only thing that brings the view back to the start)
+/// takes every band it laid down and lays them afresh, so a retry meets new bands with their coins
+/// in new places.
 /// </summary>
 public sealed class EndlessBands : Behaviour
 {
     public const float ScreensAhead = 2f;
+    /// <summary>screens under the view a band is kept asleep: deeper than a ball falls while it bursts, so a revive finds the bands it died among.</summary>
+    public const float ScreensBehind = 2f;
     /// <summary>world units above the view in which a band wakes, so it moves before it shows.</summary>
     public const float AwakeAbove = 2f;
     /// <summary>world units below the view: where the kill zone lies, so nothing past it can touch the ball.</summary>
     public const float AwakeBelow = 1f;
-    // a camera lowered by more than a shake is a restart
+    // a view within a shake of the start's, come down from higher up, is a restart's
     private const float Lowered = 1f;
 
     public CourseWiring wiring = null!;
@@ -55,23 +58,55 @@ public sealed class EndlessBands : Behaviour
         if (MainCamera is not { } camera) return;
         float y = camera.Object.Position.Y;
         float screen = 2 * camera.OrthographicSize;
-        if (y < _cameraY - Lowered && _highestSeen >= openingBottom) LayAfresh();
+        float wakeFrom = y - screen / 2 - AwakeBelow, wakeTo = y + screen / 2 + AwakeAbove;
+        if (BackAtStart(y) && _highestSeen >= openingBottom) LayAfresh();
+        else if (LowestBottom() > Math.Max(wakeFrom, courseTop)) LayFrom(wakeFrom);
         _cameraY = y;
         _highestSeen = Math.Max(_highestSeen, y + screen / 2);
         float ahead = y + screen * (0.5f + ScreensAhead);
         while (_nextBottom < ahead) AddOnTop();
-        float wakeFrom = y - screen / 2 - AwakeBelow, wakeTo = y + screen / 2 + AwakeAbove;
-        while (_bands.Count > 0 && _bands.Peek().Top < wakeFrom) _bands.Dequeue().Root.Destroy();
-        foreach (var band in _bands) band.Root.SetActive(band.Root.Position.Y <= wakeTo);
+        float behind = y - screen * (0.5f + ScreensBehind);
+        while (_bands.Count > 0 && _bands.Peek().Top < behind) _bands.Dequeue().Root.Destroy();
+        foreach (var band in _bands) Rouse(band, band.Top >= wakeFrom && band.Root.Position.Y <= wakeTo);
     }
+
+    // a band comes into the frame for the first time by being switched on, and after that leaves
+    // it and comes back by sleeping and waking, so its blinking and pulsing pieces go on as they were
+    private static void Rouse(BuiltBand band, bool near)
+    {
+        band.Root.SetAsleep(!near);
+        if (near) band.Root.SetActive(true);
+    }
+
+    private bool BackAtStart(float y) => y < _cameraY - Lowered && y <= Climb.CameraStart.Y + Lowered;
+
+    private float LowestBottom() => _bands.Count > 0 ? _bands.Peek().Root.Position.Y : _nextBottom;
 
     private void LayAfresh()
     {
         _highestSeen = float.MinValue;
-        while (_bands.Count > 0) _bands.Dequeue().Root.Destroy();
+        TakeDownAll();
         // the side walls of the laid-out course stand beside the opening band
         _nextBottom = courseTop;
         _bands.Enqueue(_maker.Make(Object, openingBottom, openingRoom, ClimbStep.Opening, withWalls: false));
+    }
+
+    // a revive after a fall deeper than the bands kept below the view: nothing is left where the
+    // ball comes back, so the climb is laid again from under its view
+    private void LayFrom(float bottom)
+    {
+        if (bottom < courseTop)
+        {
+            LayAfresh();
+            return;
+        }
+        TakeDownAll();
+        _nextBottom = bottom;
+    }
+
+    private void TakeDownAll()
+    {
+        while (_bands.Count > 0) _bands.Dequeue().Root.Destroy();
     }
 
     private void AddOnTop()
