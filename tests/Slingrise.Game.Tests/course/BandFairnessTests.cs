@@ -1,4 +1,5 @@
 using System.Numerics;
+using Slingrise.Engine.Objects;
 using Slingrise.Game.course;
 using Slingrise.Game.course.scenery;
 using Slingrise.Game.Tests.Support;
@@ -35,7 +36,32 @@ public class BandFairnessTests : FreshClassWideValues
         var band = new CourseBand(world.Scene, new CourseWiring(world.Refs.Ball, world.Refs.BallAnimation, world.Refs.BalanceTexts), root, Height, []);
         Build(name, band);
 
-        Assert.Equal(passes, BandFairness.Passable(root, 200, 200 + Height, Left, Right));
+        Assert.Equal(passes, new BandFairness().Passable(root, 200, 200 + Height, Left, Right));
+    }
+
+    [Fact]
+    public void A_check_kept_from_band_to_band_answers_alike_and_once_its_lists_have_grown_leaves_no_garbage()
+    {
+        var world = CourseWorld.Start(1);
+        var names = Bands.Select(row => (string)row[0]).ToArray();
+        var roots = new SceneObject[names.Length];
+        for (int i = 0; i < names.Length; i++)
+        {
+            roots[i] = world.Scene.Create(names[i], null, new Vector3(0, 200 + 20 * i, 0));
+            roots[i].SetActive(false);
+            Build(names[i], new CourseBand(world.Scene, new CourseWiring(world.Refs.Ball, world.Refs.BallAnimation, world.Refs.BalanceTexts), roots[i], Height, []));
+        }
+        var rule = new BandFairness();
+        bool[] first = new bool[roots.Length], again = new bool[roots.Length];
+        for (int i = 0; i < roots.Length; i++) first[i] = rule.Passable(roots[i], 200 + 20 * i, 200 + 20 * i + Height, Left, Right);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < roots.Length; i++) again[i] = rule.Passable(roots[i], 200 + 20 * i, 200 + 20 * i + Height, Left, Right);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(Bands.Select(row => (bool)row[1]), first);
+        Assert.Equal(first, again);
+        Assert.Equal(0, allocated);
     }
 
     private const float C = CourseBand.Centre;
@@ -71,6 +97,6 @@ public class BandFairnessTests : FreshClassWideValues
         band.Bar(C, 5, Right - Left + 1, new rot());
 
         // the bar is 0.3 thick, the ball's strip 0.8: the strip first meets the bar 0.55 below its middle
-        Assert.InRange(BandFairness.FirstClosedRow(root, 300, 300 + Height, Left, Right)!.Value, 305 - 0.55f, 305 - 0.55f + BandFairness.RowStep);
+        Assert.InRange(new BandFairness().FirstClosedRow(root, 300, 300 + Height, Left, Right)!.Value, 305 - 0.55f, 305 - 0.55f + BandFairness.RowStep);
     }
 }

@@ -20,6 +20,7 @@ public class EndlessClimbTests : FreshClassWideValues
     {
         var world = CourseWorld.Start(seed);
         var checkedBands = new HashSet<SceneObject>();
+        var rule = new BandFairness();
         float? lastTop = null;
         for (float y = Climb.CameraStart.Y; y < Climb.CameraStart.Y + 100 * Screen; y += 4f)
         {
@@ -32,7 +33,7 @@ public class EndlessClimbTests : FreshClassWideValues
             foreach (var band in bands.Where(b => checkedBands.Add(b.Root)))
             {
                 float bottom = band.Root.Position.Y;
-                Assert.True(BandFairness.Passable(band.Root, bottom, band.Top, CourseBand.WallLeft, CourseBand.WallRight), $"the band at {bottom:F1} is closed");
+                Assert.True(rule.Passable(band.Root, bottom, band.Top, CourseBand.WallLeft, CourseBand.WallRight), $"the band at {bottom:F1} is closed");
                 if (bottom >= Climb.CourseTopY && lastTop is { } below) Assert.Equal(below, bottom, 3);
                 if (bottom >= Climb.CourseTopY) lastTop = band.Top;
             }

@@ -86,7 +86,8 @@ public class LaidBandsStayTheSameTests : FreshClassWideValues
     // every row the rule finds closed, each found as the first closed row above the one before
     private static IEnumerable<float> ClosedRows(SceneObject band, float bottom, float top, float left, float right)
     {
-        for (float? row = BandFairness.FirstClosedRow(band, bottom, top, left, right); row is { } y; row = BandFairness.FirstClosedRow(band, y + BandFairness.RowStep, top, left, right))
+        var rule = new BandFairness();
+        for (float? row = rule.FirstClosedRow(band, bottom, top, left, right); row is { } y; row = rule.FirstClosedRow(band, y + BandFairness.RowStep, top, left, right))
             yield return y;
     }
 

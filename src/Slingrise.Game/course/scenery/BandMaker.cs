@@ -22,6 +22,8 @@ public sealed class BandMaker(Scene scene, CourseWiring wiring, RandomNumbers ra
 
     // coins of the endless bands come and go with their bands; no restart lists them
     private readonly List<SceneObject> _looseCoins = new();
+    // kept from band to band, so checking one leaves nothing behind
+    private readonly BandFairness _fairness = new();
 
     /// <summary>bands drawn again because they failed the rule, since this maker was made.</summary>
     public int Rebuilt { get; private set; }
@@ -32,7 +34,7 @@ public sealed class BandMaker(Scene scene, CourseWiring wiring, RandomNumbers ra
         for (int attempt = 0; attempt < MostTries; attempt++)
         {
             var band = Draw(parent, bottom, room, step, withWalls);
-            if (BandFairness.Passable(band.Root, bottom, band.Top, CourseBand.WallLeft, CourseBand.WallRight)) return band;
+            if (_fairness.Passable(band.Root, bottom, band.Top, CourseBand.WallLeft, CourseBand.WallRight)) return band;
             band.Root.Destroy();
             Rebuilt++;
         }
