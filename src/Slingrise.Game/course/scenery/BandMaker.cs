@@ -48,8 +48,10 @@ public sealed class BandMaker(Scene scene, CourseWiring wiring, RandomNumbers ra
         float height = Math.Min(room, random.Range(LeastHeight, MostHeight));
         var band = Start(parent, bottom, height, withWalls, new BandStyle(mirrored, step, random), out var root);
         build(band);
-        for (int i = 0; i < step.ExtraSaws; i++) AddClear(band, ExtraSawRadius + Climb.BallRadius * 2, (x, y) => band.Saw(x, y, ExtraSawRadius, random.Range(0, 2) == 0 ? new Rotate() : new rut()));
-        for (int i = 0; i < step.ExtraHoles; i++) AddClear(band, ExtraHoleRadius + 1f, (x, y) => band.Hole(x, y, ExtraHoleRadius));
+        for (int i = 0; i < step.ExtraSaws; i++)
+            if (ClearPlace(band, ExtraSawRadius + Climb.BallRadius * 2) is { } saw) band.Saw(saw.X, saw.Y, ExtraSawRadius, random.Range(0, 2) == 0 ? new Rotate() : new rut());
+        for (int i = 0; i < step.ExtraHoles; i++)
+            if (ClearPlace(band, ExtraHoleRadius + 1f) is { } hole) band.Hole(hole.X, hole.Y, ExtraHoleRadius);
         return new BuiltBand(root, bottom + height);
     }
 
@@ -82,22 +84,33 @@ public sealed class BandMaker(Scene scene, CourseWiring wiring, RandomNumbers ra
             CoursePieces.Wall(scene, root, new Vector3(x, height / 2, 0), size);
     }
 
-    // a piece at a drawn place at least `clearance` away from every piece already in the band, or none
-    private void AddClear(CourseBand band, float clearance, Action<float, float> add)
+    // a drawn place, in the band's own x and y, at least `clearance` away from every piece already in the band, or none
+    private Vector2? ClearPlace(CourseBand band, float clearance)
     {
-        var taken = Below(band.Root).Where(o => o.Get<ContactShape>() != null).Select(o => o.Position - band.Root.Position).ToList();
         for (int i = 0; i < PlacesTried; i++)
         {
             float x = random.Range(CourseBand.WallLeft + 1f, CourseBand.WallRight - 1f);
             float y = random.Range(1.2f, CourseBand.NominalHeight - 1.2f);
             var at = band.At(x, y);
-            if (taken.Any(p => Vector2.Distance(new(p.X, p.Y), new(at.X, at.Y)) < clearance)) continue;
-            add(x, y);
-            return;
+            if (!Crowded(band.Root, band.Root.Position, Flat(at), clearance)) return new Vector2(x, y);
         }
+        return null;
     }
 
-    private static IEnumerable<SceneObject> Below(SceneObject root) => root.Children.SelectMany(c => Below(c).Prepend(c));
+    // whether a piece that touches stands under `parent` nearer than `clearance` to `at`, measured from
+    // the band's bottom; by index, as walking the read-only lists as enumerables would box their enumerators
+    private static bool Crowded(SceneObject parent, Vector3 bottom, Vector2 at, float clearance)
+    {
+        for (int i = 0; i < parent.Children.Count; i++)
+        {
+            var piece = parent.Children[i];
+            if (piece.Get<ContactShape>() != null && Vector2.Distance(Flat(piece.Position - bottom), at) < clearance) return true;
+            if (Crowded(piece, bottom, at, clearance)) return true;
+        }
+        return false;
+    }
+
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }
 
 /// <summary>a band of the endless climb: its root and the world height of its top.</summary>
