@@ -145,7 +145,13 @@ public sealed class PhysicsWorld
     internal void Register(SceneObject obj)
     {
         if (obj.IsDestroyed) return;
-        if (_links.TryGetValue(obj, out var existing)) { Rebuild(existing); return; }
+        if (_links.TryGetValue(obj, out var existing))
+        {
+            // a body out of the world is rebuilt when it comes back
+            if (existing.Body.World != null) Rebuild(existing);
+            else existing.BuiltScale = new Vector2(float.NaN);
+            return;
+        }
         var rigid = obj.Get<RigidBody>();
         // a static body costs nothing in a step until it is moved; course pieces are many and mostly still
         var body = _world.CreateBody(bodyType: rigid != null ? BodyType.Dynamic : BodyType.Static);
@@ -162,7 +168,7 @@ public sealed class PhysicsWorld
         _linkList.Add(link);
         obj.BodyLink = link;
         SyncToBody(link);
-        body.Enabled = obj.ActiveInHierarchy;
+        SetLive(link, obj.ActiveInHierarchy);
     }
 
     internal void Unregister(SceneObject obj)
@@ -174,18 +180,36 @@ public sealed class PhysicsWorld
         if (link.Queued) _moved.Remove(link);
         obj.BodyLink = null;
         if (link.RigidBody != null) link.RigidBody.Link = null;
-        _world.Remove(link.Body);
+        if (link.Body.World != null) _world.Remove(link.Body);
     }
 
     internal void ActivityChanged(SceneObject obj, bool active)
     {
         if (!_links.TryGetValue(obj, out var link)) return;
         if (!active) _contacts.EndAllOf(obj);
-        link.Body.Enabled = active;
+        SetLive(link, active);
         if (!active) return;
         link.SyncedVersion = -1;
         Moved(link);
     }
+
+    // a fixed piece switched off or asleep leaves the world and comes back when it is on again: a
+    // disabled body would still cost every step, in the world's walks over all its bodies. the
+    // ball keeps its body in the world, switched off, so nothing of its motion is lost
+    private void SetLive(BodyLink link, bool live)
+    {
+        var body = link.Body;
+        if (link.RigidBody != null)
+        {
+            body.Enabled = live;
+            return;
+        }
+        if (live == (body.World != null)) return;
+        if (live) _world.Add(body);
+        else _world.Remove(body);
+    }
+
+    private static bool IsLive(BodyLink link) => link.Body.World != null && link.Body.Enabled;
 
     /// <summary>the link's object or one of its parents moved, turned or changed scale.</summary>
     internal void Moved(BodyLink link)
@@ -229,7 +253,7 @@ public sealed class PhysicsWorld
         {
             link.Queued = false;
             // a body switched off is queued again when it is switched on
-            if (link.Body.Enabled && link.Owner.TransformVersion != link.SyncedVersion && SyncToBody(link, findContacts: false)) last = link.Body;
+            if (IsLive(link) && link.Owner.TransformVersion != link.SyncedVersion && SyncToBody(link, findContacts: false)) last = link.Body;
         }
         _moved.Clear();
         if (last != null) last.SetTransform(last.Position, last.Rotation);

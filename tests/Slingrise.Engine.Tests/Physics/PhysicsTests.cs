@@ -147,6 +147,15 @@ public class PhysicsTests
             piece => piece.Add(new BoxContactShape { Size = Vector2.One, IsTrigger = true }),
             piece => { piece.SetActive(false); piece.Position = new Vector3(3, 0, 0); piece.SetActive(true); },
             ["begins:area"]),
+        // asleep it is out of the world; it comes back where its object is, at its size
+        ["a piece moved and grown while asleep and woken"] = (
+            piece => { piece.Position = new Vector3(3, 3, 0); piece.Add(new BoxContactShape { Size = Vector2.One, IsTrigger = true }); },
+            piece => { piece.SetAsleep(true); piece.Position = new Vector3(3, 1, 0); piece.LocalScale = new Vector3(3); piece.SetAsleep(false); },
+            ["begins:area"]),
+        ["a piece put to sleep on the ball"] = (
+            piece => { piece.Position = new Vector3(3, 0, 0); piece.Add(new BoxContactShape { Size = Vector2.One, IsTrigger = true }); },
+            piece => piece.SetAsleep(true),
+            ["begins:area", "ends:area"]),
     };
 
     public static TheoryData<string> PieceChangeNames => new(PieceChanges.Keys);
