@@ -16,6 +16,9 @@ public sealed class SceneObject
     private Vector3 _localScale = Vector3.One;
     private bool _activeSelf = true;
     private bool _asleep;
+    private bool _destroyed;
+    // kept for the object and, where it changes, for its children: the frame asks far more often than it changes
+    private bool _activeInHierarchy = true;
 
     internal SceneObject(Scene scene, string name)
     {
@@ -31,7 +34,15 @@ public sealed class SceneObject
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => _destroyed;
+        internal set
+        {
+            _destroyed = value;
+            RefreshActivity();
+        }
+    }
 
     /// <summary>bumped on every change of this object's or an ancestor's transform; physics syncs on it.</summary>
     public int TransformVersion { get; private set; }
@@ -49,7 +60,7 @@ public sealed class SceneObject
 
     public bool ActiveSelf => _activeSelf;
 
-    public bool ActiveInHierarchy => _activeSelf && !_asleep && !IsDestroyed && (Parent?.ActiveInHierarchy ?? true);
+    public bool ActiveInHierarchy => _activeInHierarchy;
 
     /// <summary>shows or hides the object; takes effect at once for this object and its children.</summary>
     public void SetActive(bool active)
@@ -59,6 +70,7 @@ public sealed class SceneObject
         // switched off while it sleeps: it will not wake, so its waiting routines end as at any switching off
         bool heldOnlyBySleep = !wasActive && !active && OnlyAsleep();
         _activeSelf = active;
+        RefreshActivity();
         if (wasActive != ActiveInHierarchy) Scene.OnHierarchyActivityChanged(this, ActiveInHierarchy);
         else if (heldOnlyBySleep) Scene.OnSwitchedOffAsleep(this);
     }
@@ -78,6 +90,7 @@ public sealed class SceneObject
         if (_asleep == asleep) return;
         bool wasActive = ActiveInHierarchy;
         _asleep = asleep;
+        RefreshActivity();
         if (wasActive != ActiveInHierarchy) Scene.OnHierarchyActivityChanged(this, ActiveInHierarchy, bySleep: true);
     }
 
@@ -96,6 +109,14 @@ public sealed class SceneObject
     /// <summary>its own flag on and not asleep: active whenever its parent is.</summary>
     internal bool AwakeSelf => _activeSelf && !_asleep;
 
+    private void RefreshActivity()
+    {
+        bool active = AwakeSelf && !_destroyed && (Parent?._activeInHierarchy ?? true);
+        if (active == _activeInHierarchy) return;
+        _activeInHierarchy = active;
+        foreach (var child in _children) child.RefreshActivity();
+    }
+
     /// <summary>sets the own flag to the opposite of its current own value.</summary>
     public void Toggle() => SetActive(!_activeSelf);
 
@@ -111,6 +132,7 @@ public sealed class SceneObject
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        RefreshActivity();
         if (keepWorldPosition) Position = world; else TransformChanged();
         // moved under a sleeping parent it falls asleep; moved out of one into the frame it wakes
         if (wasActive != ActiveInHierarchy) Scene.OnHierarchyActivityChanged(this, ActiveInHierarchy, bySleep: ActiveInHierarchy || OnlyAsleep());
@@ -250,6 +272,7 @@ public sealed class SceneObject
     {
         child.Parent = this;
         _children.Add(child);
+        child.RefreshActivity();
     }
 
     internal void AddComponentRaw(Component component)
@@ -264,6 +287,7 @@ public sealed class SceneObject
         _localEuler = euler;
         _localScale = scale;
         _activeSelf = active;
+        RefreshActivity();
     }
 
     internal void RemoveFromParent() => Parent?._children.Remove(this);

@@ -134,6 +134,40 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Activity_in_the_hierarchy_follows_sleeping_moving_copying_and_destroying()
+    {
+        SceneObject top = null!, middle = null!, leaf = null!, off = null!;
+        var game = HeadlessGame.With(s =>
+        {
+            top = s.Create("top");
+            middle = s.Create("middle", top);
+            leaf = s.Create("leaf", middle);
+            off = s.Create("off");
+            s.Create("under off", off);
+            off.SetActive(false);
+        });
+        game.Frame();
+        middle.SetAsleep(true);
+        Assert.Equal((true, false, false), (top.ActiveInHierarchy, middle.ActiveInHierarchy, leaf.ActiveInHierarchy));
+        leaf.SetParent(top);
+        Assert.True(leaf.ActiveInHierarchy);
+        leaf.SetParent(off);
+        Assert.False(leaf.ActiveInHierarchy);
+        leaf.SetParent(middle);
+        middle.SetAsleep(false);
+        Assert.True(leaf.ActiveInHierarchy);
+
+        var copyOfOff = off.Copy(Vector3.Zero);
+        var copyOfTop = top.Copy(Vector3.Zero);
+        Assert.Equal((false, false), (copyOfOff.ActiveInHierarchy, copyOfOff.Children[0].ActiveInHierarchy));
+        Assert.True(copyOfTop.Children[0].Children[0].ActiveInHierarchy);
+
+        middle.Destroy();
+        game.Frame();
+        Assert.Equal((true, false, false), (top.ActiveInHierarchy, middle.ActiveInHierarchy, leaf.ActiveInHierarchy));
+    }
+
+    [Fact]
     public void World_position_follows_parent_rotation_and_scale()
     {
         SceneObject parent = null!, child = null!;
