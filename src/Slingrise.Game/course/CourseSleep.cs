@@ -17,10 +17,20 @@ public sealed class CourseSleep : Behaviour
     public SceneObject course = null!;
     /// <summary>the world height of its top.</summary>
     public float top;
+    /// <summary>the course's coins.</summary>
+    public List<SceneObject> coins = new();
+    /// <summary>the texts its ordinary coins keep fresh.</summary>
+    public BalanceTexts balance = null!;
+    private bool standingIn;
 
     protected override void EveryFrame()
     {
         if (MainCamera is not { } camera) return;
-        course.SetAsleep(camera.Object.Position.Y - camera.OrthographicSize > top + Clearance);
+        bool asleep = camera.Object.Position.Y - camera.OrthographicSize > top + Clearance;
+        // an ordinary coin keeps the balance texts fresh every frame; asleep, the course's coins
+        // cannot, so while they sleep this does it for them (a continue's price shows at once)
+        if (asleep && !course.IsAsleep) standingIn = coins.Exists(static c => c.ActiveInHierarchy && c.Get<CoinScript>() != null);
+        course.SetAsleep(asleep);
+        if (asleep && standingIn) balance.Refresh(Store);
     }
 }

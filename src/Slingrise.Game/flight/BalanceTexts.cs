@@ -1,10 +1,21 @@
 using Slingrise.Engine.Interface;
+using Slingrise.Engine.Storage;
+using Slingrise.Game.economy;
 
 namespace Slingrise.Game.flight;
 
 /// <summary>the three texts that show the coin balance: the in-run display's, the game-over panel's and the one kept after a death.</summary>
 public sealed record BalanceTexts(UiText InRun, UiText GameOver, UiText AfterDeath)
 {
+    /// <summary>the three texts set to the stored balance, read once, as an ordinary coin does every frame.</summary>
+    public void Refresh(PreferencesStore store)
+    {
+        float balance = CoinBalance.Read(store);
+        InRun.SetNumber(balance);
+        GameOver.SetNumber(balance);
+        AfterDeath.SetNumber(balance);
+    }
+
     /// <summary>shp1, shp2 and shp3 of a coin.</summary>
     public void ShownBy(CoinPickup coin)
     {

@@ -69,7 +69,7 @@ public static class CoursePart
             openingRoom = OpeningRoom,
             courseTop = flight.CourseTopY,
         });
-        flight.EndlessRoot.Add(new CourseSleep { course = flight.CourseRoot, top = flight.CourseTopY });
+        flight.EndlessRoot.Add(new CourseSleep { course = flight.CourseRoot, top = flight.CourseTopY, coins = coins, balance = flight.BalanceTexts });
         return new CourseRefs { CourseCoins = coins };
     }
 

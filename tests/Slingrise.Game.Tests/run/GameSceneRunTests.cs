@@ -308,6 +308,21 @@ public class GameSceneRunTests : FreshClassWideValues
         Assert.All(pulsing.Zip(scales), pair => Assert.NotEqual(pair.Second, pair.First.LocalScale));
     }
 
+    [Fact]
+    public void While_the_laid_out_course_sleeps_a_continue_shows_the_balance_it_left_at_once()
+    {
+        var run = FallenHighUp(screens: 3);
+        Assert.False(run.Find("course").ActiveInHierarchy);
+        // no ordinary coin of the bands around is left to keep the texts fresh
+        foreach (var coin in run.Game.Scene.All<CoinScript>().Where(c => IsUnder(c.Object, run.Find("endless course")))) coin.Object.SetActive(false);
+
+        float before = run.Balance;
+        run.Press("coinstoresbutton");
+        run.Game.Frame();
+        Assert.Equal(before - 25, run.Balance);
+        Assert.Equal(NumberText.Of(run.Balance), run.Find("balance").Get<UiText>()!.Text);
+    }
+
     private static bool IsUnder(SceneObject obj, SceneObject root)
     {
         for (var o = obj; o != null; o = o.Parent)
