@@ -46,6 +46,10 @@ public sealed class PhysicsWorld
     private readonly List<BodyLink> _dynamic = new();
     // bodies whose objects moved (or woke) since the last step: the only fixed bodies a step looks at
     private readonly List<BodyLink> _moved = new();
+    // fixed bodies of destroyed objects, kept with their fixtures: the climb takes down a band's
+    // pieces as fast as it wakes new ones, and a body and its fixtures are most of what a piece allocates
+    private readonly List<Body> _spares = new();
+    private const int MostSpares = 256;
     private readonly ContactTracker _contacts;
     private readonly RayCastReportFixtureDelegate _reportRayHit;
     private int _nextShapeId = 1;
@@ -153,11 +157,17 @@ public sealed class PhysicsWorld
             return;
         }
         var rigid = obj.Get<RigidBody>();
+        var spare = rigid == null ? TakeSpare(obj) : null;
         // a static body costs nothing in a step until it is moved; course pieces are many and mostly still
-        var body = _world.CreateBody(bodyType: rigid != null ? BodyType.Dynamic : BodyType.Static);
+        var body = spare ?? _world.CreateBody(bodyType: rigid != null ? BodyType.Dynamic : BodyType.Static);
         body.SleepingAllowed = false; // a sleeping body stops seeing triggers that were moved
         if (rigid == null) body.IgnoreCCD = !_sweeping;
         var link = new BodyLink(obj, body, rigid);
+        if (spare != null)
+        {
+            link.BuiltScale = obj.WorldScale;
+            link.TurnBlind = AllCentredCircles(spare);
+        }
         if (rigid != null)
         {
             rigid.Link = link;
@@ -181,6 +191,64 @@ public sealed class PhysicsWorld
         obj.BodyLink = null;
         if (link.RigidBody != null) link.RigidBody.Link = null;
         if (link.Body.World != null) _world.Remove(link.Body);
+        if (link.RigidBody == null && _spares.Count < MostSpares) KeepSpare(link);
+    }
+
+    // only a body whose shapes take a new size in place can serve another object: that is how it is used again
+    private void KeepSpare(BodyLink link)
+    {
+        var fixtures = link.Body.FixtureList;
+        if (fixtures.Count == 0) return;
+        for (int i = 0; i < fixtures.Count; i++)
+            if (fixtures[i].Tag is not ContactShape shape || !shape.Resize(fixtures[i].Shape, link.BuiltScale)) return;
+        for (int i = 0; i < fixtures.Count; i++) fixtures[i].Tag = null;
+        _spares.Add(link.Body);
+    }
+
+    // a spare whose fixtures take the object's shapes at its scale in place, back in the world as a
+    // new body would be; none when no spare fits
+    private Body? TakeSpare(SceneObject obj)
+    {
+        var scale = obj.WorldScale;
+        for (int i = _spares.Count - 1; i >= 0; i--)
+        {
+            var body = _spares[i];
+            if (!Fits(body, obj.Components, scale)) continue;
+            _spares[i] = _spares[^1];
+            _spares.RemoveAt(_spares.Count - 1);
+            _world.Add(body);
+            return body;
+        }
+        return null;
+    }
+
+    // resizes the spare's fixtures as it goes; a spare that does not fit is resized again when it is taken
+    private bool Fits(Body body, IReadOnlyList<Component> components, Vector2 scale)
+    {
+        var fixtures = body.FixtureList;
+        int built = 0;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not ContactShape shape) continue;
+            if (built >= fixtures.Count || !shape.Resize(fixtures[built].Shape, scale)) return false;
+            built++;
+        }
+        if (built != fixtures.Count || built == 0) return false;
+        built = 0;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is ContactShape shape) Dress(fixtures[built++], shape);
+        return true;
+    }
+
+    private void Dress(Fixture fixture, ContactShape shape)
+    {
+        if (shape.Id == 0) shape.Id = _nextShapeId++;
+        // triggers are solid in the world's eyes and switched off before each solve (below): a
+        // sensor's overlap test allocates in every step, the solid contact test does not
+        fixture.IsSensor = false;
+        fixture.Restitution = shape.Bounciness;
+        fixture.Friction = shape.Friction;
+        fixture.Tag = shape;
     }
 
     internal void ActivityChanged(SceneObject obj, bool active)
@@ -227,6 +295,7 @@ public sealed class PhysicsWorld
         _linkList.Clear();
         _dynamic.Clear();
         _moved.Clear();
+        _spares.Clear();
     }
 
     /// <summary>one fixed step: sync moved objects, step, write bodies back, report contacts.</summary>
@@ -345,14 +414,7 @@ public sealed class PhysicsWorld
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not ContactShape shape) continue;
-            if (shape.Id == 0) shape.Id = _nextShapeId++;
-            var fixture = body.CreateFixture(shape.Build(scale));
-            // triggers are solid in the world's eyes and switched off before each solve (below): a
-            // sensor's overlap test allocates in every step, the solid contact test does not
-            fixture.IsSensor = false;
-            fixture.Restitution = shape.Bounciness;
-            fixture.Friction = shape.Friction;
-            fixture.Tag = shape;
+            Dress(body.CreateFixture(shape.Build(scale)), shape);
         }
         if (link.RigidBody is { Mass: > 0 } rb) body.Mass = rb.Mass;
         link.BuiltScale = scale;

@@ -126,6 +126,27 @@ public class PhysicsTests
         Assert.Equal(1, w.BallProbe.Count("ends:area"));
     }
 
+    // a fixed piece made after another was destroyed may take over its body: it meets the ball at its own place and size only
+    [Theory]
+    [InlineData(3f, new[] { "begins:new" })]
+    [InlineData(1f, new string[0])]
+    public void A_piece_made_after_one_was_destroyed_meets_the_ball_at_its_own_place_and_size(float scale, string[] reports)
+    {
+        var w = BallInArea(new Vector3(3, 0, 0));
+        var old = w.Game.Scene.Create("old", position: new Vector3(-3, 0, 0));
+        old.Add(new CircleContactShape { Radius = 0.5f, IsTrigger = true });
+        w.Game.Frame();
+        old.Destroy();
+        w.Game.Frame();
+
+        var made = w.Game.Scene.Create("new", position: new Vector3(3, 1.2f, 0));
+        made.LocalScale = new Vector3(scale);
+        made.Add(new CircleContactShape { Radius = 0.5f, IsTrigger = true });
+        w.Game.Frames(2);
+
+        Assert.Equal(reports, w.BallProbe.Calls.Where(c => c.StartsWith("begins") || c.StartsWith("ends")));
+    }
+
     /// <summary>a piece beside the ball, built on the object named area, and what is done to it once it has stood a step.</summary>
     private static readonly Dictionary<string, (Action<SceneObject> Build, Action<SceneObject> Act, string[] Reports)> PieceChanges = new()
     {
