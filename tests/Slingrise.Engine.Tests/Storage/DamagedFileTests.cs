@@ -115,6 +115,45 @@ public class DamagedFileTests : IDisposable
         Assert.Equal(14f, Progress.Open(_folder.Path).GetFloat("shopcoin"));
     }
 
+    public enum Change { CutShort, LastByteChanged, Garbage, AnotherGoodSave }
+
+    [Theory]
+    [InlineData(Change.CutShort)]
+    [InlineData(Change.LastByteChanged)]
+    [InlineData(Change.Garbage)]
+    [InlineData(Change.AnotherGoodSave)]
+    public void A_file_changed_since_the_last_save_is_checked_again_and_set_aside_when_damaged(Change change)
+    {
+        var (newer, older) = SaveTwice(hasBackup: true);
+        var store = Progress.Open(_folder.Path);
+        store.SetFloat("shopcoin", 14f);
+        store.Save();
+        byte[] saved = File.ReadAllBytes(_folder.Current);
+        byte[] changed = change switch
+        {
+            Change.CutShort => saved[..^1],
+            Change.LastByteChanged => [.. saved[..^1], (byte)(saved[^1] ^ 0x01)],
+            Change.Garbage => [9, 9, 9, 9],
+            _ => older!,
+        };
+        File.WriteAllBytes(_folder.Current, changed);
+
+        store.SetFloat("shopcoin", 15f);
+        store.Save();
+
+        Assert.Equal(15f, Progress.Open(_folder.Path).GetFloat("shopcoin"));
+        if (change == Change.AnotherGoodSave)
+        {
+            Assert.Empty(_folder.Corrupt());
+            Assert.Equal(older, File.ReadAllBytes(_folder.Backup));
+        }
+        else
+        {
+            Assert.Equal(changed, File.ReadAllBytes(Assert.Single(_folder.Corrupt())));
+            Assert.Equal(newer, File.ReadAllBytes(_folder.Backup));
+        }
+    }
+
     [Fact]
     public void A_damaged_file_that_cannot_be_moved_aside_is_never_saved_over()
     {

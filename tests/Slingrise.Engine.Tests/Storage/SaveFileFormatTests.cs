@@ -37,6 +37,25 @@ public class SaveFileFormatTests : IDisposable
         Assert.Null(store.RecoveryNotice);
     }
 
+    [Fact]
+    public void A_save_writes_the_keys_in_ordinal_order_whatever_order_they_came_in()
+    {
+        WriteCurrent(File(Payload(2, Entry("timer", 2, BitConverter.SingleToInt32Bits(120.4f)), Entry("tim", 1, -1))));
+        var store = Open();
+        store.SetInt("tut", 1);
+        store.SetFloat("HighScore", 25f);
+
+        store.Save();
+
+        Assert.Equal(
+            File(Payload(4,
+                Entry("HighScore", 2, BitConverter.SingleToInt32Bits(25f)),
+                Entry("tim", 1, -1),
+                Entry("timer", 2, BitConverter.SingleToInt32Bits(120.4f)),
+                Entry("tut", 1, 1))),
+            System.IO.File.ReadAllBytes(_folder.Current));
+    }
+
     public enum EntryFault { CountTooHigh, CountTooLow, UnknownType, KeyNotUtf8, KeyTwice, KeyPastTheEnd, NegativeCount }
 
     [Theory]
