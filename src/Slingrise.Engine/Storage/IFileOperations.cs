@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Slingrise.Engine.Storage;
 
 /// <summary>
@@ -13,7 +15,9 @@ public interface IFileOperations
     /// <summary>whether anything is at the path: a file, or a folder in a file's place.</summary>
     bool Exists(string path);
 
-    byte[] ReadAllBytes(string path);
+    /// <summary>appends the whole file to <paramref name="into"/>, which a caller keeps from read to read
+    /// so that reading allocates nothing once it is large enough.</summary>
+    void ReadAllBytes(string path, IBufferWriter<byte> into);
 
     /// <summary>creates or truncates the file, writes the bytes and flushes them to the disk.</summary>
     void WriteDurably(string path, ReadOnlySpan<byte> bytes);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Slingrise.Engine.Storage;
@@ -13,13 +14,29 @@ public sealed class PhysicalFileOperations : IFileOperations
 
     public bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
 
-    public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
+    // through a bare handle, not File.ReadAllBytes (a new array every time) nor a FileStream (itself
+    // and, buffered, 4 KB): a save writes a file and reads one back at every coin, and the handle
+    // is all this allocates
+    public void ReadAllBytes(string path, IBufferWriter<byte> into)
+    {
+        using var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read, FileOptions.SequentialScan);
+        long length = RandomAccess.GetLength(handle);
+        if (length > Array.MaxLength) throw new IOException($"{path} is too large to read");
+        var target = into.GetSpan((int)length)[..(int)length];
+        for (int at = 0; at < target.Length;)
+        {
+            int read = RandomAccess.Read(handle, target[at..], at);
+            if (read == 0) throw new EndOfStreamException($"{path} ended while it was read");
+            at += read;
+        }
+        into.Advance(target.Length);
+    }
 
     public void WriteDurably(string path, ReadOnlySpan<byte> bytes)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        using var handle = File.OpenHandle(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        RandomAccess.Write(handle, bytes, 0);
+        RandomAccess.FlushToDisk(handle);
     }
 
     public void Replace(string source, string destination, string backup) =>

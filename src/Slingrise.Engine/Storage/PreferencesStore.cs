@@ -20,6 +20,11 @@ namespace Slingrise.Engine.Storage;
 public sealed class PreferencesStore
 {
     private readonly Dictionary<string, Slot> _values = new(StringComparer.Ordinal);
+    // the keys in the order a save writes them, kept sorted as keys are added (rarely), and the
+    // entries a save writes, refilled each time: the game saves at every coin, so a save neither
+    // sorts nor allocates
+    private readonly List<string> _sortedKeys = [];
+    private readonly List<StoredValue> _saving = [];
     private readonly SaveFile? _file;
     private bool _changedSinceSave;
     private bool _failing;
@@ -31,7 +36,7 @@ public sealed class PreferencesStore
         foreach (var entry in entries)
         {
             var slot = Slot.Of(entry);
-            _values[entry.Key] = slot;
+            Add(entry.Key, slot);
             if (!slot.IsUsable)
                 log($"preferences: {entry.Key} holds the float {entry.FormatValue()}, which reads as absent until it is written again");
         }
@@ -59,8 +64,7 @@ public sealed class PreferencesStore
     public string? RecoveryNotice { get; }
 
     /// <summary>every key with its value, sorted by key (ordinal).</summary>
-    public IEnumerable<StoredValue> Entries =>
-        _values.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => pair.Value.ToStoredValue(pair.Key));
+    public IEnumerable<StoredValue> Entries => _sortedKeys.Select(key => _values[key].ToStoredValue(key));
 
     public bool HasKey(string key) => _values.TryGetValue(key, out var slot) && slot.IsUsable;
 
@@ -88,7 +92,7 @@ public sealed class PreferencesStore
     public void Save()
     {
         if (_file is null || !_changedSinceSave) return;
-        if (_file.TrySave(Entries.ToList(), out string? failure))
+        if (_file.TrySave(SortedEntries(), out string? failure))
         {
             _changedSinceSave = false;
             _failing = false;
@@ -100,13 +104,20 @@ public sealed class PreferencesStore
         }
     }
 
+    private ReadOnlySpan<StoredValue> SortedEntries()
+    {
+        _saving.Clear();
+        foreach (string key in _sortedKeys) _saving.Add(_values[key].ToStoredValue(key));
+        return CollectionsMarshal.AsSpan(_saving);
+    }
+
     private void Set(string key, Slot value)
     {
         ref var slot = ref CollectionsMarshal.GetValueRefOrNullRef(_values, key);
         if (Unsafe.IsNullRef(ref slot))
         {
             SaveCodec.EnsureStorable(key);
-            _values.Add(key, value);
+            Add(key, value);
             _changedSinceSave = true;
         }
         else if (slot != value)
@@ -114,6 +125,12 @@ public sealed class PreferencesStore
             slot = value;
             _changedSinceSave = true;
         }
+    }
+
+    private void Add(string key, Slot value)
+    {
+        _values.Add(key, value);
+        _sortedKeys.Insert(~_sortedKeys.BinarySearch(key, StringComparer.Ordinal), key);
     }
 
     /// <summary>a value as kept in memory: its type and its 32 bits (a float's raw bits).</summary>

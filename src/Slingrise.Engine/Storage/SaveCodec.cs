@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Text;
 
@@ -23,21 +24,24 @@ internal static class SaveCodec
     private static ReadOnlySpan<byte> Magic => "SLRP"u8;
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    public static byte[] Encode(IReadOnlyCollection<StoredValue> entries)
+    /// <summary>appends the file of <paramref name="entries"/>, in their order, to <paramref name="into"/>.</summary>
+    public static void Encode(ReadOnlySpan<StoredValue> entries, IBufferWriter<byte> into)
     {
-        int payloadLength = 4 + entries.Sum(e => 2 + StrictUtf8.GetByteCount(e.Key) + 1 + 4);
-        var bytes = new byte[HeaderLength + payloadLength];
-        var payload = bytes.AsSpan(HeaderLength);
-        BinaryPrimitives.WriteInt32LittleEndian(payload, entries.Count);
+        int payloadLength = 4;
+        foreach (var entry in entries)
+            payloadLength += 2 + StrictUtf8.GetByteCount(entry.Key) + 1 + 4;
+        var file = into.GetSpan(HeaderLength + payloadLength)[..(HeaderLength + payloadLength)];
+        var payload = file[HeaderLength..];
+        BinaryPrimitives.WriteInt32LittleEndian(payload, entries.Length);
         int at = 4;
         foreach (var entry in entries)
             at += WriteEntry(payload[at..], entry);
 
-        Magic.CopyTo(bytes);
-        BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(4), Version);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(8), payloadLength);
-        BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(12), Crc32.Of(payload));
-        return bytes;
+        Magic.CopyTo(file);
+        BinaryPrimitives.WriteUInt32LittleEndian(file[4..], Version);
+        BinaryPrimitives.WriteInt32LittleEndian(file[8..], payloadLength);
+        BinaryPrimitives.WriteUInt32LittleEndian(file[12..], Crc32.Of(payload));
+        into.Advance(file.Length);
     }
 
     /// <summary>throws when a key cannot be written: not well-formed text, or longer than 65535 UTF-8 bytes.</summary>
@@ -57,7 +61,7 @@ internal static class SaveCodec
     }
 
     /// <summary>the entries of a save file, or null with the reason it cannot be trusted.</summary>
-    public static IReadOnlyList<StoredValue>? TryDecode(ReadOnlySpan<byte> file, out string problem)
+    public static StoredValue[]? TryDecode(ReadOnlySpan<byte> file, out string problem)
     {
         problem = CheckHeader(file);
         if (problem.Length > 0) return null;
@@ -91,20 +95,20 @@ internal static class SaveCodec
         return "";
     }
 
-    private static List<StoredValue>? TryReadPayload(ReadOnlySpan<byte> payload)
+    private static StoredValue[]? TryReadPayload(ReadOnlySpan<byte> payload)
     {
         if (payload.Length < 4) return null;
         int count = BinaryPrimitives.ReadInt32LittleEndian(payload);
-        // every entry takes at least 7 bytes, which also bounds the list we allocate
+        // every entry takes at least 7 bytes, which also bounds the array we allocate
         if (count < 0 || count > (payload.Length - 4) / 7) return null;
-        var entries = new List<StoredValue>(count);
+        var entries = new StoredValue[count];
         var keys = new HashSet<string>(StringComparer.Ordinal);
         int at = 4;
         for (int i = 0; i < count; i++)
         {
             var entry = TryReadEntry(payload, ref at);
             if (entry is null || !keys.Add(entry.Value.Key)) return null;
-            entries.Add(entry.Value);
+            entries[i] = entry.Value;
         }
         return at == payload.Length ? entries : null;
     }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Slingrise.Engine.Storage;
 
 /// <summary>
@@ -16,6 +18,11 @@ namespace Slingrise.Engine.Storage;
 /// place) is no damage: it is left where it is and this session saves nothing, so nothing buries
 /// it. a leftover "progress.dat.tmp" is an unfinished save and is deleted, as is the one of a save
 /// that failed.
+///
+/// the game saves at every coin, so a save allocates nothing once its buffers have grown to the
+/// file's size. it still reads "progress.dat" back every time, since anything may have happened to
+/// it since; a file holding the very bytes this store last saw verify (loaded or saved) verifies
+/// without being decoded again, any other is decoded as a load would.
 /// </summary>
 internal sealed class SaveFile
 {
@@ -31,6 +38,13 @@ internal sealed class SaveFile
     // set when the folder could not be sorted out at load: saving then could bury files we
     // could neither read nor move aside, so this session does not save at all (the player is told)
     private bool _savingOff;
+
+    // the file a save writes, and the file last read; swapped with the one below, never given up
+    private ArrayBufferWriter<byte> _encoded = new();
+    private ArrayBufferWriter<byte> _read = new();
+    // what "progress.dat" held when this store last saw it verify; empty while unknown (a file
+    // that verifies is never empty)
+    private ArrayBufferWriter<byte> _knownGood = new();
 
     public SaveFile(string directory, IFileOperations files, Action<string> log)
     {
@@ -70,24 +84,27 @@ internal sealed class SaveFile
 
     /// <summary>writes the entries; false (a log line, and for the player <paramref name="failure"/>,
     /// null when saving is off) when the save failed, in which case the files still hold the previous save.</summary>
-    public bool TrySave(IReadOnlyCollection<StoredValue> entries, out string? failure)
+    public bool TrySave(ReadOnlySpan<StoredValue> entries, out string? failure)
     {
         failure = null;
         if (_savingOff) return false;
         try
         {
-            _files.WriteDurably(_temporary, SaveCodec.Encode(entries));
-            var current = _files.Exists(_current) ? Read(_current) : null;
+            _encoded.ResetWrittenCount();
+            SaveCodec.Encode(entries, _encoded);
+            _files.WriteDurably(_temporary, _encoded.WrittenSpan);
+            ReadResult? current = _files.Exists(_current) ? Check(_current) : null;
             if (current?.UnreadableReason is { } reason)
-                return Failed($"{FileName} cannot be read ({current.Problem}) and is not saved over", reason, out failure);
-            if (current is { Entries: not null })
+                return Failed($"{FileName} cannot be read ({current.Value.Problem}) and is not saved over", reason, out failure);
+            if (current is { Verifies: true })
                 _files.Replace(_temporary, _current, _backup);
             else
             {
-                if (current != null) SetAside(_current, current.Problem);
+                if (current is { } damaged) SetAside(_current, damaged.Problem);
                 _files.Move(_temporary, _current);
             }
             _files.SyncDirectory(_directory);
+            (_knownGood, _encoded) = (_encoded, _knownGood);
             return true;
         }
         catch (Exception e) when (FileFailure.IsFileError(e))
@@ -104,9 +121,13 @@ internal sealed class SaveFile
         return false;
     }
 
-    private LoadResult Loaded(string path, IReadOnlyList<StoredValue> entries, List<string> setAside)
+    private LoadResult Loaded(string path, StoredValue[] entries, List<string> setAside)
     {
-        if (path == _current) return new LoadResult(entries, null);
+        if (path == _current)
+        {
+            (_knownGood, _read) = (_read, _knownGood);
+            return new LoadResult(entries, null);
+        }
         _log($"preferences: restored progress from {Path.GetFileName(path)}");
         if (TrySave(entries, out _)) _log($"preferences: the restored progress is saved as {FileName} again");
         return new LoadResult(entries, PlayerNotices.Restored(setAside));
@@ -134,19 +155,28 @@ internal sealed class SaveFile
         }
     }
 
-    private ReadResult Read(string path)
+    private ReadResult Read(string path) => ReadBytes(path) ?? ReadResult.Decoded(_read.WrittenSpan);
+
+    /// <summary>as <see cref="Read"/> decides, without the entries: a file that holds what this store last
+    /// saw verify is not decoded again.</summary>
+    private ReadResult Check(string path) =>
+        ReadBytes(path) ?? (IsKnownGood(_read.WrittenSpan) ? ReadResult.KnownGood : ReadResult.Decoded(_read.WrittenSpan));
+
+    private bool IsKnownGood(ReadOnlySpan<byte> file) => _knownGood.WrittenCount > 0 && file.SequenceEqual(_knownGood.WrittenSpan);
+
+    /// <summary>reads the file into <see cref="_read"/>: null, or why it cannot be read.</summary>
+    private ReadResult? ReadBytes(string path)
     {
-        byte[] bytes;
+        _read.ResetWrittenCount();
         try
         {
-            bytes = _files.ReadAllBytes(path);
+            _files.ReadAllBytes(path, _read);
+            return null;
         }
         catch (Exception e) when (FileFailure.IsFileError(e))
         {
-            return new ReadResult(null, $"unreadable: {e.Message}", FileFailure.Describe(e));
+            return ReadResult.Unreadable(e);
         }
-        var entries = SaveCodec.TryDecode(bytes, out string problem);
-        return new ReadResult(entries, problem, null);
     }
 
     /// <summary>renames a damaged file out of the way and returns its new name.</summary>
@@ -165,6 +195,19 @@ internal sealed class SaveFile
 /// <summary>the values found by a load, and what to tell the player when they are not the last save.</summary>
 internal sealed record LoadResult(IReadOnlyList<StoredValue> Entries, string? RecoveryNotice);
 
-/// <summary>a file read back: its entries, or why not (for the log) and, when the file could not be
-/// read at all (as opposed to read and found damaged), what that means to the player.</summary>
-internal sealed record ReadResult(IReadOnlyList<StoredValue>? Entries, string Problem, string? UnreadableReason);
+/// <summary>a file read back: whether it verifies; its entries when it was decoded; why it does not
+/// verify (for the log) and, when the file could not be read at all (as opposed to read and found
+/// damaged), what that means to the player.</summary>
+internal readonly record struct ReadResult(bool Verifies, StoredValue[]? Entries, string Problem, string? UnreadableReason)
+{
+    /// <summary>the file holds the bytes this store last saw verify, so it verifies; not decoded again.</summary>
+    public static ReadResult KnownGood => new(true, null, "", null);
+
+    public static ReadResult Unreadable(Exception e) => new(false, null, $"unreadable: {e.Message}", FileFailure.Describe(e));
+
+    public static ReadResult Decoded(ReadOnlySpan<byte> file)
+    {
+        var entries = SaveCodec.TryDecode(file, out string problem);
+        return new ReadResult(entries is not null, entries, problem, null);
+    }
+}

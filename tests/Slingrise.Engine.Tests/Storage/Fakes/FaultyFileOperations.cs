@@ -1,3 +1,4 @@
+using System.Buffers;
 using Slingrise.Engine.Storage;
 
 namespace Slingrise.Engine.Tests.Storage.Fakes;
@@ -26,7 +27,7 @@ internal sealed class FaultyFileOperations(FileStep failingStep) : IFileOperatio
 
     public bool Exists(string path) => _disk.Exists(path);
 
-    public byte[] ReadAllBytes(string path) => _disk.ReadAllBytes(path);
+    public void ReadAllBytes(string path, IBufferWriter<byte> into) => _disk.ReadAllBytes(path, into);
 
     public void Delete(string path) => _disk.Delete(path);
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Slingrise.Engine.Storage;
 
 namespace Slingrise.Engine.Tests.Storage.Fakes;
@@ -52,10 +53,10 @@ internal sealed class InjectedFaults : IFileOperations
         return _disk.Exists(path);
     }
 
-    public byte[] ReadAllBytes(string path)
+    public void ReadAllBytes(string path, IBufferWriter<byte> into)
     {
         Step("read", path);
-        return _disk.ReadAllBytes(path);
+        _disk.ReadAllBytes(path, into);
     }
 
     public void WriteDurably(string path, ReadOnlySpan<byte> bytes)
