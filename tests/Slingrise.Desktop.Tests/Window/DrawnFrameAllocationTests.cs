@@ -44,7 +44,8 @@ public sealed class DrawnFrameAllocationTests : IDisposable
         new("home", "Home", 60),
         new("options", "Options", 60),
         new("lobby", "Game", 90, Lobby()),
-        new("flight", "Game", 60, Run().Fling(30, Window.Centre(150, -40), Window.Centre(130, 380))),
+        // the first flings of the measuring replay (bench/flight.replay, window pixels): still climbing when counting ends
+        new("flight", "Game", 60, Run().Fling(30, new(225, 367), new(255, 767)).Fling(120, new(225, 367), new(255, 717)).Fling(210, new(225, 367), new(195, 767))),
         // a fling into the spikes at the left
         new("game over", "Game", 450, Run().Fling(130, Window.Centre(0, 0), Window.Centre(80, 400))),
         new("shop", "Game", 90, Lobby().Tap(12, Window.Top(-150, 690))),
@@ -73,7 +74,8 @@ public sealed class DrawnFrameAllocationTests : IDisposable
             saves(store);
             store.Save();
         }
-        List<string> args = ["--data-dir", data, "--scene", visit.Scene, "--frame-time", "0.016", "--stats",
+        // one course for every run, so a screen's figure does not hang on which bands a random course lays while it is counted
+        List<string> args = ["--data-dir", data, "--scene", visit.Scene, "--seed", "1", "--frame-time", "0.016", "--stats",
             "--stats-from", Number(visit.SettledAt), "--frames", Number(visit.SettledAt + Counted - 1)];
         if (visit.Replay is { } replay) args.AddRange(["--replay", replay.Write(Path.Combine(data, "replay.txt"))]);
         // the last frame, to see that the screen measured is the one named (kept like the other window tests' shots)
