@@ -87,20 +87,12 @@ public sealed class PictureCache : IDisposable
         _places[key] = place;
     }
 
+    // turned about its centre, as the book turns a picture drawn live
     private void DrawPlaced(Rectangle place, float turn, float alpha)
     {
         if (alpha <= 0) return;
-        var colour = new Color((byte)255, (byte)255, (byte)255, (byte)MathF.Round(Math.Clamp(alpha, 0, 1) * 255));
-        var box = new Rectangle(-place.Width / 2, -place.Height / 2, place.Width, place.Height);
-        if (turn == 0)
-        {
-            Raylib.DrawTexturePro(_atlas.Texture, place, box, Vector2.Zero, 0, colour);
-            return;
-        }
-        Rlgl.PushMatrix();
-        Rlgl.Rotatef(turn, 0, 0, 1);
-        Raylib.DrawTexturePro(_atlas.Texture, place, box, Vector2.Zero, 0, colour);
-        Rlgl.PopMatrix();
+        var centre = new Vector2(place.Width / 2, place.Height / 2);
+        Raylib.DrawTexturePro(_atlas.Texture, place, new Rectangle(0, 0, place.Width, place.Height), centre, turn, Rgba.White.WithAlpha(Math.Min(alpha, 1)).ToColor());
     }
 
     public void Dispose()

@@ -8,12 +8,15 @@ namespace Slingrise.Game.flight;
 public sealed record BalanceTexts(UiText InRun, UiText GameOver, UiText AfterDeath)
 {
     /// <summary>the three texts set to the stored balance, read once, as an ordinary coin does every frame.</summary>
-    public void Refresh(PreferencesStore store)
+    public void Refresh(PreferencesStore store) => Show(store, InRun, GameOver, AfterDeath);
+
+    /// <summary>three balance texts set to the stored balance: one read serves them all, since nothing can change it between them.</summary>
+    public static void Show(PreferencesStore store, UiText inRun, UiText gameOver, UiText afterDeath)
     {
         float balance = CoinBalance.Read(store);
-        InRun.SetNumber(balance);
-        GameOver.SetNumber(balance);
-        AfterDeath.SetNumber(balance);
+        inRun.SetNumber(balance);
+        gameOver.SetNumber(balance);
+        afterDeath.SetNumber(balance);
     }
 
     /// <summary>shp1, shp2 and shp3 of a coin.</summary>

@@ -58,15 +58,8 @@ public abstract class CoinPickup : Behaviour
         Store.Save();
     }
 
-    // one read serves the three texts: nothing can change the balance between them, and every
-    // ordinary coin runs this every frame
-    protected void RefreshBalanceTexts()
-    {
-        float balance = CoinBalance.Read(Store);
-        shp1.SetNumber(balance);
-        shp2.SetNumber(balance);
-        shp3.SetNumber(balance);
-    }
+    // every ordinary coin runs this every frame
+    protected void RefreshBalanceTexts() => BalanceTexts.Show(Store, shp1, shp2, shp3);
 
     private IEnumerable<Wait> waiit()
     {
