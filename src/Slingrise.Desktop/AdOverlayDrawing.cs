@@ -40,7 +40,7 @@ public static class AdOverlayDrawing
     private static void DrawStrip(BannerView? banner, PlayArea strip, float scale, TextPainter text)
     {
         PlayAreaDrawing.Begin(strip);
-        Raylib.ClearBackground(StripBack.ToColor());
+        PlayAreaDrawing.Fill(strip.Width, strip.Height, StripBack.ToColor());
         if (banner == null)
         {
             PlayAreaDrawing.End();

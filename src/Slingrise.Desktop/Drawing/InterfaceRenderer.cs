@@ -103,8 +103,8 @@ public sealed class InterfaceRenderer
 
     private void DrawText(UiText text, ScreenRect rect, Look look, float scale)
     {
-        if (text.Text.Length == 0) return;
         var colour = look.Apply(text.Color);
+        if (text.Text.Length == 0 || colour.A <= 0) return; // a clear text (a title kept for later) shows nothing
         _text.DrawInBox(text.Text, rect, text.FontSize * scale, text.Align, colour.ToColor(), Shadow.WithAlpha(Shadow.A * colour.A).ToColor());
     }
 

@@ -11,9 +11,20 @@ public static class PlayAreaDrawing
 {
     public static void Begin(PlayArea area)
     {
-        Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height); // a clear inside clears the area alone
+        Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height); // nothing drawn inside spills out
         Rlgl.PushMatrix();
         Rlgl.Translatef(area.X, area.Y, 0);
+    }
+
+    /// <summary>
+    /// the area drawn in, from its top left, all in one colour, as a clear makes it. an opaque colour
+    /// is filled in as a box: a software renderer clears part of a window by drawing a box of its
+    /// own, with a costly change of state either side.
+    /// </summary>
+    public static void Fill(float width, float height, Color colour)
+    {
+        if (colour.A == 255) Raylib.DrawRectangleRec(new Rectangle(0, 0, width, height), colour);
+        else Raylib.ClearBackground(colour);
     }
 
     public static void End()

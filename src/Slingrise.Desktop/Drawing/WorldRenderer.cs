@@ -18,10 +18,14 @@ public sealed class WorldRenderer
     private readonly Ribbon _ribbon = new();
     private readonly List<(int Order, int Sequence, Component Part)> _queue = new();
 
-    public WorldRenderer(PictureCache pictures, Pen pen)
+    private readonly bool _multisampled;
+
+    /// <param name="multisampled">whether the window smooths edges by multisampling, so a pixel only partly covered shows what lies behind.</param>
+    public WorldRenderer(PictureCache pictures, Pen pen, bool multisampled)
     {
         _pictures = pictures;
         _pen = pen;
+        _multisampled = multisampled;
     }
 
     public void Draw(GameEngine engine)
@@ -29,11 +33,11 @@ public sealed class WorldRenderer
         var camera = engine.Scene.MainCamera;
         if (camera == null || !camera.Object.ActiveInHierarchy)
         {
-            Raylib.ClearBackground(NoCamera.ToColor());
+            PlayAreaDrawing.Fill(engine.Screen.Width, engine.Screen.Height, NoCamera.ToColor());
             return;
         }
-        Raylib.ClearBackground(camera.Background.ToColor());
         Collect(engine.Scene);
+        if (!BackdropCoversTheView(camera)) PlayAreaDrawing.Fill(camera.ScreenWidth, camera.ScreenHeight, camera.Background.ToColor());
         float time = (float)engine.Clock.GameSeconds;
         for (int i = 0; i < _queue.Count; i++)
         {
@@ -75,25 +79,45 @@ public sealed class WorldRenderer
         _queue.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
     }
 
+    /// <summary>
+    /// whether the first thing drawn is a picture that paints every pixel of the view opaquely (the
+    /// course's sky): then filling the view first is a whole layer of pixels nobody sees, which a
+    /// software renderer pays for in full.
+    /// </summary>
+    private bool BackdropCoversTheView(Camera camera)
+    {
+        if (_queue.Count == 0 || _queue[0].Part is not Sprite sprite || !_pictures.FillsItsBox(sprite.Name)) return false;
+        return Place(sprite, camera).Covers(camera.ScreenWidth, camera.ScreenHeight, wholePixels: _multisampled);
+    }
+
     private void DrawSprite(Sprite sprite, Camera camera, float time)
     {
+        var box = Place(sprite, camera);
+        if (box.Width < 0.5f || box.Height < 0.5f || OffScreen(box.Centre, MathF.Sqrt(box.Width * box.Width + box.Height * box.Height) / 2, camera)) return;
         var obj = sprite.Object;
-        var look = Look.Of(obj);
-        var world = obj.Position + new Vector3(look.Offset, 0);
-        var centre = camera.WorldToScreen(world);
         var scale = obj.WorldScale;
-        float ppu = camera.PixelsPerUnit * look.Scale;
-        float w = sprite.Size.X * MathF.Abs(scale.X) * ppu, h = sprite.Size.Y * MathF.Abs(scale.Y) * ppu;
-        if (w < 0.5f || h < 0.5f || OffScreen(centre, MathF.Sqrt(w * w + h * h) / 2, camera)) return;
         Rlgl.PushMatrix();
-        Rlgl.Translatef(MathF.Round(centre.X), MathF.Round(centre.Y), 0); // on a pixel corner, so a cached picture's pixels meet the screen's
+        Rlgl.Translatef(box.Centre.X, box.Centre.Y, 0);
         Rlgl.Rotatef(-obj.WorldAngle, 0, 0, 1); // counter-clockwise in the world is negative on a y-down screen
         bool mirrored = scale.X < 0 || scale.Y < 0;
         if (mirrored) Rlgl.Scalef(MathF.Sign(scale.X), MathF.Sign(scale.Y), 1);
-        var pen = _pen.Set(w, h, look.Apply(sprite.Color), time);
-        if (!mirrored && obj.WorldAngle % 360f == 0) pen.Viewing(PenView.OfScreen(centre, camera.ScreenWidth, camera.ScreenHeight));
+        var pen = _pen.Set(box.Width, box.Height, box.Colour, time);
+        if (box.Upright) pen.Viewing(PenView.OfScreen(box.Centre, camera.ScreenWidth, camera.ScreenHeight));
         _pictures.Draw(sprite.Name, pen);
         Rlgl.PopMatrix();
+    }
+
+    /// <summary>where a sprite lands on screen: its centre on a pixel corner, so a cached picture's pixels meet the screen's.</summary>
+    private static SpriteBox Place(Sprite sprite, Camera camera)
+    {
+        var obj = sprite.Object;
+        var look = Look.Of(obj);
+        var centre = camera.WorldToScreen(obj.Position + new Vector3(look.Offset, 0));
+        var scale = obj.WorldScale;
+        float ppu = camera.PixelsPerUnit * look.Scale;
+        bool upright = scale.X >= 0 && scale.Y >= 0 && obj.WorldAngle % 360f == 0;
+        return new SpriteBox(new Vector2(MathF.Round(centre.X), MathF.Round(centre.Y)), sprite.Size.X * MathF.Abs(scale.X) * ppu,
+            sprite.Size.Y * MathF.Abs(scale.Y) * ppu, look.Apply(sprite.Color), upright);
     }
 
     /// <summary>a ribbon from the oldest point to the object, thinning and fading with age.</summary>

@@ -79,7 +79,7 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
     private Action Drawing(GameWindow window, TextPainter text, FrameTimeReadout readout, PictureCache pictures)
     {
         var pen = new Pen(text);
-        var world = new WorldRenderer(pictures, pen);
+        var world = new WorldRenderer(pictures, pen, window.Multisampled);
         var ui = new InterfaceRenderer(pictures, pen, text);
         var notice = new NoticeBanner(text, engine.Store.RecoveryNotice);
         engine.Store.SaveFailed += message => notice.Show(message, engine.Clock.RealSeconds);

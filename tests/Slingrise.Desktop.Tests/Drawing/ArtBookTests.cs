@@ -31,4 +31,12 @@ public class ArtBookTests
     [Fact]
     public void TheBookDrawsNothingTheGameDoesNotName() =>
         Assert.Equal(GameArtNames().Order(), new ArtBook().Names.Order());
+
+    [Fact]
+    public void OnlyTheCourseBackgroundsPaintTheirWholeBox()
+    {
+        var book = new ArtBook();
+        var backdrops = book.Names.Where(book.FillsItsBox).Order();
+        Assert.Equal(Art.Backgrounds.Append(Art.BackgroundDefault).Distinct().Order(), backdrops);
+    }
 }

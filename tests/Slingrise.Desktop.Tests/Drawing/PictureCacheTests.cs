@@ -1,4 +1,5 @@
 using System.Numerics;
+using Raylib_cs;
 using Slingrise.Desktop.Drawing;
 using Slingrise.Desktop.Drawing.Pictures;
 using Slingrise.Engine.Rendering;
@@ -21,7 +22,7 @@ public class PictureCacheTests
     [Theory]
     [InlineData(30, 30, true)]
     [InlineData(0.5f, 30, false)] // too thin to be worth a place
-    [InlineData(30, 5000, false)] // a wall the height of a band is drawn as it is
+    [InlineData(30, 5000, false)] // a wall the height of a band is cut into tiles instead
     [InlineData(260, 260, true)]
     [InlineData(270, 100, false)] // with its margin it no longer fits the largest place
     public void OnlyPicturesOfAReasonableSizeAreCached(float width, float height, bool fits) =>
@@ -34,6 +35,69 @@ public class PictureCacheTests
         Assert.True(size.X >= 31 * 1.5f && size.Y >= 20 * 1.5f);
         Assert.Equal(0, size.X % 2);
         Assert.Equal(0, size.Y % 2);
+    }
+
+    [Theory]
+    [InlineData(18, 6842, true)] // the laid-out course's wall
+    [InlineData(450, 775, true)] // the slow-motion backdrop over the whole view
+    [InlineData(18, 20000, false)] // longer than any texture: drawn as it is
+    [InlineData(0.5f, 5000, false)]
+    public void PicturesTooBigForOnePlaceAreCutIntoTilesWithinReason(float width, float height, bool tileable) =>
+        Assert.Equal(tileable, PictureKey.Tileable(width, height));
+
+    [Theory]
+    [InlineData(18, 6842)]
+    [InlineData(451, 775)]
+    public void TilesCoverThePaddedBoxOnceOnWholePixelsAroundTheCentre(float width, float height)
+    {
+        var whole = PictureKey.Of("wall", width, height, Rgba.White, false, tiled: true);
+        var all = whole.TilesSeen(PenView.Everything);
+        var frames = new List<Rectangle>();
+        for (int row = all.Top; row <= all.Bottom; row++)
+            for (int column = all.Left; column <= all.Right; column++) frames.Add(whole.TileAt(column, row).Frame);
+        float left = frames.Min(f => f.X), top = frames.Min(f => f.Y);
+        float right = frames.Max(f => f.X + f.Width), bottom = frames.Max(f => f.Y + f.Height);
+        Assert.Equal(0, left + right); // centred on the picture
+        Assert.Equal(0, top + bottom);
+        Assert.True(right > width / 2 && bottom > height / 2, "room round the box for its rim");
+        Assert.Equal((right - left) * (bottom - top), frames.Sum(f => f.Width * f.Height)); // with no overlap, as the next check shows
+        for (int i = 0; i < frames.Count; i++)
+        {
+            var f = frames[i];
+            Assert.True(f.Width <= PictureKey.TileSide && f.Height <= PictureKey.TileSide);
+            Assert.True(f.X % 1 == 0 && f.Y % 1 == 0 && f.Width % 1 == 0 && f.Height % 1 == 0, $"tile {i} off the pixel grid: {f.X}, {f.Y}");
+            for (int j = i + 1; j < frames.Count; j++) Assert.False(Overlap(Box(f), Box(frames[j])), $"tiles {i} and {j} overlap");
+        }
+        Assert.Equal(1, whole.TileAt(0, 0).Fineness); // a tile is baked at the screen's pixels, a whole picture twice as fine
+        Assert.Equal(2, PictureKey.Of("coin", 30, 30, Rgba.White, false).Fineness);
+    }
+
+    [Fact]
+    public void OnlyTheTilesTheViewTouchesAreSeen()
+    {
+        var wall = PictureKey.Of("wall", 18, 6842, Rgba.White, false, tiled: true);
+        float top = wall.TileAt(0, 0).Frame.Y;
+        var seen = wall.TilesSeen(new PenView(-100, top + PictureKey.TileSide * 3 + 10, 100, top + PictureKey.TileSide * 6 - 10));
+        Assert.Equal((0, 3, 0, 5), seen);
+        var below = wall.TilesSeen(new PenView(-100, 1e6f, 100, 2e6f));
+        Assert.Equal(below.Top, below.Bottom); // a view past the end keeps to the last row
+    }
+
+    [Theory]
+    [InlineData(225, 388, 450, 775, false, true)] // the sky as drawn: its top and bottom edges pass through pixel centres
+    [InlineData(225, 388, 450, 775, true, false)] // with multisampling the half-covered top row would show through
+    [InlineData(225, 388, 452, 778, true, true)]
+    [InlineData(225, 388, 448, 775, false, false)] // a pixel short at each side
+    public void ABoxCoversTheScreenWhenEveryPixelItFillsIsInside(float x, float y, float width, float height, bool wholePixels, bool covers) =>
+        Assert.Equal(covers, new SpriteBox(new Vector2(x, y), width, height, Rgba.White, Upright: true).Covers(450, 775, wholePixels));
+
+    [Fact]
+    public void OnlyAnUprightOpaqueBoxCovers()
+    {
+        var sky = new SpriteBox(new Vector2(225, 388), 500, 900, Rgba.White, Upright: true);
+        Assert.True(sky.Covers(450, 775, wholePixels: true));
+        Assert.False((sky with { Upright = false }).Covers(450, 775, wholePixels: true));
+        Assert.False((sky with { Colour = Rgba.White.WithAlpha(0.99f) }).Covers(450, 775, wholePixels: true));
     }
 
     [Fact]
@@ -63,6 +127,8 @@ public class PictureCacheTests
         Assert.Equal(90f, book.TurnOf(Art.Saw, 0.25f), 3);
         Assert.Equal(0f, book.TurnOf(Art.Coin, 0.25f));
     }
+
+    private static (Vector2 Corner, Vector2 Size) Box(Rectangle r) => (new Vector2(r.X, r.Y), new Vector2(r.Width, r.Height));
 
     private static bool Overlap((Vector2 Corner, Vector2 Size) a, (Vector2 Corner, Vector2 Size) b) =>
         a.Corner.X < b.Corner.X + b.Size.X && b.Corner.X < a.Corner.X + a.Size.X &&

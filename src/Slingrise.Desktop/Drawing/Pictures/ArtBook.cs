@@ -10,6 +10,7 @@ public sealed class ArtBook
 {
     private readonly Dictionary<string, Action<Pen>> _pictures = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> _turning = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _backdrops = new(StringComparer.Ordinal);
 
     public ArtBook()
     {
@@ -35,6 +36,16 @@ public sealed class ArtBook
         Add(name, draw);
         _turning.Add(name, degreesPerSecond);
     }
+
+    /// <summary>a picture whose first stroke paints every pixel of its box in the tint's opacity (a course background's sky): nothing behind it shows.</summary>
+    public void AddBackdrop(string name, Action<Pen> draw)
+    {
+        Add(name, draw);
+        _backdrops.Add(name);
+    }
+
+    /// <summary>whether the picture paints its whole box (see <see cref="AddBackdrop"/>).</summary>
+    public bool FillsItsBox(string name) => _backdrops.Contains(name);
 
     /// <summary>how far the picture has turned at a time, in degrees; 0 for one that does not turn.</summary>
     public float TurnOf(string name, float seconds) => _turning.TryGetValue(name, out float rate) ? seconds * rate % 360f : 0f;

@@ -2,17 +2,17 @@ using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop.Drawing.Pictures;
 
-/// <summary>the course backgrounds: a gradient filling the sprite's box with its theme scattered over it.</summary>
+/// <summary>the course backgrounds: a gradient filling the sprite's box (so nothing behind it shows) with its theme scattered over it.</summary>
 public static class BackgroundArt
 {
     public static void AddTo(ArtBook book)
     {
-        book.Add(Art.BackgroundDefault, p => { Sky(p, 0x0B1026, 0x1E1B4B); Stars(p, 0.5f, 0xFFFFFF, 1); });
-        book.Add(Art.Backgrounds[1], Crescent);
-        book.Add(Art.Backgrounds[2], DeepSpace);
-        book.Add(Art.Backgrounds[3], Ice);
-        book.Add(Art.Backgrounds[4], p => { Sky(p, 0x1C0A00, 0x7C2D12); Scatter(p, 0x7C3A1D, 11, ThemeSkinArt.Bomb); Stars(p, 0.7f, 0xFDBA74, 7); });
-        book.Add(Art.Backgrounds[5], p => { Sky(p, 0x12001C, 0x3B0764); Scatter(p, 0x3F1D63, 13, ThemeSkinArt.Skull); Stars(p, 0.35f, 0xA7F3D0, 5); });
+        book.AddBackdrop(Art.BackgroundDefault, p => { Sky(p, 0x0B1026, 0x1E1B4B); Stars(p, 0.5f, 0xFFFFFF, 1); });
+        book.AddBackdrop(Art.Backgrounds[1], Crescent);
+        book.AddBackdrop(Art.Backgrounds[2], DeepSpace);
+        book.AddBackdrop(Art.Backgrounds[3], Ice);
+        book.AddBackdrop(Art.Backgrounds[4], p => { Sky(p, 0x1C0A00, 0x7C2D12); Scatter(p, 0x7C3A1D, 11, ThemeSkinArt.Bomb); Stars(p, 0.7f, 0xFDBA74, 7); });
+        book.AddBackdrop(Art.Backgrounds[5], p => { Sky(p, 0x12001C, 0x3B0764); Scatter(p, 0x3F1D63, 13, ThemeSkinArt.Skull); Stars(p, 0.35f, 0xA7F3D0, 5); });
     }
 
     private static void Sky(Pen p, uint top, uint bottom) => p.VerticalGradient(0, 0, p.Width, p.Height, p.C(top), p.C(bottom));
