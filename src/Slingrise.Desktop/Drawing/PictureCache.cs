@@ -20,6 +20,8 @@ public sealed class PictureCache : IDisposable
     /// <summary>the largest picture side, in pixels, worth a place: bigger ones are few and mostly off screen.</summary>
     public const int Largest = 400;
     private const int MadePerFrame = 12; // a screen full of new pictures is ready within a few frames, without a long one
+    // nor more than two tiles' pixels a frame: the slow-motion backdrop's twelve tiles took 13 ms in one frame, the first time the player aimed
+    private const float AreaMadePerFrame = 2f * PictureKey.TileSide * PictureKey.TileSide;
     private readonly ArtBook _art;
     private readonly AtlasShelves _shelves = new(Atlas.Side, Atlas.ReservedHeight);
     private readonly Dictionary<PictureKey, Rectangle> _places = new();
@@ -94,16 +96,25 @@ public sealed class PictureCache : IDisposable
     public void Prepare(Pen pen)
     {
         if (_wanted.Count == 0) return;
-        _making.Clear();
-        foreach (var key in _wanted)
-        {
-            if (_making.Count == MadePerFrame) break;
-            _making.Add(key);
-        }
+        ChooseThisFramesMaking(_wanted, _making);
         var (hazards, calm) = (pen.Hazards, pen.Calm);
         for (int i = 0; i < _making.Count; i++) Make(_making[i], pen);
         (pen.Hazards, pen.Calm) = (hazards, calm);
         _wanted.Clear(); // those left are asked for again next frame
+    }
+
+    /// <summary>which of the pictures wanted are made this frame: up to a dozen, and no more pixels than two tiles' unless the first alone has more.</summary>
+    public static void ChooseThisFramesMaking(IEnumerable<PictureKey> wanted, List<PictureKey> making)
+    {
+        making.Clear();
+        float area = 0;
+        foreach (var key in wanted)
+        {
+            var size = key.TextureSize;
+            if (making.Count == MadePerFrame || (making.Count > 0 && area + size.X * size.Y > AreaMadePerFrame)) break;
+            making.Add(key);
+            area += size.X * size.Y;
+        }
     }
 
     private void Make(PictureKey key, Pen pen)

@@ -83,6 +83,24 @@ public class PictureCacheTests
         Assert.Equal(below.Top, below.Bottom); // a view past the end keeps to the last row
     }
 
+    [Fact]
+    public void AFrameMakesADozenSmallPicturesButOnlyTwoTilesWorth()
+    {
+        var making = new List<PictureKey>();
+        var coins = Enumerable.Range(20, 14).Select(side => PictureKey.Of("coin", side, side, Rgba.White, false)).ToList();
+        PictureCache.ChooseThisFramesMaking(coins, making);
+        Assert.Equal(coins.Take(12), making);
+
+        var backdrop = PictureKey.Of("slowbg", 450, 775, Rgba.White, false, tiled: true);
+        var tiles = Enumerable.Range(0, 12).Select(i => backdrop with { Tile = i }).ToList();
+        PictureCache.ChooseThisFramesMaking(tiles, making);
+        Assert.Equal(tiles.Take(2), making); // the rest over the next frames, drawn live meanwhile
+
+        var huge = PictureKey.Of("blackhole", 260, 260, Rgba.White, false);
+        PictureCache.ChooseThisFramesMaking([huge, .. coins], making);
+        Assert.Equal([huge], making); // a place bigger than two tiles is made on its own, never put off
+    }
+
     [Theory]
     [InlineData(225, 388, 450, 775, false, true)] // the sky as drawn: its top and bottom edges pass through pixel centres
     [InlineData(225, 388, 450, 775, true, false)] // with multisampling the half-covered top row would show through
