@@ -17,7 +17,7 @@ namespace Slingrise.Desktop;
 /// ad service looks for presses on them. no ad network exists here, so every ad says plainly that it
 /// is a test.
 /// </summary>
-public static class AdOverlayDrawing
+public sealed class AdOverlayDrawing(TextPainter text, PictureCache pictures, Pen pen)
 {
     // the game's own colours, so a test ad looks like part of it
     private static readonly Rgba StripBack = Palette.Dim.WithAlpha(1);
@@ -28,32 +28,46 @@ public static class AdOverlayDrawing
     private static readonly Rgba Faint = Palette.SubtleText;
     private static readonly Rgba Reward = Palette.Good;
     private const float StripMargin = 2;
+    /// <summary>each banner's picture by its label: a banner stays the same for many frames, so it is drawn once into the pictures' texture.</summary>
+    private readonly Dictionary<string, string> _bannerPictures = new(StringComparer.Ordinal);
 
     /// <summary>after the game's own drawing, outside the game's screen.</summary>
-    public static void Draw(GameEngine engine, AreaLayout layout, TextPainter text)
+    public void Draw(GameEngine engine, AreaLayout layout)
     {
-        if (layout.Strip is { } strip) DrawStrip(engine.Ads.Display.Banner, strip, layout.Scale, text);
+        if (layout.Strip is { } strip) DrawStrip(engine.Ads.Display.Banner, strip, layout.Scale);
         if (engine.Ads.Display.Overlay is { } overlay) DrawOverlay(overlay, engine, layout, text);
     }
 
     /// <summary>the banner at its width, as tall as the strip allows, centred in it; an empty strip until it has loaded.</summary>
-    private static void DrawStrip(BannerView? banner, PlayArea strip, float scale, TextPainter text)
+    private void DrawStrip(BannerView? banner, PlayArea strip, float scale)
     {
         PlayAreaDrawing.Begin(strip);
         PlayAreaDrawing.Fill(strip.Width, strip.Height, StripBack.ToColor());
-        if (banner == null)
+        if (banner != null)
         {
-            PlayAreaDrawing.End();
-            return;
+            float margin = MathF.Max(1, StripMargin * scale);
+            float w = MathF.Min(banner.Rect.Size.X * scale, strip.Width - 2 * margin);
+            float h = MathF.Min(banner.Rect.Size.Y * scale, strip.Height - 2 * margin);
+            var centre = new Vector2(MathF.Round(strip.Width / 2f), MathF.Round(strip.Height / 2f)); // on a pixel corner, as a picture is
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(centre.X, centre.Y, 0);
+            pictures.Draw(BannerPicture(banner), pen.Set(w, h, Rgba.White, 0).Viewing(PenView.OfScreen(centre, strip.Width, strip.Height)));
+            Rlgl.PopMatrix();
         }
-        float margin = MathF.Max(1, StripMargin * scale);
-        float w = MathF.Min(banner.Rect.Size.X * scale, strip.Width - 2 * margin);
-        float h = MathF.Min(banner.Rect.Size.Y * scale, strip.Height - 2 * margin);
-        DrawBanner(banner, new ScreenRect((strip.Width - w) / 2, (strip.Height - h) / 2, w, h), scale, text);
         PlayAreaDrawing.End();
     }
 
-    private static void DrawBanner(BannerView banner, ScreenRect r, float scale, TextPainter text)
+    private string BannerPicture(BannerView banner)
+    {
+        if (_bannerPictures.TryGetValue(banner.Label, out string? name)) return name;
+        string label = banner.Label;
+        float width = banner.Rect.Size.X;
+        name = "banner: " + label;
+        pictures.Learn(name, p => DrawBanner(label, new ScreenRect(-p.Width / 2, -p.Height / 2, p.Width, p.Height), p.Width / width, p.Text));
+        return _bannerPictures[label] = name;
+    }
+
+    private static void DrawBanner(string label, ScreenRect r, float scale, TextPainter text)
     {
         var rect = new Rectangle(r.X, r.Y, r.Width, r.Height);
         Quads.RoundedBox(rect, 0.3f, Card.ToColor());
@@ -62,7 +76,7 @@ public static class AdOverlayDrawing
         Quads.RoundedBox(new Rectangle(tag.X, tag.Y, tag.Width, tag.Height), 0.3f, Marking.ToColor());
         float size = r.Height * 0.6f;
         text.DrawInBox(AdOverlayView.Badge, tag, size * 0.85f, TextAlign.Centre, Card.ToColor());
-        text.DrawInBox(banner.Label, r with { X = r.X + tag.Width, Width = r.Width - tag.Width }, size, TextAlign.Centre, Ink.ToColor());
+        text.DrawInBox(label, r with { X = r.X + tag.Width, Width = r.Width - tag.Width }, size, TextAlign.Centre, Ink.ToColor());
     }
 
     private static void DrawOverlay(AdOverlayView ad, GameEngine engine, AreaLayout layout, TextPainter text)

@@ -33,6 +33,12 @@ public sealed class PictureCache : IDisposable
 
     public PictureCache(ArtBook art) => _art = art;
 
+    /// <summary>a picture the host draws itself, by a name the book does not have yet, cached as the book's are.</summary>
+    public void Learn(string name, Action<Pen> draw)
+    {
+        if (!_art.Knows(name)) _art.Add(name, draw);
+    }
+
     /// <summary>whether the named picture paints every pixel of its box.</summary>
     public bool FillsItsBox(string name) => _art.FillsItsBox(name);
 

@@ -82,6 +82,7 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         var world = new WorldRenderer(pictures, pen, window.Multisampled);
         var ui = new InterfaceRenderer(pictures, pen, text);
         var notice = new NoticeBanner(text, engine.Store.RecoveryNotice);
+        var ads = new AdOverlayDrawing(text, pictures, pen);
         engine.Store.SaveFailed += message => notice.Show(message, engine.Clock.RealSeconds);
         return () =>
         {
@@ -94,7 +95,7 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
             ui.Draw(engine);
             notice.Draw(engine.Clock.RealSeconds, _layout.Game.Width, engine.Interface.Scale);
             PlayAreaDrawing.End();
-            AdOverlayDrawing.Draw(engine, _layout, text);
+            ads.Draw(engine, _layout);
             readout.Draw(_layout.Scale);
         };
     }
