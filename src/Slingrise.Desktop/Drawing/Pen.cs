@@ -31,6 +31,9 @@ public sealed class Pen
         private set => _time = value;
     }
 
+    /// <summary>the time, without counting as asked for: what a picture drawn still and turned as a whole is turned by.</summary>
+    public float TurningTime => _time;
+
     /// <summary>whether a picture has asked for the time since this was last cleared: one that has moves, and is drawn afresh every frame.</summary>
     public bool TimeRead { get; set; }
 

@@ -56,7 +56,15 @@ public sealed class PictureCache : IDisposable
                 return;
             }
         }
+        DrawLive(name, pen);
+    }
+
+    // a picture found asking for the time as it is drawn moves: it is never made, which for a black hole took 15 ms of a frame
+    private void DrawLive(string name, Pen pen)
+    {
+        pen.TimeRead = false;
         _art.Draw(name, pen);
+        if (pen.TimeRead) _moving.Add(name);
     }
 
     private bool DrawWhole(string name, Pen pen)
@@ -67,7 +75,7 @@ public sealed class PictureCache : IDisposable
             _wanted.Add(key);
             return false;
         }
-        DrawPlaced(place, key.Frame, _art.TurnOf(name, pen.Time), pen.Tint.A);
+        DrawPlaced(place, key.Frame, _art.TurnOf(name, pen.TurningTime), pen.Tint.A);
         return true;
     }
 

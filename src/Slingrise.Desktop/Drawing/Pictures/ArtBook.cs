@@ -53,7 +53,7 @@ public sealed class ArtBook
     /// <summary>draws the picture as it looks at the pen's time.</summary>
     public void Draw(string name, Pen pen)
     {
-        float turn = TurnOf(name, pen.Time);
+        float turn = TurnOf(name, pen.TurningTime);
         if (turn == 0)
         {
             DrawStill(name, pen);
