@@ -57,12 +57,13 @@ public sealed class AdOverlayDrawing(TextPainter text, PictureCache pictures, Pe
         PlayAreaDrawing.End();
     }
 
-    private string BannerPicture(BannerView banner)
+    private string BannerPicture(BannerView banner) =>
+        _bannerPictures.TryGetValue(banner.Label, out string? name) ? name : LearnBanner(banner.Label, banner.Rect.Size.X);
+
+    // on its own, so that what the drawing keeps of the banner is made only for a new one, not every frame
+    private string LearnBanner(string label, float width)
     {
-        if (_bannerPictures.TryGetValue(banner.Label, out string? name)) return name;
-        string label = banner.Label;
-        float width = banner.Rect.Size.X;
-        name = "banner: " + label;
+        string name = "banner: " + label;
         pictures.Learn(name, p => DrawBanner(label, new ScreenRect(-p.Width / 2, -p.Height / 2, p.Width, p.Height), p.Width / width, p.Text));
         return _bannerPictures[label] = name;
     }
