@@ -24,8 +24,9 @@ public sealed class PictureCache : IDisposable
     private const float AreaMadePerFrame = 2f * PictureKey.TileSide * PictureKey.TileSide;
     private readonly ArtBook _art;
     private readonly AtlasShelves _shelves = new(Atlas.Side, Atlas.ReservedHeight);
-    private readonly Dictionary<PictureKey, Rectangle> _places = new();
-    private readonly HashSet<PictureKey> _wanted = new();
+    // sized for a long session's pictures and tiles up front: growing mid-run costs a frame several kilobytes
+    private readonly Dictionary<PictureKey, Rectangle> _places = new(1024);
+    private readonly HashSet<PictureKey> _wanted = new(64);
     private readonly List<PictureKey> _making = new();
     private readonly HashSet<string> _moving = new(StringComparer.Ordinal);
     private readonly PictureBaker _baker = new();
