@@ -46,22 +46,24 @@ public sealed class PictureCache : IDisposable
     /// <summary>draws the named picture in the pen's box at the current origin, from the cache where it can.</summary>
     public void Draw(string name, Pen pen)
     {
-        if (!_moving.Contains(name))
+        if (_moving.Contains(name))
         {
-            if (PictureKey.Fits(pen.Width, pen.Height))
-            {
-                if (DrawWhole(name, pen)) return;
-            }
-            else if (pen.View != PenView.Everything && PictureKey.Tileable(pen.Width, pen.Height) && DrawTiles(name, pen))
-            {
-                return;
-            }
+            _art.Draw(name, pen);
+            return;
         }
-        DrawLive(name, pen);
+        if (PictureKey.Fits(pen.Width, pen.Height))
+        {
+            if (DrawWhole(name, pen)) return;
+        }
+        else if (pen.View != PenView.Everything && PictureKey.Tileable(pen.Width, pen.Height) && DrawTiles(name, pen))
+        {
+            return;
+        }
+        DrawLiveFirst(name, pen);
     }
 
-    // a picture found asking for the time as it is drawn moves: it is never made, which for a black hole took 15 ms of a frame
-    private void DrawLive(string name, Pen pen)
+    // drawn live until it is made; one found asking for the time as it is drawn moves, and is never made (making a black hole took 15 ms of a frame)
+    private void DrawLiveFirst(string name, Pen pen)
     {
         pen.TimeRead = false;
         _art.Draw(name, pen);
