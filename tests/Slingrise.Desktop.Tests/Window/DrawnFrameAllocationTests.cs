@@ -1,4 +1,5 @@
 using System.Globalization;
+using Slingrise.Desktop.Tests.Release;
 using Slingrise.Engine.Storage;
 using Slingrise.Game.economy;
 
@@ -16,15 +17,15 @@ namespace Slingrise.Desktop.Tests.Window;
 public sealed class DrawnFrameAllocationTests : IDisposable
 {
     public const double BudgetPerFrame = 256;
-    /// <summary>frames counted on each screen, after it has settled.</summary>
+    /// <summary>frames counted on a screen, after it has settled.</summary>
     private const int Counted = 200;
     private static readonly TestWindow Window = TestWindow.Portrait;
     private readonly string _folder = Directory.CreateTempSubdirectory("slingrise-alloc-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    /// <summary>a screen: how to get there, and the frame from which it has settled.</summary>
-    public sealed record Visit(string Name, string Scene, int SettledAt, ReplayFile? Replay = null, Action<PreferencesStore>? Saves = null);
+    /// <summary>a screen: how to get there, the frame from which it has settled, and how many frames are counted.</summary>
+    public sealed record Visit(string Name, string Scene, int SettledAt, ReplayFile? Replay = null, Action<PreferencesStore>? Saves = null, int Frames = Counted);
 
     private static ReplayFile Lobby() => new ReplayFile().Tap(5, Window.Centre(0, 240)); // the tutorial's GOT IT
     private static ReplayFile Run() => Lobby().Tap(12, Window.Top(0, 540));               // the lobby's start
@@ -44,8 +45,9 @@ public sealed class DrawnFrameAllocationTests : IDisposable
         new("home", "Home", 60),
         new("options", "Options", 60),
         new("lobby", "Game", 90, Lobby()),
-        // the first flings of the measuring replay (bench/flight.replay, window pixels): still climbing when counting ends
-        new("flight", "Game", 60, Run().Fling(30, new(225, 367), new(255, 767)).Fling(120, new(225, 367), new(255, 717)).Fling(210, new(225, 367), new(195, 767))),
+        // the measuring replay (window pixels), still climbing when counting ends; counted over 600 frames, since the runtime
+        // itself now and then allocates about 25 KB once, at a frame and on a thread of its own choosing
+        new("flight", "Game", 60, ReplayFile.Read(Path.Combine(Repository.Root, "bench", "flight.replay")), Frames: 600),
         // a fling into the spikes at the left
         new("game over", "Game", 450, Run().Fling(130, Window.Centre(0, 0), Window.Centre(80, 400))),
         new("shop", "Game", 90, Lobby().Tap(12, Window.Top(-150, 690))),
@@ -61,7 +63,7 @@ public sealed class DrawnFrameAllocationTests : IDisposable
         var over = figures.Where(f => f.Figures["bytes_per_frame"] > BudgetPerFrame || f.Figures["gen2_collections"] > 0)
             .Select(f => $"{f.Name}: {f.Figures["bytes_per_frame"]} bytes per frame, {f.Figures["gen2_collections"]} gen2").ToList();
         Assert.True(over.Count == 0, string.Join("; ", over));
-        Assert.All(figures, f => Assert.Equal(Counted, f.Figures["frames"]));
+        Assert.All(Screens.Zip(figures), s => Assert.Equal(s.First.Frames, s.Second.Figures["frames"]));
     }
 
     private Dictionary<string, double> Measure(Visit visit)
@@ -76,7 +78,7 @@ public sealed class DrawnFrameAllocationTests : IDisposable
         }
         // one course for every run, so a screen's figure does not hang on which bands a random course lays while it is counted
         List<string> args = ["--data-dir", data, "--scene", visit.Scene, "--seed", "1", "--frame-time", "0.016", "--stats",
-            "--stats-from", Number(visit.SettledAt), "--frames", Number(visit.SettledAt + Counted - 1)];
+            "--stats-from", Number(visit.SettledAt), "--frames", Number(visit.SettledAt + visit.Frames - 1)];
         if (visit.Replay is { } replay) args.AddRange(["--replay", replay.Write(Path.Combine(data, "replay.txt"))]);
         // the last frame, to see that the screen measured is the one named (kept like the other window tests' shots)
         string shot = Path.Combine(data, "alloc-" + Path.GetFileName(data) + ".png");

@@ -31,6 +31,18 @@ public sealed class ReplayFile
     public ReplayFile Stick(int frame, float x, float y) =>
         Line(frame, string.Create(CultureInfo.InvariantCulture, $"stick {x} {y}"));
 
+    /// <summary>a replay kept as a file (frame, then the event, a line each; # starts a comment).</summary>
+    public static ReplayFile Read(string path)
+    {
+        var replay = new ReplayFile();
+        foreach (string line in File.ReadLines(path))
+        {
+            if (line.Length == 0 || line.StartsWith('#')) continue;
+            replay._lines.Add((int.Parse(line[..line.IndexOf(' ')], CultureInfo.InvariantCulture), line));
+        }
+        return replay;
+    }
+
     public string Write(string path)
     {
         // in frame order, as a replay must be; lines of one frame keep the order they were added in
