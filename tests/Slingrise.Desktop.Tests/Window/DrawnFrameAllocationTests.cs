@@ -1,5 +1,4 @@
 using System.Globalization;
-using Slingrise.Desktop.Tests.Release;
 using Slingrise.Engine.Storage;
 using Slingrise.Game.economy;
 

@@ -47,7 +47,7 @@ public sealed class ProgramRunTests : IDisposable
     {
         var run = GameProcess.Run(["--help"], withoutDisplay: true);
         Assert.Equal(0, run.ExitCode);
-        Assert.StartsWith($"Slingrise {Release.Repository.Version}{Environment.NewLine}", run.Output);
+        Assert.StartsWith($"Slingrise {Repository.Version}{Environment.NewLine}", run.Output);
     }
 
     [DisplayFact]

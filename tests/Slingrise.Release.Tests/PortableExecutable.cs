@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 
-namespace Slingrise.Desktop.Tests.Release;
+namespace Slingrise.Release.Tests;
 
 /// <summary>the two facts of a windows program the tests check: its subsystem and where its resources lie in the file.</summary>
 public sealed record PortableExecutable(int Subsystem, FileSpan Resources)

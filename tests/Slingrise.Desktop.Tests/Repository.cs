@@ -1,6 +1,6 @@
 using System.Xml.Linq;
 
-namespace Slingrise.Desktop.Tests.Release;
+namespace Slingrise.Desktop.Tests;
 
 /// <summary>the clone the tests run from: its root and the version its builds carry.</summary>
 public static class Repository

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Slingrise.Desktop.Tests.Window;
 
-namespace Slingrise.Desktop.Tests.Release;
+namespace Slingrise.Release.Tests;
 
 /// <summary>the four downloads, made once by tools/package for every test that reads them.</summary>
 public sealed class Packages : IDisposable
@@ -29,8 +29,8 @@ public sealed class Packages : IDisposable
 }
 
 /// <summary>
-/// runs on its own after the other tests: four publishes at once would take the processor from
-/// the window tests, whose runs have a time limit.
+/// the release tests share one making of the downloads and run one after another: each starts a
+/// game with a time limit, and the publishes already keep the processor busy.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class PackagesCollection : ICollectionFixture<Packages>

@@ -1,7 +1,7 @@
 using System.Formats.Tar;
 using System.IO.Compression;
 
-namespace Slingrise.Desktop.Tests.Release;
+namespace Slingrise.Release.Tests;
 
 /// <summary>a file inside a download: its path, whether it may be run, and its bytes.</summary>
 public sealed record ArchiveEntry(string Path, bool Executable, byte[] Data);

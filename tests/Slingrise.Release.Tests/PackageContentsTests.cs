@@ -3,7 +3,7 @@ using System.Text;
 using System.Xml.Linq;
 using Slingrise.Desktop.Tests.Window;
 
-namespace Slingrise.Desktop.Tests.Release;
+namespace Slingrise.Release.Tests;
 
 /// <summary>what each download holds, read from the archives tools/package wrote.</summary>
 [Collection(PackagesCollection.Name)]

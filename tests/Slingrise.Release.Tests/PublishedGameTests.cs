@@ -1,10 +1,11 @@
 using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
+using Slingrise.Desktop;
 using Slingrise.Desktop.Hosting;
 using Slingrise.Desktop.Tests.Window;
 
-namespace Slingrise.Desktop.Tests.Release;
+namespace Slingrise.Release.Tests;
 
 /// <summary>
 /// the linux download as a player starts it: unpacked, with no .NET anywhere on the PATH and no
