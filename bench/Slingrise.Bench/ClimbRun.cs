@@ -38,7 +38,7 @@ public sealed class ClimbRun
     {
         var store = PreferencesStore.InMemory();
         store.Set(PrefKeys.Tut, 1);
-        _game = new HeadlessGame(new EngineOptions { BuildOrder = SlingriseGame.BuildOrder, AdNetwork = SlingriseGame.AdNetwork, Store = store, RandomSeed = 11 }, GameScene.Name);
+        _game = new HeadlessGame(new EngineOptions { BuildOrder = SlingriseGame.BuildOrder, Overlay = SlingriseGame.AdService, Store = store, RandomSeed = 11 }, GameScene.Name);
         _game.Frame();
         _game.Press(_game.Scene.Find("tap to start")!.Get<UiButton>()!);
         _ball = _game.Scene.Find("Ball")!;

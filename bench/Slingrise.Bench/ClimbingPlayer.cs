@@ -1,5 +1,6 @@
 using System.Numerics;
 using Slingrise.Engine.Interface;
+using Slingrise.Game.ads.service;
 
 namespace Slingrise.Bench;
 

@@ -8,6 +8,7 @@ using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
 using Slingrise.Game;
+using Slingrise.Game.ads.service;
 using Slingrise.Game.economy;
 using Slingrise.Game.flight;
 using Slingrise.Game.scenes;
@@ -74,7 +75,7 @@ public sealed class ScriptedRun
         var store = PreferencesStore.InMemory();
         store.Set(PrefKeys.Tut, 1); // the tutorial was dismissed in an earlier session
         store.Set(PrefKeys.Shopcoin, 100000f); // and coins saved up for continues, so a death is paid for rather than waited out
-        Game = new HeadlessGame(new EngineOptions { BuildOrder = SlingriseGame.BuildOrder, Store = store, RandomSeed = 7, AdNetwork = SlingriseGame.AdNetwork }, GameScene.Name);
+        Game = new HeadlessGame(new EngineOptions { BuildOrder = SlingriseGame.BuildOrder, Store = store, RandomSeed = 7, Overlay = SlingriseGame.AdService }, GameScene.Name);
         _ball = Game.Scene.Find("Ball") ?? throw new InvalidOperationException("the game scene has no ball");
         _ballLook = _ball.Get<Sprite>()!;
         Body = _ball.Get<RigidBody>()!;

@@ -63,7 +63,7 @@ public static class Program
                 Log = log,
                 RandomSeed = options.Seed,
                 SettingsFolder = folder, // ads.json lives beside the saves
-                AdNetwork = SlingriseGame.AdNetwork,
+                Overlay = SlingriseGame.AdService,
             });
             return new DesktopHost(options, engine, folder, log, replay).Run();
         }

@@ -1,5 +1,5 @@
-using Slingrise.Engine.Ads;
 using Slingrise.Engine.Diagnostics;
+using Slingrise.Engine.Interface;
 using Slingrise.Engine.Scenes;
 using Slingrise.Engine.Settings;
 using Slingrise.Engine.Storage;
@@ -17,11 +17,9 @@ public sealed class EngineOptions
     /// <summary>tests let a failing hook's exception through; the game logs it and drops the behaviour.</summary>
     public bool RethrowHookFailures { get; init; }
     public int? RandomSeed { get; init; }
-    /// <summary>the engine's one ad service; the built-in test service unless another is given.</summary>
-    public Func<GameEngine, IEngineAdService> Ads { get; init; } = static engine => new TestAdService(engine);
-    /// <summary>the game's placements, banner strips and identifier variable; none unless the game gives them.</summary>
-    public AdNetworkSetup AdNetwork { get; init; } = AdNetworkSetup.None;
-    /// <summary>the folder of settings files kept beside the saves (ads.json); null when there is none.</summary>
+    /// <summary>makes what the game shows over everything else, which takes the pointer while it is up; none unless given.</summary>
+    public Func<GameEngine, IPointerOverlay>? Overlay { get; init; }
+    /// <summary>the folder of settings files kept beside the saves; null when there is none.</summary>
     public string? SettingsFolder { get; init; }
     /// <summary>settings to use instead of those read from the settings folder (tests).</summary>
     public PlayerSettings? Settings { get; init; }

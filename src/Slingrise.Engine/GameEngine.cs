@@ -1,4 +1,3 @@
-using Slingrise.Engine.Ads;
 using Slingrise.Engine.Audio;
 using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Input;
@@ -41,8 +40,7 @@ public sealed class GameEngine
         Scenes = new SceneLoader(this, options.BuildOrder);
         Scene = new Scene(this, "", -1);
         SettingsFolder = options.SettingsFolder;
-        AdNetwork = options.AdNetwork;
-        Ads = options.Ads(this);
+        Overlay = options.Overlay?.Invoke(this) ?? NoOverlay.Instance;
     }
 
     public GameClock Clock { get; } = new();
@@ -62,11 +60,9 @@ public sealed class GameEngine
     public RoutineScheduler Routines { get; }
     public SceneLoader Scenes { get; }
     public Scene Scene { get; private set; }
-    /// <summary>the ad service; its full-screen ads take the pointer away from the game while they are up.</summary>
-    public IEngineAdService Ads { get; }
-    /// <summary>what the game has set up on the ad network.</summary>
-    public AdNetworkSetup AdNetwork { get; }
-    /// <summary>where settings files beside the saves live (ads.json), or null.</summary>
+    /// <summary>what the game shows over everything else; while it is up it takes the pointer away from the game.</summary>
+    public IPointerOverlay Overlay { get; }
+    /// <summary>where settings files beside the saves live, or null.</summary>
     public string? SettingsFolder { get; }
 
     /// <summary>physics steps taken in the last frame.</summary>
@@ -91,8 +87,8 @@ public sealed class GameEngine
     /// one frame, in this order, which every hook may rely on:
     ///  1. actions posted between frames (outside services' results);
     ///  2. keys and pad, then the pointer, are read once: the focus moves and presses (press handlers
-    ///     run here), an aim by keys or pad stands in for the pointer while it lasts; an open
-    ///     full-screen ad takes the pointer first, else on-screen controls handle it;
+    ///     run here), an aim by keys or pad stands in for the pointer while it lasts; the overlay,
+    ///     while it is up, takes the pointer first, else on-screen controls handle it;
     ///  3. time: unscaled = real seconds given; scaled = min(unscaled, cap) x time scale;
     ///  4. before-the-first-frame hooks of active behaviours that have not had theirs, so the first
     ///     physics step already sees what they set up (a frozen ball, a chosen layout);
@@ -109,8 +105,8 @@ public sealed class GameEngine
         Screen.Width = Math.Max(1, input.ScreenWidth);
         Screen.Height = Math.Max(1, input.ScreenHeight);
         ReadInput(input, unscaledSeconds);
-        Ads.Frame(Pointer, unscaledSeconds);
-        Pointer.Capture(Ads.Display.Overlay != null);
+        Overlay.Frame(Pointer, unscaledSeconds);
+        Pointer.Capture(Overlay.TakesPointer);
         Interface.HandlePointer(Pointer);
         Clock.BeginFrame(unscaledSeconds);
         RunFirstFrameHooks();
@@ -169,7 +165,7 @@ public sealed class GameEngine
     private void ReadInput(in FrameInput input, double unscaledSeconds)
     {
         Buttons.Read(input);
-        bool aimButtonTaken = Ads.Display.Overlay == null && Interface.Focus.Handle(Buttons, Aim.IsAiming);
+        bool aimButtonTaken = !Overlay.TakesPointer && Interface.Focus.Handle(Buttons, Aim.IsAiming);
         var pointer = Aim.Route(input.Pointer, Buttons, aimButtonTaken, unscaledSeconds);
         bool byButtons = Aim.IsAiming || Aim.Releasing;
         Pointer.Read(pointer, !byButtons && input.PressedAndReleased, byButtons);

@@ -1,6 +1,8 @@
-using Slingrise.Engine.Ads;
+using Slingrise.Engine;
+using Slingrise.Engine.Interface;
 using Slingrise.Engine.Scenes;
 using Slingrise.Game.ads;
+using Slingrise.Game.ads.service;
 using Slingrise.Game.scenes;
 
 namespace Slingrise.Game;
@@ -11,7 +13,8 @@ public static class SlingriseGame
     /// <summary>the name of the save folder in the user's data folder.</summary>
     public const string DataFolderName = "Slingrise";
 
-    public static AdNetworkSetup AdNetwork => GameAdNetwork.Setup;
+    /// <summary>the game's ad service for an engine, which holds it as its overlay: its full-screen ads take the pointer.</summary>
+    public static IPointerOverlay AdService(GameEngine engine) => new TestAdService(engine, GameAdNetwork.Setup);
 
     /// <summary>build order: 0 "Home", 1 "Game", 2 "Options". the game opens on index 0.</summary>
     public static IReadOnlyList<SceneDefinition> BuildOrder { get; } =

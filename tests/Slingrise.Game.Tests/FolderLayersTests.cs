@@ -12,6 +12,7 @@ public class FolderLayersTests
     private const string Scenes = "scenes";
     private const string Vocabulary = "vocabulary";
     private const string Top = "";
+    private const string AdService = "Slingrise.Game.ads.service";
     private static readonly string[] Subsystems = ["flight", "course", "run", "ads", "economy", "wheels", "menus"];
 
     public static TheoryData<string> SubsystemFolders => new(Subsystems);
@@ -38,6 +39,29 @@ public class FolderLayersTests
     {
         string[] known = [Top, Vocabulary, Scenes, .. Subsystems];
         Assert.Empty(FolderOf.Values.Distinct().Except(known));
+    }
+
+    /// <summary>the ad service builds on the engine alone, as the engine's own services do: the game hands it its names.</summary>
+    [Fact]
+    public void The_ad_service_uses_nothing_else_of_the_game()
+    {
+        var outside = typeof(SlingriseGame).Assembly.GetTypes()
+            .Where(t => !t.IsNested && t.Namespace != AdService && t.Namespace?.StartsWith("Slingrise.Game") == true && !t.Name.Contains('<'))
+            .Select(t => t.Name.Split('`')[0]).ToHashSet();
+        var uses = SourceFiles().Where(f => Path.GetDirectoryName(f.Path)!.EndsWith(Path.Combine("ads", "service")))
+            .SelectMany(f => UsesOutside(f.Path, outside)).ToList();
+        Assert.NotEmpty(outside);
+        Assert.Empty(uses);
+    }
+
+    private static IEnumerable<string> UsesOutside(string path, HashSet<string> outside)
+    {
+        // comments and texts name no type
+        string code = Regex.Replace(Regex.Replace(File.ReadAllText(path), @"//.*", ""), @"""(?:[^""\\]|\\.)*""", "\"\"");
+        foreach (Match use in Regex.Matches(code, @"\bSlingrise\.Game(\.\w+)*"))
+            if (use.Value != AdService) yield return $"{Path.GetFileName(path)} uses {use.Value}";
+        foreach (var type in outside.Where(type => Regex.IsMatch(code, $@"(?<![\w.]){type}\b")))
+            yield return $"{Path.GetFileName(path)} uses {type}";
     }
 
     private static bool Reaches(ILookup<string, string> uses, string from, string target, HashSet<string> seen) =>

@@ -1,5 +1,5 @@
-using Slingrise.Engine.Ads;
 using Slingrise.Engine.Interface;
+using Slingrise.Game.ads.service;
 
 namespace Slingrise.Desktop.Hosting;
 

@@ -7,6 +7,7 @@ using Slingrise.Desktop.Launch;
 using Slingrise.Engine;
 using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Input;
+using Slingrise.Game.ads.service;
 using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop.Hosting;

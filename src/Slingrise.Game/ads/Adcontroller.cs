@@ -1,8 +1,8 @@
-using Slingrise.Engine.Ads;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Routines;
+using Slingrise.Game.ads.service;
 using Slingrise.Game.run;
 
 namespace Slingrise.Game.ads;
@@ -34,7 +34,7 @@ public sealed class Adcontroller : Behaviour
 
     private IAdService Ads => Engine.Ads;
 
-    protected override void OnCreated() => googleplay_id = AdSettings.GameId(Engine.AdNetwork, Engine.SettingsFolder, Log);
+    protected override void OnCreated() => googleplay_id = AdSettings.GameId(GameAdNetwork.Setup, Engine.SettingsFolder, Log);
 
     protected override void BeforeFirstFrame()
     {

@@ -1,10 +1,10 @@
-using Slingrise.Engine.Ads;
 using Slingrise.Engine.Interface;
+using Slingrise.Game.ads.service;
 
 namespace Slingrise.Game.ads;
 
 /// <summary>
-/// the game's set-up on the ad network, which the host hands to the engine. the built-in test
+/// the game's set-up on the ad network, which the game's ad service is made with. the built-in test
 /// service shows sample creatives, as a network's test ads do, so a player never reads developer text.
 /// </summary>
 public static class GameAdNetwork

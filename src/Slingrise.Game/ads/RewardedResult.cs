@@ -1,5 +1,5 @@
-using Slingrise.Engine.Ads;
 using Slingrise.Engine.Diagnostics;
+using Slingrise.Game.ads.service;
 
 namespace Slingrise.Game.ads;
 

@@ -1,6 +1,7 @@
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Rendering;
+using Slingrise.Game.ads.service;
 using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.ads;

@@ -1,7 +1,7 @@
-using Slingrise.Engine.Ads;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Routines;
 using Slingrise.Game.ads;
+using Slingrise.Game.ads.service;
 
 namespace Slingrise.Game.wheels;
 

@@ -3,6 +3,7 @@ using Slingrise.Engine;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Testing;
 using Slingrise.Game;
+using Slingrise.Game.ads.service;
 
 namespace Slingrise.Desktop.Tests.Drawing;
 
@@ -32,7 +33,7 @@ public class InterfaceFontTests
     {
         foreach (var scene in SlingriseGame.BuildOrder)
         {
-            var game = new HeadlessGame(new EngineOptions { BuildOrder = SlingriseGame.BuildOrder, AdNetwork = SlingriseGame.AdNetwork, RethrowHookFailures = true }, scene.Name);
+            var game = new HeadlessGame(new EngineOptions { BuildOrder = SlingriseGame.BuildOrder, Overlay = SlingriseGame.AdService, RethrowHookFailures = true }, scene.Name);
             game.RunFor(3);
             foreach (var element in game.Engine.Interface.Elements)
             {

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Slingrise.Desktop.Hosting;
 using Slingrise.Desktop.Input;
-using Slingrise.Engine.Ads;
 using Slingrise.Engine.Input;
 using Slingrise.Engine.Interface;
+using Slingrise.Game.ads.service;
 
 namespace Slingrise.Desktop.Tests.Hosting;
 

@@ -11,7 +11,7 @@ public static class Games
         new(new EngineOptions
         {
             BuildOrder = SlingriseGame.BuildOrder,
-            AdNetwork = SlingriseGame.AdNetwork,
+            Overlay = SlingriseGame.AdService,
             Store = store ?? PreferencesStore.InMemory(),
             RethrowHookFailures = true,
             RandomSeed = seed,

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Slingrise.Engine;
-using Slingrise.Engine.Ads;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Scenes;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.ads;
+using Slingrise.Game.ads.service;
 using Slingrise.Game.flight;
 
 namespace Slingrise.Game.Tests.ads;
@@ -38,8 +38,7 @@ public sealed class AdRig
             BuildOrder = [new SceneDefinition("Test", r.BuildScene)],
             RethrowHookFailures = true,
             SettingsFolder = settingsFolder,
-            AdNetwork = GameAdNetwork.Setup,
-            Ads = builtIn ? engine => new TestAdService(engine) : engine => new RecordingAds(engine),
+            Overlay = builtIn ? engine => new TestAdService(engine, GameAdNetwork.Setup) : engine => new RecordingAds(engine),
         });
         return r;
     }

@@ -1,5 +1,5 @@
-using Slingrise.Engine.Ads;
 using Slingrise.Engine.Physics;
+using Slingrise.Game.ads.service;
 using Slingrise.Game.flight;
 
 namespace Slingrise.Game.Tests.ads;

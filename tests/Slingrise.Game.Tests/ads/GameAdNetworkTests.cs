@@ -1,15 +1,16 @@
-using Slingrise.Engine.Ads;
 using Slingrise.Engine.Storage;
+using Slingrise.Game.ads;
+using Slingrise.Game.ads.service;
 
 namespace Slingrise.Game.Tests.ads;
 
-/// <summary>the names the game hands the engine, which players and operators rely on.</summary>
+/// <summary>the names the game sets its ad service up with, which players and operators rely on.</summary>
 public class GameAdNetworkTests
 {
     [Fact]
     public void The_identifier_comes_from_the_games_own_variable()
     {
-        Assert.Equal("SLINGRISE_AD_GAME_ID", SlingriseGame.AdNetwork.GameIdVariable);
+        Assert.Equal("SLINGRISE_AD_GAME_ID", GameAdNetwork.Setup.GameIdVariable);
     }
 
     [Theory]
@@ -18,8 +19,8 @@ public class GameAdNetworkTests
     [InlineData("rewardedVideo", AdKind.RewardedVideo)]
     public void The_three_placements_are_set_up_by_their_fixed_names(string name, AdKind kind)
     {
-        Assert.Equal(kind, SlingriseGame.AdNetwork.Placements.Single(p => p.Name == name).Kind);
-        Assert.Equal(3, SlingriseGame.AdNetwork.Placements.Count);
+        Assert.Equal(kind, GameAdNetwork.Setup.Placements.Single(p => p.Name == name).Kind);
+        Assert.Equal(3, GameAdNetwork.Setup.Placements.Count);
     }
 
     [Fact]

@@ -1,11 +1,11 @@
 using Slingrise.Engine;
-using Slingrise.Engine.Ads;
 using Slingrise.Engine.Input;
+using Slingrise.Game.ads.service;
 
 namespace Slingrise.Game.Tests.ads;
 
 /// <summary>an ad service that writes down what it is asked, and reports results when the test says so.</summary>
-public sealed class RecordingAds(GameEngine engine) : IEngineAdService
+public sealed class RecordingAds(GameEngine engine) : IOnScreenAdService
 {
     private readonly List<Action<AdResult>> _waiting = new();
 

@@ -2,6 +2,7 @@ using Slingrise.Engine.Interface;
 using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.ads;
+using Slingrise.Game.ads.service;
 using Slingrise.Game.economy;
 using Slingrise.Game.scenes;
 using Slingrise.Game.Tests.Support;

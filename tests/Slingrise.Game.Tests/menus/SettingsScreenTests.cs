@@ -22,6 +22,7 @@ public class SettingsScreenTests : FreshClassWideValues
         var game = new HeadlessGame(new EngineOptions
         {
             BuildOrder = SlingriseGame.BuildOrder,
+            Overlay = SlingriseGame.AdService,
             Store = store,
             RethrowHookFailures = true,
             RandomSeed = 1,

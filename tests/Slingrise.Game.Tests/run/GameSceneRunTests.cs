@@ -1,11 +1,11 @@
 using System.Numerics;
-using Slingrise.Engine.Ads;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
+using Slingrise.Game.ads.service;
 using Slingrise.Game.course;
 using Slingrise.Game.course.scenery;
 using Slingrise.Game.economy;

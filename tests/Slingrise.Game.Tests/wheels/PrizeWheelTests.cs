@@ -1,5 +1,5 @@
-using Slingrise.Engine.Ads;
 using Slingrise.Engine.Storage;
+using Slingrise.Game.ads.service;
 using Slingrise.Game.economy;
 using Slingrise.Game.Tests.Support;
 using Slingrise.Game.wheels;

@@ -1,10 +1,10 @@
-using Slingrise.Engine.Ads;
 using Slingrise.Engine.Input;
+using Slingrise.Game.ads.service;
 
 namespace Slingrise.Game.Tests.wheels;
 
 /// <summary>an ad service that keeps each request until the test reports how the ad ended.</summary>
-public sealed class ScriptedAds : IEngineAdService
+public sealed class ScriptedAds : IOnScreenAdService
 {
     private readonly List<(string Placement, Action<AdResult> OnResult)> _open = new();
 

@@ -25,7 +25,7 @@ public sealed class WheelRig
             Store = store ?? PreferencesStore.InMemory(),
             RethrowHookFailures = true,
             RandomSeed = seed,
-            Ads = _ => Ads,
+            Overlay = _ => Ads,
         });
         Game.Frame(Frame);
     }
@@ -78,7 +78,7 @@ public sealed class WheelRig
     public List<int> ExtraSpin() => SpinUntilRest(() =>
     {
         Extra.ShowRewardedVideoo();
-        Ads.End(Slingrise.Engine.Ads.AdResult.Finished);
+        Ads.End(Slingrise.Game.ads.service.AdResult.Finished);
     }, Offer);
 
     public void RunSeconds(double seconds) => Game.Frames((int)Math.Round(seconds / Frame), Frame);

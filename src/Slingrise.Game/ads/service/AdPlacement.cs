@@ -1,4 +1,4 @@
-namespace Slingrise.Engine.Ads;
+namespace Slingrise.Game.ads.service;
 
 public enum AdKind { Banner, Video, RewardedVideo }
 

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Slingrise.Engine.Diagnostics;
 
-namespace Slingrise.Engine.Ads;
+namespace Slingrise.Game.ads.service;
 
 /// <summary>
 /// the game's identifier on the ad network is configuration: the environment variable the game

@@ -1,14 +1,13 @@
 using System.Numerics;
 using Raylib_cs;
-using Slingrise.Desktop.Drawing;
 using Slingrise.Desktop.Hosting;
 using Slingrise.Engine;
-using Slingrise.Engine.Ads;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Rendering;
+using Slingrise.Game.ads.service;
 using Slingrise.Game.vocabulary;
 
-namespace Slingrise.Desktop;
+namespace Slingrise.Desktop.Drawing;
 
 /// <summary>
 /// draws what the ad service has on screen: the banner in its strip beside the game's screen, and an

@@ -1,11 +1,12 @@
 using System.Numerics;
-using Slingrise.Engine.Ads;
+using Slingrise.Engine;
 using Slingrise.Engine.Interface;
+using Slingrise.Engine.Objects;
 using Slingrise.Engine.Scenes;
 using Slingrise.Engine.Testing;
-using Slingrise.Engine.Tests.Support;
+using Slingrise.Game.ads.service;
 
-namespace Slingrise.Engine.Tests.Ads;
+namespace Slingrise.Game.Tests.ads.service;
 
 public class TestAdServiceTests
 {
@@ -35,12 +36,12 @@ public class TestAdServiceTests
                 _button = s.Create("under").Add(new UiButton { Rect = UiRect.FullScreen });
             })],
             RethrowHookFailures = true,
-            AdNetwork = Network,
+            Overlay = engine => new TestAdService(engine, Network),
         });
         _probe = probe;
     }
 
-    private IEngineAdService Ads => _game.Engine.Ads;
+    private IOnScreenAdService Ads => _game.Engine.Ads;
     private AdPlacement Rewarded => Network.Placements.Single(p => p.Kind == AdKind.RewardedVideo);
     private AdPlacement Banner => Network.Placements.Single(p => p.Kind == AdKind.Banner);
     private Vector2 CloseControl => _game.Engine.Interface.Place(AdOverlayView.CloseRect).Centre;
@@ -206,7 +207,12 @@ public class TestAdServiceTests
     [Fact]
     public void Without_a_set_up_no_placement_loads_and_every_show_fails()
     {
-        var game = HeadlessGame.With(_ => { });
+        var game = new HeadlessGame(new EngineOptions
+        {
+            BuildOrder = [new SceneDefinition("Test", _ => { })],
+            RethrowHookFailures = true,
+            Overlay = engine => new TestAdService(engine, AdNetworkSetup.None),
+        });
         var results = new List<AdResult>();
         game.Engine.Ads.Initialize(AdSettings.TestServiceGameId, testMode: false);
         game.RunFor(5, Frame);
@@ -237,4 +243,12 @@ public class TestAdServiceTests
         Assert.Contains($"\"{gameId}\" refused", line);
         Assert.Contains("exactly 7 decimal digits", line);
     }
+}
+
+/// <summary>runs a test's code in its every-frame hook, so the test sees what a behaviour sees.</summary>
+public sealed class Probe : Behaviour
+{
+    public Action<Probe>? OnFrame { get; set; }
+
+    protected override void EveryFrame() => OnFrame?.Invoke(this);
 }

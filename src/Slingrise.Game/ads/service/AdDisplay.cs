@@ -1,6 +1,6 @@
 using Slingrise.Engine.Interface;
 
-namespace Slingrise.Engine.Ads;
+namespace Slingrise.Game.ads.service;
 
 /// <summary>the ads on screen, as data the host draws over everything else.</summary>
 public sealed class AdDisplay

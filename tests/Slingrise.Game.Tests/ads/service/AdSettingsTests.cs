@@ -1,7 +1,7 @@
-using Slingrise.Engine.Ads;
 using Slingrise.Engine.Diagnostics;
+using Slingrise.Game.ads.service;
 
-namespace Slingrise.Engine.Tests.Ads;
+namespace Slingrise.Game.Tests.ads.service;
 
 public sealed class AdSettingsTests : IDisposable
 {

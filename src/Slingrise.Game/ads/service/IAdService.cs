@@ -1,6 +1,6 @@
-using Slingrise.Engine.Input;
+using Slingrise.Engine.Interface;
 
-namespace Slingrise.Engine.Ads;
+namespace Slingrise.Game.ads.service;
 
 /// <summary>how a full-screen ad ended, as the ad service reports it.</summary>
 public enum AdResult { Failed, Skipped, Finished }
@@ -32,12 +32,14 @@ public interface IAdService
     void Show(string placement, Action<AdResult> onResult);
 }
 
-/// <summary>the side of an ad service the engine drives: its frame and what the host draws for it.</summary>
-public interface IEngineAdService : IAdService
+/// <summary>
+/// the ad service as it is on screen: what it shows, for the host to draw, and the pointer it takes
+/// over the engine's overlay slot while a full-screen ad is up.
+/// </summary>
+public interface IOnScreenAdService : IAdService, IPointerOverlay
 {
     /// <summary>what is on screen now: the banner strip and an open full-screen ad.</summary>
     AdDisplay Display { get; }
 
-    /// <summary>once a frame, after the pointer is read and before the interface sees it.</summary>
-    void Frame(PointerState pointer, double realSeconds);
+    bool IPointerOverlay.TakesPointer => Display.Overlay != null;
 }

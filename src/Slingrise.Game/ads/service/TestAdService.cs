@@ -1,7 +1,8 @@
+using Slingrise.Engine;
 using Slingrise.Engine.Input;
 using Slingrise.Engine.Interface;
 
-namespace Slingrise.Engine.Ads;
+namespace Slingrise.Game.ads.service;
 
 /// <summary>
 /// the built-in ad service: no network, test ads only, everything counted in real time from the
@@ -11,7 +12,7 @@ namespace Slingrise.Engine.Ads;
 /// skipped, watching to the end reports finished, and anything that cannot be shown now reports
 /// failed. results are posted to run between frames.
 /// </summary>
-public sealed class TestAdService : IEngineAdService
+public sealed class TestAdService : IOnScreenAdService
 {
     private readonly GameEngine _engine;
     private readonly AdNetworkSetup _setup;
@@ -21,11 +22,11 @@ public sealed class TestAdService : IEngineAdService
     private Showing? _showing;
     private bool _closeArmed;
 
-    /// <summary>a service with the placements and banner strips the game set up (<see cref="GameEngine.AdNetwork"/>).</summary>
-    public TestAdService(GameEngine engine)
+    /// <summary>a service for this engine, with the placements and banner strips the game set up.</summary>
+    public TestAdService(GameEngine engine, AdNetworkSetup setup)
     {
         _engine = engine;
-        _setup = engine.AdNetwork;
+        _setup = setup;
         _slots = _setup.Placements.ToDictionary(p => p.Name, p => new Slot(p), StringComparer.Ordinal);
     }
 

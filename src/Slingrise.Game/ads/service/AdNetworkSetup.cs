@@ -1,11 +1,11 @@
 using Slingrise.Engine.Interface;
 
-namespace Slingrise.Engine.Ads;
+namespace Slingrise.Game.ads.service;
 
 /// <summary>
-/// what a game has set up on the ad network, handed to the engine by the game: the environment
-/// variable that may carry its identifier, its placements, and where the built-in service lays a
-/// banner strip at each position. the engine knows none of these by itself.
+/// what a game has set up on the ad network, handed to the ad service: the environment variable
+/// that may carry its identifier, its placements, and where the built-in service lays a banner
+/// strip at each position. the service knows none of these by itself.
 /// </summary>
 public sealed record AdNetworkSetup(
     string? GameIdVariable,
