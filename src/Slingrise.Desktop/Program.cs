@@ -4,6 +4,7 @@ using Slingrise.Engine;
 using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Storage;
 using Slingrise.Game;
+using Slingrise.Game.records;
 using Slingrise.Game.run;
 using Slingrise.Game.vocabulary;
 
@@ -56,10 +57,12 @@ public static class Program
                 return 0;
             }
             StartHigher.Metres = options.StartHeight ?? 0;
+            var records = PreferencesStore.Open(folder, RecordsFile.Kind, log.Line);
             var engine = new GameEngine(new EngineOptions
             {
                 BuildOrder = SlingriseGame.BuildOrder,
                 Store = store,
+                Records = records,
                 Log = log,
                 RandomSeed = options.Seed,
                 SettingsFolder = folder, // ads.json lives beside the saves

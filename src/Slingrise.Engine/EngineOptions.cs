@@ -11,6 +11,8 @@ public sealed class EngineOptions
 {
     public required IReadOnlyList<SceneDefinition> BuildOrder { get; init; }
     public PreferencesStore Store { get; init; } = PreferencesStore.InMemory();
+    /// <summary>the game's tallies and records, in a file of their own beside the saves; saved when the game asks and at quit.</summary>
+    public PreferencesStore Records { get; init; } = PreferencesStore.InMemory();
     public DevLog Log { get; init; } = DevLog.Silent();
     /// <summary>folder of the game's sound resources.</summary>
     public string SoundFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "resources", "sounds");

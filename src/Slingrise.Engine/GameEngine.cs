@@ -31,6 +31,7 @@ public sealed class GameEngine
     {
         Log = options.Log;
         Store = options.Store;
+        Records = options.Records;
         _rethrow = options.RethrowHookFailures;
         if (options.RandomSeed is { } seed) Random.Seed(seed);
         Settings = options.Settings ?? PlayerSettings.Load(options.SettingsFolder, Log);
@@ -52,6 +53,8 @@ public sealed class GameEngine
     public ScreenSize Screen { get; } = new();
     public RandomNumbers Random { get; } = new();
     public PreferencesStore Store { get; }
+    /// <summary>the game's tallies and records, kept apart from the progress; the game saves them at moments of its choosing.</summary>
+    public PreferencesStore Records { get; }
     public DevLog Log { get; }
     public AudioSystem Audio { get; }
     /// <summary>the player's settings (volumes, window, motion, colours), kept beside the saves.</summary>
@@ -120,7 +123,7 @@ public sealed class GameEngine
         if (Scenes.TakePending() is { } next) LoadNow(next, Scenes.IndexOf(next.Name));
     }
 
-    /// <summary>the application is quitting: quit hooks of active behaviours, then a save. runs once.</summary>
+    /// <summary>the application is quitting: quit hooks of active behaviours, then a save of both stores. runs once.</summary>
     public void Quit()
     {
         if (_quit) return;
@@ -128,6 +131,7 @@ public sealed class GameEngine
         foreach (var b in Scene.Behaviours.ToArray())
             if (b.Object.ActiveInHierarchy) RunHook(b, HookKind.Quit, null);
         Store.Save();
+        Records.Save();
     }
 
     internal void RunHook(Behaviour b, HookKind kind, SceneObject? other, float speed = 0)

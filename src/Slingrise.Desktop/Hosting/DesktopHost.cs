@@ -77,14 +77,19 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         return options.ScreenshotPath is { } path && !capture.Write(path, log.Line) ? 1 : 0;
     }
 
+    /// <summary>what the player is told as the game starts about the files that could not be used, if anything.</summary>
+    private static string? StartNotice(string? progress, string? records) =>
+        progress != null && records != null ? $"{progress} {records}" : progress ?? records;
+
     private Action Drawing(GameWindow window, TextPainter text, FrameTimeReadout readout, PictureCache pictures)
     {
         var pen = new Pen(text);
         var world = new WorldRenderer(pictures, pen, window.Multisampled);
         var ui = new InterfaceRenderer(pictures, pen, text);
-        var notice = new NoticeBanner(text, engine.Store.RecoveryNotice);
+        var notice = new NoticeBanner(text, StartNotice(engine.Store.RecoveryNotice, engine.Records.RecoveryNotice));
         var ads = new AdOverlayDrawing(text, pictures, pen);
         engine.Store.SaveFailed += message => notice.Show(message, engine.Clock.RealSeconds);
+        engine.Records.SaveFailed += message => notice.Show(message, engine.Clock.RealSeconds);
         return () =>
         {
             pen.Hazards = HazardColours.For(engine.Settings.ColourBlindSafeHazards);

@@ -1,25 +1,27 @@
 namespace Slingrise.Engine.Storage;
 
-/// <summary>the texts the player is shown once when the saves could not be used as they should.</summary>
-internal static class PlayerNotices
+/// <summary>the texts the player is shown once when a store's file could not be used as it should.</summary>
+internal sealed class PlayerNotices(StoreFile kind)
 {
-    public const string Unavailable =
-        "Your saved progress could not be read, so this session starts afresh and may not be saved.";
+    private string Noun => kind.Noun;
 
-    public static string Restored(IReadOnlyList<string> setAside) => setAside.Count == 0
-        ? "Your last saved progress was missing; the previous copy has been restored."
-        : $"Your last saved progress was damaged; the previous copy has been restored. {Kept(setAside)}";
+    public string Unavailable =>
+        $"Your saved {Noun} could not be read, so this session starts afresh and may not be saved.";
 
-    public static string Lost(IReadOnlyList<string> setAside) =>
-        $"Your saved progress was damaged and could not be restored, so the game starts afresh. {Kept(setAside)}";
+    public string Restored(IReadOnlyList<string> setAside) => setAside.Count == 0
+        ? $"Your last saved {Noun} {kind.Was} missing; the previous copy has been restored."
+        : $"Your last saved {Noun} {kind.Was} damaged; the previous copy has been restored. {Kept(setAside)}";
 
-    /// <param name="reason">what went wrong, as <see cref="FileFailure.Describe"/> words it.</param>
-    public static string Unreadable(string reason) =>
-        $"Your saved progress cannot be read ({reason}). It is left as it is; the game starts afresh and saves nothing until it can be read.";
+    public string Lost(IReadOnlyList<string> setAside) =>
+        $"Your saved {Noun} {kind.Was} damaged and could not be restored, so the game starts afresh. {Kept(setAside)}";
 
     /// <param name="reason">what went wrong, as <see cref="FileFailure.Describe"/> words it.</param>
-    public static string SaveFailed(string reason) =>
-        $"The game could not save your progress ({reason}). It tries again at the next save; until one works, what you earn is lost when you quit.";
+    public string Unreadable(string reason) =>
+        $"Your saved {Noun} cannot be read ({reason}). It is left as it is; the game starts afresh and saves nothing until it can be read.";
+
+    /// <param name="reason">what went wrong, as <see cref="FileFailure.Describe"/> words it.</param>
+    public string SaveFailed(string reason) =>
+        $"The game could not save your {Noun} ({reason}). It tries again at the next save; until one works, {kind.AtStake} is lost when you quit.";
 
     private static string Kept(IReadOnlyList<string> names) => names.Count == 1
         ? $"The damaged file was kept as {names[0]}."

@@ -26,12 +26,14 @@ public sealed class PreferencesStore
     private readonly List<string> _sortedKeys = [];
     private readonly List<StoredValue> _saving = [];
     private readonly SaveFile? _file;
+    private readonly PlayerNotices _notices;
     private bool _changedSinceSave;
     private bool _failing;
 
-    private PreferencesStore(SaveFile? file, IEnumerable<StoredValue> entries, string? recoveryNotice, Action<string> log)
+    private PreferencesStore(StoreFile kind, SaveFile? file, IEnumerable<StoredValue> entries, string? recoveryNotice, Action<string> log)
     {
         _file = file;
+        _notices = new PlayerNotices(kind);
         RecoveryNotice = recoveryNotice;
         foreach (var entry in entries)
         {
@@ -43,7 +45,7 @@ public sealed class PreferencesStore
     }
 
     /// <summary>a store without a file: <see cref="Save"/> does nothing. for tests and headless runs.</summary>
-    public static PreferencesStore InMemory() => new(null, [], null, _ => { });
+    public static PreferencesStore InMemory() => new(StoreFile.Progress, null, [], null, _ => { });
 
     /// <summary>
     /// loads the store from the save file in <paramref name="directory"/> (created if absent).
@@ -53,11 +55,18 @@ public sealed class PreferencesStore
         Open(directory, log, PhysicalFileOperations.Instance);
 
     /// <summary>as <see cref="Open(string, Action{string})"/>, through other file operations (tests fail them at will).</summary>
-    public static PreferencesStore Open(string directory, Action<string> log, IFileOperations files)
+    public static PreferencesStore Open(string directory, Action<string> log, IFileOperations files) =>
+        Open(directory, StoreFile.Progress, log, files);
+
+    /// <summary>
+    /// as <see cref="Open(string, Action{string})"/> for another kind of file beside the progress
+    /// (its own name, its own magic), with the same atomic saves, backup and notices.
+    /// </summary>
+    public static PreferencesStore Open(string directory, StoreFile kind, Action<string> log, IFileOperations? files = null)
     {
-        var file = new SaveFile(directory, files, log);
+        var file = new SaveFile(directory, kind, files ?? PhysicalFileOperations.Instance, log);
         var loaded = file.Load();
-        return new PreferencesStore(file, loaded.Entries, loaded.RecoveryNotice, log);
+        return new PreferencesStore(kind, file, loaded.Entries, loaded.RecoveryNotice, log);
     }
 
     /// <summary>what to tell the player once when the last save could not be used; null after a clean load.</summary>
@@ -100,7 +109,7 @@ public sealed class PreferencesStore
         else if (failure != null && !_failing)
         {
             _failing = true;
-            SaveFailed?.Invoke(PlayerNotices.SaveFailed(failure));
+            SaveFailed?.Invoke(_notices.SaveFailed(failure));
         }
     }
 

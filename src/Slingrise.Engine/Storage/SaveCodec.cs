@@ -7,7 +7,7 @@ namespace Slingrise.Engine.Storage;
 /// <summary>
 /// the bytes of a save file, all numbers little-endian:
 ///
-///   header   4  magic "SLRP"
+///   header   4  magic, the kind of file's four letters ("SLRP" for the progress)
 ///            4  format version (1)
 ///            4  payload length in bytes
 ///            4  CRC-32 of the payload
@@ -21,11 +21,10 @@ internal static class SaveCodec
 {
     public const int HeaderLength = 16;
     public const uint Version = 1;
-    private static ReadOnlySpan<byte> Magic => "SLRP"u8;
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>appends the file of <paramref name="entries"/>, in their order, to <paramref name="into"/>.</summary>
-    public static void Encode(ReadOnlySpan<StoredValue> entries, IBufferWriter<byte> into)
+    public static void Encode(ReadOnlySpan<StoredValue> entries, string magic, IBufferWriter<byte> into)
     {
         int payloadLength = 4;
         foreach (var entry in entries)
@@ -37,7 +36,7 @@ internal static class SaveCodec
         foreach (var entry in entries)
             at += WriteEntry(payload[at..], entry);
 
-        Magic.CopyTo(file);
+        Encoding.ASCII.GetBytes(magic, file[..4]);
         BinaryPrimitives.WriteUInt32LittleEndian(file[4..], Version);
         BinaryPrimitives.WriteInt32LittleEndian(file[8..], payloadLength);
         BinaryPrimitives.WriteUInt32LittleEndian(file[12..], Crc32.Of(payload));
@@ -61,9 +60,9 @@ internal static class SaveCodec
     }
 
     /// <summary>the entries of a save file, or null with the reason it cannot be trusted.</summary>
-    public static StoredValue[]? TryDecode(ReadOnlySpan<byte> file, out string problem)
+    public static StoredValue[]? TryDecode(ReadOnlySpan<byte> file, StoreFile kind, out string problem)
     {
-        problem = CheckHeader(file);
+        problem = CheckHeader(file, kind);
         if (problem.Length > 0) return null;
         var entries = TryReadPayload(file[HeaderLength..]);
         if (entries is null) problem = "malformed entries";
@@ -81,10 +80,10 @@ internal static class SaveCodec
         return at + 5;
     }
 
-    private static string CheckHeader(ReadOnlySpan<byte> file)
+    private static string CheckHeader(ReadOnlySpan<byte> file, StoreFile kind)
     {
         if (file.Length < HeaderLength) return $"too short ({file.Length} bytes)";
-        if (!file[..4].SequenceEqual(Magic)) return "not a progress file (bad magic)";
+        if (!IsMagic(file[..4], kind.Magic)) return $"not a {kind.Noun} file (bad magic)";
         uint version = BinaryPrimitives.ReadUInt32LittleEndian(file[4..]);
         if (version != Version) return $"unknown format version {version}";
         uint declared = BinaryPrimitives.ReadUInt32LittleEndian(file[8..]);
@@ -93,6 +92,13 @@ internal static class SaveCodec
         uint crc = BinaryPrimitives.ReadUInt32LittleEndian(file[12..]);
         if (crc != Crc32.Of(file[HeaderLength..])) return "checksum mismatch";
         return "";
+    }
+
+    private static bool IsMagic(ReadOnlySpan<byte> bytes, string magic)
+    {
+        for (int i = 0; i < 4; i++)
+            if (bytes[i] != magic[i]) return false;
+        return true;
     }
 
     private static StoredValue[]? TryReadPayload(ReadOnlySpan<byte> payload)

@@ -3,8 +3,8 @@ using System.Buffers;
 namespace Slingrise.Engine.Storage;
 
 /// <summary>
-/// keeps the store's values in "progress.dat" so that no save, however it ends, loses what an
-/// earlier save made durable.
+/// keeps the store's values in its file so that no save, however it ends, loses what an earlier
+/// save made durable. below, the progress's "progress.dat"; another kind of file has its own name.
 ///
 /// save: the new content goes to "progress.dat.tmp" and is flushed to the disk; then it takes the
 /// place of "progress.dat" in one atomic rename, the previous file becoming "progress.dat.bak".
@@ -26,8 +26,8 @@ namespace Slingrise.Engine.Storage;
 /// </summary>
 internal sealed class SaveFile
 {
-    public const string FileName = "progress.dat";
-
+    private readonly StoreFile _kind;
+    private readonly PlayerNotices _notices;
     private readonly IFileOperations _files;
     private readonly Action<string> _log;
     private readonly string _directory;
@@ -46,12 +46,14 @@ internal sealed class SaveFile
     // that verifies is never empty)
     private ArrayBufferWriter<byte> _knownGood = new();
 
-    public SaveFile(string directory, IFileOperations files, Action<string> log)
+    public SaveFile(string directory, StoreFile kind, IFileOperations files, Action<string> log)
     {
+        _kind = kind;
+        _notices = new PlayerNotices(kind);
         _files = files;
         _log = log;
         _directory = directory;
-        _current = Path.Combine(directory, FileName);
+        _current = Path.Combine(directory, kind.FileName);
         _temporary = _current + ".tmp";
         _backup = _current + ".bak";
     }
@@ -75,11 +77,11 @@ internal sealed class SaveFile
         catch (Exception e) when (FileFailure.IsFileError(e))
         {
             _savingOff = true;
-            _log($"preferences: cannot use the save folder {_directory}: {e.Message}; starting from defaults, saving is off");
-            return new LoadResult([], PlayerNotices.Unavailable);
+            _log($"{_kind.LogName}: cannot use the save folder {_directory}: {e.Message}; starting from defaults, saving is off");
+            return new LoadResult([], _notices.Unavailable);
         }
-        if (setAside.Count > 0) _log("preferences: no usable copy of the progress file left; starting from defaults");
-        return new LoadResult([], setAside.Count > 0 ? PlayerNotices.Lost(setAside) : null);
+        if (setAside.Count > 0) _log($"{_kind.LogName}: no usable copy of {_kind.FileName} left; starting from defaults");
+        return new LoadResult([], setAside.Count > 0 ? _notices.Lost(setAside) : null);
     }
 
     /// <summary>writes the entries; false (a log line, and for the player <paramref name="failure"/>,
@@ -91,11 +93,11 @@ internal sealed class SaveFile
         try
         {
             _encoded.ResetWrittenCount();
-            SaveCodec.Encode(entries, _encoded);
+            SaveCodec.Encode(entries, _kind.Magic, _encoded);
             _files.WriteDurably(_temporary, _encoded.WrittenSpan);
             ReadResult? current = _files.Exists(_current) ? Check(_current) : null;
             if (current?.UnreadableReason is { } reason)
-                return Failed($"{FileName} cannot be read ({current.Value.Problem}) and is not saved over", reason, out failure);
+                return Failed($"{_kind.FileName} cannot be read ({current.Value.Problem}) and is not saved over", reason, out failure);
             if (current is { Verifies: true })
                 _files.Replace(_temporary, _current, _backup);
             else
@@ -115,7 +117,7 @@ internal sealed class SaveFile
 
     private bool Failed(string problem, string reason, out string failure)
     {
-        _log($"preferences: save failed, the previous save is kept and the next save will retry: {problem}");
+        _log($"{_kind.LogName}: save failed, the previous save is kept and the next save will retry: {problem}");
         DiscardUnfinishedSave("of the failed save");
         failure = reason;
         return false;
@@ -128,16 +130,16 @@ internal sealed class SaveFile
             (_knownGood, _read) = (_read, _knownGood);
             return new LoadResult(entries, null);
         }
-        _log($"preferences: restored progress from {Path.GetFileName(path)}");
-        if (TrySave(entries, out _)) _log($"preferences: the restored progress is saved as {FileName} again");
-        return new LoadResult(entries, PlayerNotices.Restored(setAside));
+        _log($"{_kind.LogName}: restored {_kind.Noun} from {Path.GetFileName(path)}");
+        if (TrySave(entries, out _)) _log($"{_kind.LogName}: the restored {_kind.Noun} is saved as {_kind.FileName} again");
+        return new LoadResult(entries, _notices.Restored(setAside));
     }
 
     private LoadResult LeftUnread(string path, string problem, string reason)
     {
         _savingOff = true;
-        _log($"preferences: {Path.GetFileName(path)} cannot be read ({problem}); it is left as it is, starting from defaults, saving is off");
-        return new LoadResult([], PlayerNotices.Unreadable(reason));
+        _log($"{_kind.LogName}: {Path.GetFileName(path)} cannot be read ({problem}); it is left as it is, starting from defaults, saving is off");
+        return new LoadResult([], _notices.Unreadable(reason));
     }
 
     // the next save overwrites it anyway, so a failure to delete it is no reason to stop
@@ -146,21 +148,21 @@ internal sealed class SaveFile
         try
         {
             if (!_files.Exists(_temporary)) return;
-            _log($"preferences: deleting {Path.GetFileName(_temporary)}, {whose}");
+            _log($"{_kind.LogName}: deleting {Path.GetFileName(_temporary)}, {whose}");
             _files.Delete(_temporary);
         }
         catch (Exception e) when (FileFailure.IsFileError(e))
         {
-            _log($"preferences: cannot delete {Path.GetFileName(_temporary)}: {e.Message}");
+            _log($"{_kind.LogName}: cannot delete {Path.GetFileName(_temporary)}: {e.Message}");
         }
     }
 
-    private ReadResult Read(string path) => ReadBytes(path) ?? ReadResult.Decoded(_read.WrittenSpan);
+    private ReadResult Read(string path) => ReadBytes(path) ?? ReadResult.Decoded(_read.WrittenSpan, _kind);
 
     /// <summary>as <see cref="Read"/> decides, without the entries: a file that holds what this store last
     /// saw verify is not decoded again.</summary>
     private ReadResult Check(string path) =>
-        ReadBytes(path) ?? (IsKnownGood(_read.WrittenSpan) ? ReadResult.KnownGood : ReadResult.Decoded(_read.WrittenSpan));
+        ReadBytes(path) ?? (IsKnownGood(_read.WrittenSpan) ? ReadResult.KnownGood : ReadResult.Decoded(_read.WrittenSpan, _kind));
 
     private bool IsKnownGood(ReadOnlySpan<byte> file) => _knownGood.WrittenCount > 0 && file.SequenceEqual(_knownGood.WrittenSpan);
 
@@ -187,7 +189,7 @@ internal sealed class SaveFile
         for (int n = 1; _files.Exists(target); n++)
             target = $"{path}.corrupt-{stamp}-{n}";
         _files.Move(path, target);
-        _log($"preferences: {Path.GetFileName(path)} is damaged ({problem}); moved aside to {Path.GetFileName(target)}");
+        _log($"{_kind.LogName}: {Path.GetFileName(path)} is damaged ({problem}); moved aside to {Path.GetFileName(target)}");
         return Path.GetFileName(target);
     }
 }
@@ -205,9 +207,9 @@ internal readonly record struct ReadResult(bool Verifies, StoredValue[]? Entries
 
     public static ReadResult Unreadable(Exception e) => new(false, null, $"unreadable: {e.Message}", FileFailure.Describe(e));
 
-    public static ReadResult Decoded(ReadOnlySpan<byte> file)
+    public static ReadResult Decoded(ReadOnlySpan<byte> file, StoreFile kind)
     {
-        var entries = SaveCodec.TryDecode(file, out string problem);
+        var entries = SaveCodec.TryDecode(file, kind, out string problem);
         return new ReadResult(entries is not null, entries, problem, null);
     }
 }
