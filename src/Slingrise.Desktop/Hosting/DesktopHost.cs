@@ -92,7 +92,7 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         engine.Records.SaveFailed += message => notice.Show(message, engine.Clock.RealSeconds);
         return () =>
         {
-            pen.Hazards = HazardColours.For(engine.Settings.ColourBlindSafeHazards);
+            pen.Hazards = HazardColours.For(engine.Settings.Get(GameSettings.ColourBlindSafeHazards));
             pen.Calm = engine.Settings.ReducedMotion;
             pictures.Prepare(pen);
             SideBars.Draw(window.Width, window.Height, _layout.Area, (float)engine.Clock.RealSeconds);

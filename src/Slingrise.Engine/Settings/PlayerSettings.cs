@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Slingrise.Engine.Diagnostics;
 
 namespace Slingrise.Engine.Settings;
@@ -7,19 +8,26 @@ namespace Slingrise.Engine.Settings;
 /// the player's settings while the game runs: read once from "settings.json" in the settings
 /// folder, written back through a temporary file on every change. a missing file gives the
 /// defaults, an unreadable one the defaults with one log line. with no folder (tests) nothing is read or written. the
-/// mute switch is not a setting: it is never saved.
+/// mute switch is not a setting: it is never saved. beside the engine's values the file keeps the
+/// game's own settings (<see cref="GameSetting{T}"/>), and any key it does not know, as written.
 /// </summary>
 public sealed class PlayerSettings
 {
     public const string FileName = "settings.json";
     private readonly string? _folder;
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
     private readonly DevLog _log;
+    /// <summary>every key of the file as read or last changed; the engine's values are written over it.</summary>
+    private readonly JsonObject _file;
+    /// <summary>the game's settings as read, so reading one each frame costs nothing.</summary>
+    private readonly Dictionary<string, object?> _gameValues = new(StringComparer.Ordinal);
 
-    private PlayerSettings(string? folder, DevLog log, SettingsValues values)
+    private PlayerSettings(string? folder, DevLog log, SettingsValues values, JsonObject file)
     {
         _folder = folder;
         _log = log;
         Values = values;
+        _file = file;
     }
 
     public SettingsValues Values { get; private set; }
@@ -33,13 +41,42 @@ public sealed class PlayerSettings
     public bool VSync => Values.VSync;
     public bool FrameTimeReadout => Values.FrameTimeReadout;
     public bool ReducedMotion => Values.ReducedMotion;
-    public bool ColourBlindSafeHazards => Values.ColourBlindSafeHazards;
 
     /// <summary>settings in memory only, as tests want them.</summary>
-    public static PlayerSettings InMemory(SettingsValues? values = null) => new(null, DevLog.Silent(), values ?? SettingsValues.Defaults);
+    public static PlayerSettings InMemory(SettingsValues? values = null) => new(null, DevLog.Silent(), values ?? SettingsValues.Defaults, []);
 
-    public static PlayerSettings Load(string? folder, DevLog log) =>
-        folder == null ? InMemory() : new PlayerSettings(folder, log, Read(Path.Combine(folder, FileName), log));
+    public static PlayerSettings Load(string? folder, DevLog log)
+    {
+        if (folder == null) return InMemory();
+        var (values, file) = Read(Path.Combine(folder, FileName), log);
+        return new PlayerSettings(folder, log, values, file);
+    }
+
+    /// <summary>one of the game's own settings: as the file has it, else its default.</summary>
+    public T Get<T>(GameSetting<T> setting)
+    {
+        if (!_gameValues.TryGetValue(setting.Key, out object? value)) _gameValues[setting.Key] = value = ReadGame(setting);
+        return (T)value!;
+    }
+
+    /// <summary>changes one of the game's own settings at once and writes it; setting what is already set costs nothing.</summary>
+    public void Change<T>(GameSetting<T> setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(Get(setting), value)) return;
+        _file[setting.Key] = JsonSerializer.SerializeToNode(value, setting.Json);
+        _gameValues[setting.Key] = value;
+        Version++;
+        Write();
+    }
+
+    /// <summary>every setting as the file holds it: the engine's values, the game's and any key kept as read.</summary>
+    private string FileText()
+    {
+        var all = JsonSerializer.SerializeToNode(Values, SettingsJson.Default.SettingsValues)!.AsObject();
+        foreach (var (key, value) in _file)
+            if (!all.ContainsKey(key)) all[key] = value?.DeepClone();
+        return all.ToJsonString(Indented);
+    }
 
     /// <summary>applies a change at once and writes it; a change to what is already set costs nothing.</summary>
     public void Change(Func<SettingsValues, SettingsValues> change)
@@ -51,19 +88,32 @@ public sealed class PlayerSettings
         Write();
     }
 
-    private static SettingsValues Read(string path, DevLog log)
+    private static (SettingsValues, JsonObject) Read(string path, DevLog log)
     {
-        if (!File.Exists(path)) return SettingsValues.Defaults; // the first start: nothing to tell
+        if (!File.Exists(path)) return (SettingsValues.Defaults, []); // the first start: nothing to tell
         try
         {
-            if (JsonSerializer.Deserialize(File.ReadAllText(path), SettingsJson.Default.SettingsValues) is { } read) return read.InRange();
+            var file = JsonNode.Parse(File.ReadAllText(path));
+            if (file?.Deserialize(SettingsJson.Default.SettingsValues) is { } read) return (read.InRange(), file.AsObject());
             log.Line($"settings in {path} hold nothing; using the defaults");
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
             log.Line($"settings in {path} could not be read ({e.Message}); using the defaults");
         }
-        return SettingsValues.Defaults;
+        return (SettingsValues.Defaults, []);
+    }
+
+    /// <summary>a game's setting that is missing, or does not read as its kind, is its default.</summary>
+    private object? ReadGame<T>(GameSetting<T> setting)
+    {
+        if (_file[setting.Key] is not { } node) return setting.Default;
+        try { return node.Deserialize(setting.Json) ?? setting.Default; }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        {
+            _log.Line($"settings: \"{setting.Key}\" does not read ({e.Message}); using its default");
+            return setting.Default;
+        }
     }
 
     private void Write()
@@ -73,7 +123,7 @@ public sealed class PlayerSettings
         string temporary = path + ".tmp";
         try
         {
-            File.WriteAllText(temporary, JsonSerializer.Serialize(Values, SettingsJson.Default.SettingsValues));
+            File.WriteAllText(temporary, FileText());
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

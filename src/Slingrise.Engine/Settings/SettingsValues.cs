@@ -18,8 +18,6 @@ public sealed record SettingsValues
     public bool FrameTimeReadout { get; init; }
     /// <summary>no camera shake, no flashing, a gentler slow-motion tint.</summary>
     public bool ReducedMotion { get; init; }
-    /// <summary>hazards in colours that stay apart from coins and safe pieces for the common colour-vision deficiencies, with their shape cues.</summary>
-    public bool ColourBlindSafeHazards { get; init; }
 
     public static SettingsValues Defaults { get; } = new();
 

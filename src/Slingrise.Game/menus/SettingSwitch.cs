@@ -1,6 +1,7 @@
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Settings;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.menus;
 
@@ -17,28 +18,31 @@ public sealed class SettingSwitch : Behaviour
     public OnOffSetting setting;
     private int _shown = -1;
 
-    public static bool Read(SettingsValues v, OnOffSetting setting) => setting switch
+    public static bool Read(PlayerSettings settings, OnOffSetting setting) => setting switch
     {
-        OnOffSetting.Fullscreen => v.Fullscreen,
-        OnOffSetting.VSync => v.VSync,
-        OnOffSetting.FrameTimeReadout => v.FrameTimeReadout,
-        OnOffSetting.ReducedMotion => v.ReducedMotion,
-        _ => v.ColourBlindSafeHazards,
+        OnOffSetting.Fullscreen => settings.Fullscreen,
+        OnOffSetting.VSync => settings.VSync,
+        OnOffSetting.FrameTimeReadout => settings.FrameTimeReadout,
+        OnOffSetting.ReducedMotion => settings.ReducedMotion,
+        _ => settings.Get(GameSettings.ColourBlindSafeHazards),
     };
 
-    public static SettingsValues With(SettingsValues v, OnOffSetting setting, bool on) => setting switch
+    public static void Change(PlayerSettings settings, OnOffSetting setting, bool on)
     {
-        OnOffSetting.Fullscreen => v with { Fullscreen = on },
-        OnOffSetting.VSync => v with { VSync = on },
-        OnOffSetting.FrameTimeReadout => v with { FrameTimeReadout = on },
-        OnOffSetting.ReducedMotion => v with { ReducedMotion = on },
-        _ => v with { ColourBlindSafeHazards = on },
-    };
+        switch (setting)
+        {
+            case OnOffSetting.Fullscreen: settings.Change(v => v with { Fullscreen = on }); break;
+            case OnOffSetting.VSync: settings.Change(v => v with { VSync = on }); break;
+            case OnOffSetting.FrameTimeReadout: settings.Change(v => v with { FrameTimeReadout = on }); break;
+            case OnOffSetting.ReducedMotion: settings.Change(v => v with { ReducedMotion = on }); break;
+            default: settings.Change(GameSettings.ColourBlindSafeHazards, on); break;
+        }
+    }
 
     protected override void BeforeFirstFrame()
     {
         Show();
-        toggle.Changed += on => Engine.Settings.Change(v => With(v, setting, on));
+        toggle.Changed += on => Change(Engine.Settings, setting, on);
     }
 
     protected override void EveryFrame() => Show();
@@ -48,6 +52,6 @@ public sealed class SettingSwitch : Behaviour
         var settings = Engine.Settings;
         if (settings.Version == _shown) return;
         _shown = settings.Version;
-        toggle.IsOn = Read(settings.Values, setting);
+        toggle.IsOn = Read(settings, setting);
     }
 }

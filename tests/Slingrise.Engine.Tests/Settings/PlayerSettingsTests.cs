@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Slingrise.Engine.Audio;
 using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Scenes;
@@ -10,6 +11,9 @@ namespace Slingrise.Engine.Tests.Settings;
 /// <summary>the player's settings: kept in settings.json beside the saves, never in the store, defaults when the file is bad.</summary>
 public class PlayerSettingsTests
 {
+    private static readonly GameSetting<bool> Stripes = new("stripes", false, TestSettingsJson.Default.Boolean);
+    private static readonly GameSetting<string> Accent = new("accent", "plain", TestSettingsJson.Default.String);
+
     private static readonly SettingsValues Chosen = SettingsValues.Defaults with
     {
         MusicVolume = 30,
@@ -18,7 +22,6 @@ public class PlayerSettingsTests
         VSync = false,
         FrameTimeReadout = true,
         ReducedMotion = true,
-        ColourBlindSafeHazards = true,
     };
 
     [Fact]
@@ -99,4 +102,46 @@ public class PlayerSettingsTests
         game.Engine.Settings.Change(v => v with { MusicVolume = 100, EffectsVolume = 100 });
         Assert.Equal(0.45f, game.Engine.Audio.HeardVolume(source), 4); // at once, no frame needed
     }
+
+    [Fact]
+    public void The_games_own_settings_survive_a_restart_beside_the_engines_and_keys_nobody_knows_are_kept()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(PlayerSettings.FileName), "{\"musicVolume\": 30, \"fromANewerGame\": [1, 2]}");
+        var log = DevLog.Silent();
+        var first = PlayerSettings.Load(folder.Path, log);
+        first.Change(Stripes, true);
+        first.Change(Accent, "bold");
+        first.Change(v => v with { EffectsVolume = 70 });
+
+        var again = PlayerSettings.Load(folder.Path, log);
+
+        Assert.True(again.Get(Stripes));
+        Assert.Equal("bold", again.Get(Accent));
+        Assert.Equal((30, 70), (again.MusicVolume, again.EffectsVolume));
+        Assert.Contains("\"fromANewerGame\"", File.ReadAllText(folder.File(PlayerSettings.FileName)));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void A_games_setting_that_is_missing_or_does_not_read_is_its_default_and_setting_it_again_costs_nothing()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(PlayerSettings.FileName), "{\"stripes\": \"yes\"}");
+        var log = DevLog.Silent();
+        var settings = PlayerSettings.Load(folder.Path, log);
+
+        Assert.False(settings.Get(Stripes));
+        Assert.Equal("plain", settings.Get(Accent));
+        Assert.Contains("stripes", Assert.Single(log.Lines));
+
+        settings.Change(Stripes, true);
+        settings.Change(Stripes, true);
+        settings.Change(Accent, "plain");
+        Assert.Equal(1, settings.Version);
+    }
 }
+
+[JsonSerializable(typeof(bool))]
+[JsonSerializable(typeof(string))]
+internal sealed partial class TestSettingsJson : JsonSerializerContext;

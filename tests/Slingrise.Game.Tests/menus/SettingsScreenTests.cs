@@ -9,6 +9,7 @@ using Slingrise.Game.economy;
 using Slingrise.Game.flight;
 using Slingrise.Game.scenes;
 using Slingrise.Game.Tests.Support;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.Tests.menus;
 
@@ -58,6 +59,10 @@ public class SettingsScreenTests : FreshClassWideValues
         Assert.Equal("0 %", Percent(game, "effects volume").Text);
     }
 
+    /// <summary>everything the player chose: the engine's settings and the game's own.</summary>
+    private static (SettingsValues, bool) Chosen(HeadlessGame game) =>
+        (game.Engine.Settings.Values, game.Engine.Settings.Get(GameSettings.ColourBlindSafeHazards));
+
     [Theory]
     [InlineData("fullscreen")]
     [InlineData("vsync")]
@@ -67,16 +72,16 @@ public class SettingsScreenTests : FreshClassWideValues
     public void Each_switch_of_the_options_screen_flips_its_setting(string name)
     {
         var game = Start(OptionsScene.Name);
-        var before = game.Engine.Settings.Values;
+        var before = Chosen(game);
         var toggle = Control<UiToggle>(game, name);
         bool wasOn = toggle.IsOn;
 
         game.Press(toggle);
 
-        Assert.NotEqual(before, game.Engine.Settings.Values);
+        Assert.NotEqual(before, Chosen(game));
         Assert.Equal(!wasOn, toggle.IsOn);
         game.Press(toggle);
-        Assert.Equal(before, game.Engine.Settings.Values);
+        Assert.Equal(before, Chosen(game));
     }
 
     [Fact]
