@@ -17,6 +17,8 @@ namespace Slingrise.Desktop;
 public static class Program
 {
     public const string LogFileName = "slingrise.log";
+    /// <summary>the file the running game holds locked in its data folder, so that a second game on it refuses to start.</summary>
+    public const string LockFileName = "slingrise.lock";
 
     public static int Main(string[] args)
     {
@@ -30,32 +32,61 @@ public static class Program
         }
         ReplayScript? replay = null;
         if (options.ReplayPath is { } replayPath && !TryReadReplay(replayPath, out replay, out string? problem)) return Fail(2, problem!);
-        if (!options.DumpPrefs && DisplayCheck.Problem() is { } noDisplay)
+        string folder;
+        try { folder = DataFolder.Locate(SlingriseGame.DataFolderName, options.DataDirectory); }
+        catch (Exception e) when (IsFolderError(e)) { return NoDataFolder(e); }
+        if (options.DumpPrefs) return DumpPrefs(folder);
+        if (DisplayCheck.Problem() is { } noDisplay)
         {
             Console.Error.WriteLine(noDisplay);
             return 1;
         }
-        string folder;
-        try { folder = DataFolder.Resolve(SlingriseGame.DataFolderName, options.DataDirectory); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            return Fail(1, $"cannot use the data folder: {e.Message}");
-        }
-        return RunGame(options, folder, replay);
+        try { Directory.CreateDirectory(folder); }
+        catch (Exception e) when (IsFolderError(e)) { return NoDataFolder(e); }
+        if (!TryOwn(folder, out var owner, out string? lockProblem))
+            return Fail(1, $"the game is already running with the data folder {folder}; close that game first, or give this one another folder with --data-dir DIR");
+        using (owner) return RunGame(options, folder, replay, lockProblem);
     }
 
-    private static int RunGame(LaunchOptions options, string folder, ReplayScript? replay)
+    /// <summary>
+    /// false when another game holds the folder. a folder where no lock file can be made (read-only)
+    /// takes no save either: the game plays on without the lock, and <paramref name="problem"/> says so.
+    /// </summary>
+    private static bool TryOwn(string folder, out FolderLock? owner, out string? problem)
+    {
+        problem = null;
+        try
+        {
+            owner = FolderLock.TryTake(folder, LockFileName);
+            return owner != null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            owner = null;
+            problem = $"data folder: no lock file ({e.Message}); nothing stops a second game on this folder";
+            return true;
+        }
+    }
+
+    // reads beside a game that may be running on the folder: it opens no log file and changes nothing
+    private static int DumpPrefs(string folder)
+    {
+        PrefsDump.Write(PreferencesStore.ReadOnly(folder, Console.Error.WriteLine), Console.Out);
+        return 0;
+    }
+
+    private static bool IsFolderError(Exception e) => e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException;
+
+    private static int NoDataFolder(Exception e) => Fail(1, $"cannot use the data folder: {e.Message}; give one with --data-dir DIR");
+
+    private static int RunGame(LaunchOptions options, string folder, ReplayScript? replay, string? lockProblem)
     {
         var log = DevLog.ToStandardError();
         log.OpenFile(Path.Combine(folder, LogFileName));
+        if (lockProblem != null) log.Line(lockProblem);
         try
         {
             var store = PreferencesStore.Open(folder, log.Line);
-            if (options.DumpPrefs)
-            {
-                PrefsDump.Write(store, Console.Out);
-                return 0;
-            }
             StartHigher.Metres = options.StartHeight ?? 0;
             var records = PreferencesStore.Open(folder, RecordsFile.Kind, log.Line);
             var engine = new GameEngine(new EngineOptions

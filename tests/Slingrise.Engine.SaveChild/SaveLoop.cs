@@ -6,21 +6,31 @@ namespace Slingrise.Engine.SaveChild;
 /// <summary>
 /// the process a test kills in the middle of saving. it writes one counter under every key, so a
 /// file that mixes two saves shows at once, and prints each counter once its save has returned.
+/// with --owned it first takes the folder's lock, as the game does, and exits with
+/// <see cref="FolderHeld"/> when another process holds it.
 /// </summary>
 public static class SaveLoop
 {
     public static readonly string[] IntKeys = ["tim", "tut", "one", "oneq", "onesq", "seventeen"];
     public static readonly string[] FloatKeys = ["shopcoin", "HighScore", "timer"];
+    public const string LockFileName = "test.lock";
+    public const int FolderHeld = 3;
 
     // a test that dies without killing us must not leave us running
     private static readonly TimeSpan Lifetime = TimeSpan.FromSeconds(30);
 
     public static int Main(string[] args)
     {
-        if (args.Length != 1)
+        if (args is not [_] and not [_, "--owned"])
         {
-            Console.Error.WriteLine("usage: Slingrise.Engine.SaveChild DIRECTORY");
+            Console.Error.WriteLine("usage: Slingrise.Engine.SaveChild DIRECTORY [--owned]");
             return 2;
+        }
+        using var owner = args.Length == 2 ? FolderLock.TryTake(args[0], LockFileName) : null;
+        if (args.Length == 2 && owner == null)
+        {
+            Console.Error.WriteLine($"{args[0]} is held by another process");
+            return FolderHeld;
         }
         var store = PreferencesStore.Open(args[0], Console.Error.WriteLine);
         var alive = Stopwatch.StartNew();

@@ -84,6 +84,22 @@ internal sealed class SaveFile
         return new LoadResult([], setAside.Count > 0 ? _notices.Lost(setAside) : null);
     }
 
+    /// <summary>
+    /// what a load would find, changing no file: no unfinished save is deleted, no damaged file
+    /// moved aside, no backup saved back. for a reader beside the game that owns the folder.
+    /// </summary>
+    public IReadOnlyList<StoredValue> Peek()
+    {
+        foreach (string path in new[] { _current, _backup })
+        {
+            if (!_files.Exists(path)) continue;
+            var read = Read(path);
+            if (read.Entries is { } entries) return entries;
+            _log($"preferences: {Path.GetFileName(path)} cannot be used ({read.Problem})");
+        }
+        return [];
+    }
+
     /// <summary>writes the entries; false (a log line, and for the player <paramref name="failure"/>,
     /// null when saving is off) when the save failed, in which case the files still hold the previous save.</summary>
     public bool TrySave(ReadOnlySpan<StoredValue> entries, out string? failure)

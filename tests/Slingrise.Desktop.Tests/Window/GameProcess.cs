@@ -15,9 +15,17 @@ public static class GameProcess
 
     /// <param name="withoutDisplay">run as if no desktop session were there.</param>
     /// <param name="environment">variables to set for the game after that (null removes one).</param>
-    public static Outcome Run(IEnumerable<string> args, bool withoutDisplay = false, IReadOnlyDictionary<string, string?>? environment = null)
+    /// <param name="workingDirectory">the folder the game is started in; the test's own when null.</param>
+    public static Outcome Run(IEnumerable<string> args, bool withoutDisplay = false, IReadOnlyDictionary<string, string?>? environment = null,
+        string? workingDirectory = null) =>
+        Run(Prepare(args, withoutDisplay, environment, workingDirectory), Limit);
+
+    /// <summary>the command that runs the game, its output redirected, as <see cref="Run(IEnumerable{string}, bool, IReadOnlyDictionary{string, string?}?, string?)"/> takes it.</summary>
+    public static ProcessStartInfo Prepare(IEnumerable<string> args, bool withoutDisplay = false, IReadOnlyDictionary<string, string?>? environment = null,
+        string? workingDirectory = null)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (workingDirectory != null) start.WorkingDirectory = workingDirectory;
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Slingrise.Desktop.dll"));
         foreach (string a in args) start.ArgumentList.Add(a);
         if (withoutDisplay)
@@ -30,7 +38,7 @@ public static class GameProcess
             if (value == null) start.Environment.Remove(name);
             else start.Environment[name] = value;
         }
-        return Run(start, Limit);
+        return start;
     }
 
     /// <summary>runs a prepared command (its output redirected) to its end, or kills it after <paramref name="limit"/>.</summary>

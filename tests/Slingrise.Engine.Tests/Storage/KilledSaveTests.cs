@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Slingrise.Engine.SaveChild;
 
 namespace Slingrise.Engine.Tests.Storage;
@@ -10,7 +9,6 @@ namespace Slingrise.Engine.Tests.Storage;
 public class KilledSaveTests
 {
     private const int Kills = 40;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     [Fact]
     public void A_save_killed_at_any_moment_keeps_the_last_finished_save()
@@ -36,39 +34,8 @@ public class KilledSaveTests
     /// last counter it reported as saved.</summary>
     private static int RunAndKill(string directory, TimeSpan delay)
     {
-        using var child = Process.Start(new ProcessStartInfo(DotnetHost(), [ChildAssembly(), directory])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        })!;
-        try
-        {
-            var firstSave = child.StandardOutput.ReadLineAsync();
-            Assert.True(firstSave.Wait(Patience), "the saving child reported no save in time");
-            if (firstSave.Result is null) Assert.Fail($"the saving child stopped: {child.StandardError.ReadToEnd()}");
-            Thread.Sleep(delay);
-            child.Kill(entireProcessTree: true);
-            child.WaitForExit();
-            return LastWholeLine(firstSave.Result + "\n" + child.StandardOutput.ReadToEnd());
-        }
-        finally
-        {
-            if (!child.HasExited) child.Kill(entireProcessTree: true);
-        }
-    }
-
-    // a line cut by the kill has no newline yet and does not count
-    private static int LastWholeLine(string output) =>
-        int.Parse(output[..(output.LastIndexOf('\n'))].Split('\n').Last());
-
-    private static string ChildAssembly() => typeof(SaveLoop).Assembly.Location;
-
-    private static string DotnetHost()
-    {
-        string? host = Environment.ProcessPath;
-        return host is not null && Path.GetFileNameWithoutExtension(host) == "dotnet"
-            ? host
-            : Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        using var child = SavingChild.Start(directory);
+        Thread.Sleep(delay);
+        return child.Kill();
     }
 }
