@@ -73,8 +73,11 @@ public sealed class PreferencesStore
     /// the values saved in <paramref name="directory"/>, read without changing any file there (a
     /// game may be running on it): <see cref="Save"/> does nothing. problems go to <paramref name="log"/>.
     /// </summary>
-    public static PreferencesStore ReadOnly(string directory, Action<string> log) =>
-        new(null, new SaveFile(directory, PhysicalFileOperations.Instance, log).Peek(), null, log);
+    public static PreferencesStore ReadOnly(string directory, Action<string> log, StoreFile? kind = null)
+    {
+        kind ??= StoreFile.Progress;
+        return new(kind, null, new SaveFile(directory, kind, PhysicalFileOperations.Instance, log).Peek(), null, log);
+    }
 
     /// <summary>what to tell the player once when the last save could not be used; null after a clean load.</summary>
     public string? RecoveryNotice { get; }

@@ -95,7 +95,7 @@ internal sealed class SaveFile
             if (!_files.Exists(path)) continue;
             var read = Read(path);
             if (read.Entries is { } entries) return entries;
-            _log($"preferences: {Path.GetFileName(path)} cannot be used ({read.Problem})");
+            _log($"{_kind.LogName}: {Path.GetFileName(path)} cannot be used ({read.Problem})");
         }
         return [];
     }
