@@ -38,6 +38,7 @@ internal sealed class ContactTracker
             if (!c.IsTouching) continue;
             if (c.FixtureA.Tag is not ContactShape a || c.FixtureB.Tag is not ContactShape b) continue;
             if (!a.IsTrigger && !b.IsTrigger) continue;
+            if (!Senses(a) || !Senses(b)) continue;
             if (a.Id > b.Id) (a, b) = (b, a);
             long key = (long)a.Id << 32 | (uint)b.Id;
             ref var pair = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(_pairs, key, out bool existed);
@@ -65,11 +66,15 @@ internal sealed class ContactTracker
     /// <summary>inside a step: two solid shapes began touching at the given speed; reported after the step.</summary>
     public void RecordImpact(ContactShape a, ContactShape b, float speed) => _impacts.Add((a, b, speed));
 
+    // a body may stop sensing triggers in a hook, between the reports of one step
+    private static bool Senses(ContactShape shape) => shape.Object.BodyLink?.RigidBody is not { SensesTriggers: false };
+
     public void Deliver()
     {
         for (int i = 0; i < _reports.Count; i++)
         {
             var (a, b, kind) = _reports[i];
+            if (!Senses(a) || !Senses(b)) continue;
             Report(a.Object, b.Object, kind);
             Report(b.Object, a.Object, kind);
         }
@@ -95,6 +100,15 @@ internal sealed class ContactTracker
             var other = pair.A.Object == obj ? pair.B.Object : pair.A.Object;
             Report(other, obj, Kind.Ends);
         }
+        _gone.Clear();
+    }
+
+    /// <summary>drops every contact of an object's shapes without reporting anything.</summary>
+    public void ForgetAllOf(SceneObject obj)
+    {
+        foreach (var (key, pair) in _pairs)
+            if (pair.A.Object == obj || pair.B.Object == obj) _gone.Add(key);
+        foreach (var key in _gone) _pairs.Remove(key);
         _gone.Clear();
     }
 

@@ -251,6 +251,8 @@ public sealed class PhysicsWorld
         fixture.Tag = shape;
     }
 
+    internal void ForgetTriggers(SceneObject obj) => _contacts.ForgetAllOf(obj);
+
     internal void ActivityChanged(SceneObject obj, bool active)
     {
         if (!_links.TryGetValue(obj, out var link)) return;

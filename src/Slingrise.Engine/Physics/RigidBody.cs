@@ -21,6 +21,23 @@ public sealed class RigidBody : Component
     public float LinearDrag { get; set; }
     public BodyConstraints Constraints { get; set; }
 
+    /// <summary>
+    /// false: the body's trigger contacts are dropped without a word (no end is reported for those it
+    /// is in) and none are reported until it is true again, when those it is in begin anew. solid
+    /// contacts go on as before.
+    /// </summary>
+    public bool SensesTriggers
+    {
+        get => _sensesTriggers;
+        set
+        {
+            if (_sensesTriggers == value) return;
+            _sensesTriggers = value;
+            if (!value && IsAttached) Object.Scene.Physics.ForgetTriggers(Object);
+        }
+    }
+    private bool _sensesTriggers = true;
+
     /// <summary>world units per second.</summary>
     public Vector2 Velocity
     {

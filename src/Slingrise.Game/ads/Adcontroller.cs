@@ -2,6 +2,7 @@ using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Routines;
+using Slingrise.Game.flight;
 using Slingrise.Game.ads.service;
 using Slingrise.Game.run;
 
@@ -60,7 +61,7 @@ public sealed class Adcontroller : Behaviour
         oneop.SetActive(true);
         BeginRoutine(one());
         player.SetActive(true);
-        player.Get<Sprite>()!.Enabled = true;
+        BallLife.ShowAgain(player);
         gemeover.SetActive(false);
         go.SetActive(false);
         pb.SetActive(true);

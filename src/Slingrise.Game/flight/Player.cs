@@ -153,6 +153,8 @@ public sealed class Player : Behaviour
 
     private IEnumerable<Wait> Break()
     {
+        // the ball flies on unseen: from here until a way back it takes no coin and meets no hazard
+        BallLife.Burst(rbb);
         gom.SetActive(true);
         BeginRoutine(waitttt());
         onetwo.Play(BurstState);

@@ -1,5 +1,4 @@
 using Slingrise.Engine.Objects;
-using Slingrise.Engine.Rendering;
 using Slingrise.Game.flight;
 
 namespace Slingrise.Game.run;
@@ -16,7 +15,7 @@ public sealed class GameManager : Behaviour
         st.SetActive(false);
         tm.SetActive(false);
         player.SetActive(true);
-        player.Get<Sprite>()!.Enabled = true;
+        BallLife.ShowAgain(player);
         ScoreTextScript.coinAmount = 0;
         MainCamera!.Object.Position = RunStart.CameraHigher;
     }

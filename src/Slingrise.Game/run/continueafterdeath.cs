@@ -4,6 +4,7 @@ using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Routines;
 using Slingrise.Game.economy;
+using Slingrise.Game.flight;
 
 namespace Slingrise.Game.run;
 
@@ -57,7 +58,7 @@ public sealed class continueafterdeath : Behaviour
         CoinBalance.Add(Store, -coinstorespawn);
         coinstorespawn *= 2;
         coinstores.SetNumber(coinstorespawn);
-        player.Get<Sprite>()!.Enabled = true;
+        BallLife.ShowAgain(player);
     }
 
     public void quitpanell() => panel.SetActive(false);

@@ -1,5 +1,4 @@
 using Slingrise.Engine.Objects;
-using Slingrise.Engine.Rendering;
 using Slingrise.Game.flight;
 
 namespace Slingrise.Game.run;
@@ -13,7 +12,7 @@ public sealed class pausehomething : Behaviour
 
     public void Restartz()
     {
-        playerr.Get<Sprite>()!.Enabled = true;
+        BallLife.ShowAgain(playerr);
         pmm.SetActive(false);
         gomm.SetActive(false);
         playerr.SetActive(true);

@@ -15,7 +15,7 @@ public sealed class resetnew : Behaviour
 
     public void Restart()
     {
-        player.Get<Sprite>()!.Enabled = true;
+        BallLife.ShowAgain(player);
         pm.SetActive(false);
         gom.SetActive(false);
         player.SetActive(true);

@@ -224,4 +224,62 @@ public class PhysicsTests
         Assert.True(ball.Position.X < 1.8f);
         Assert.DoesNotContain(probe.Calls, c => c.StartsWith("begins"));
     }
+
+    [Fact]
+    public void A_body_that_stops_sensing_triggers_hears_no_end_nor_anything_else_until_it_senses_again()
+    {
+        var w = BallInArea(new Vector3(0.5f, 0, 0));
+        w.Game.Frames(3);
+        Assert.Equal(1, w.AreaProbe.Count("begins:ball"));
+
+        w.Body.SensesTriggers = false;
+        w.BallProbe.Calls.Clear();
+        w.AreaProbe.Calls.Clear();
+        w.Game.Frames(3);
+        w.Ball.Position = new Vector3(5, 0, 0); // out of the area and back in, unheard
+        w.Game.Frames(3);
+        w.Ball.Position = new Vector3(0.5f, 0, 0);
+        w.Game.Frames(3);
+        w.Ball.SetActive(false);
+        w.Ball.SetActive(true);
+        w.Game.Frames(3);
+        Assert.DoesNotContain(w.AreaProbe.Calls, c => c.Contains(':'));
+        Assert.DoesNotContain(w.BallProbe.Calls, c => c.Contains(':'));
+
+        w.Body.SensesTriggers = true;
+        w.Game.Frames(3);
+        Assert.Equal(1, w.AreaProbe.Count("begins:ball"));
+        Assert.Equal(1, w.BallProbe.Count("begins:area"));
+    }
+
+    [Fact]
+    public void A_body_that_stops_sensing_in_a_hook_misses_the_rest_of_that_step_s_reports()
+    {
+        var probes = new List<Probe>();
+        var game = HeadlessGame.With(s =>
+        {
+            s.Physics.Gravity = Vector2.Zero;
+            var ball = s.Create("ball", position: Vector3.Zero);
+            var body = ball.Add(new RigidBody());
+            ball.Add(new CircleContactShape { Radius = 0.25f });
+            // two areas the ball begins touching in the same step; the first heard stops it sensing
+            foreach (string name in (string[])["first", "second"])
+            {
+                var area = s.Create(name, position: Vector3.Zero);
+                area.Add(new BoxContactShape { Size = new Vector2(2, 2), IsTrigger = true });
+                probes.Add(area.Add(new Probe()));
+                area.Add(new StopSensing { body = body });
+            }
+        });
+
+        game.Frames(3);
+
+        Assert.Equal(1, probes.Sum(p => p.Calls.Count(c => c.Contains(':'))));
+    }
+
+    private sealed class StopSensing : Behaviour
+    {
+        public RigidBody body = null!;
+        protected override void OnContactBegins(SceneObject other) => body.SensesTriggers = false;
+    }
 }
