@@ -2,8 +2,8 @@ using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Routines;
-using Slingrise.Game.flight;
 using Slingrise.Game.ads.service;
+using Slingrise.Game.flight;
 using Slingrise.Game.run;
 
 namespace Slingrise.Game.ads;

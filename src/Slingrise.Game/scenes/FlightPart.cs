@@ -33,7 +33,7 @@ public static class FlightPart
         WireBall(scene, ball.Player, display, sounds, camera.SlowBackdrop);
         BallSounds.Build(scene, ball, sounds.Effects);
         StartArea.Build(scene, courseRoot, display.BalanceTexts);
-        scene.Create("climb height").Add(new ClimbHeight { ball = ball.Object, height = display.Height, bestline = BestLine(scene) });
+        scene.Create("climb height").Add(new ClimbHeight { ball = ball.Object, height = display.Height, bestline = BestLine(scene, ball.Object) });
         return new FlightRefs
         {
             Ball = ball.Object,
@@ -73,12 +73,13 @@ public static class FlightPart
     }
 
     /// <summary>a line across the course with "BEST" over its left end; the climb height puts it at the best height.</summary>
-    private static SceneObject BestLine(Scene scene)
+    private static SceneObject BestLine(Scene scene, SceneObject ball)
     {
         var line = Kit.SpriteObject(scene, "best line", null, Climb.BallStart with { X = Climb.CourseCentreX }, Art.Block,
             new Vector2(Climb.SceneWidth, 0.08f), Palette.Gold.WithAlpha(0.7f), CoursePieces.HazardOrder - 1);
-        var label = scene.Create("best line label", line, new Vector3(-Climb.SceneWidth / 2 + 1.2f, 0.35f, 0));
-        label.Add(new UiText { Rect = UiRect.At(0.5f, 0.5f, 0, 0, 100, 30), Text = "BEST", FontSize = 20, Color = Palette.Gold });
+        var label = scene.Create("best line label", line);
+        var text = label.Add(new UiText { Rect = UiRect.At(0, 0, 0, 0, 70, 24), Text = "BEST", FontSize = 20, Color = Palette.Gold, Align = TextAlign.Left });
+        label.Add(new BestLineLabel { line = line, label = text, ball = ball, halfLength = Climb.SceneWidth / 2, inset = CourseBounds.WallThickness + 0.15f });
         line.SetActive(false);
         return line;
     }

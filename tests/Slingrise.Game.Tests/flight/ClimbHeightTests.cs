@@ -1,3 +1,4 @@
+using System.Numerics;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
@@ -93,6 +94,62 @@ public sealed class ClimbHeightTests : FreshClassWideValues, IDisposable
     [Fact]
     public void The_best_height_key_is_none_of_the_44_keys_of_saved_progress() =>
         Assert.DoesNotContain(PrefKeys.All, key => key.Name == PrefKeys.BestHeight.Name);
+
+    /// <summary>a run after one that reached <paramref name="best"/>, the ball held <paramref name="below"/> metres under the line and <paramref name="across"/> from the middle.</summary>
+    private HeadlessGame HeldUnderTheLine(float best, float below, float across)
+    {
+        var store = PreferencesStore.Open(_folder, _ => { });
+        store.Set(PrefKeys.BestHeight, best);
+        store.Set(PrefKeys.Tut, 1);
+        var game = Games.Start(GameScene.Name, store, seed: 1);
+        game.Frame();
+        game.Press(Find(game, "tap to start").Get<UiButton>()!);
+        var ball = Find(game, "Ball");
+        ball.Get<RigidBody>()!.Constraints = BodyConstraints.FreezeAll;
+        ball.Position = Climb.BallStart with { X = Climb.CourseCentreX + across, Y = Climb.BallStart.Y + best - below };
+        game.RunFor(1.5); // the camera follows the ball there
+        return game;
+    }
+
+    [Theory]
+    [InlineData(3f, 2f)]
+    [InlineData(12.5f, 4f)]
+    [InlineData(25f, -3f)]
+    [InlineData(60f, 5f)]
+    [InlineData(140f, 1.5f)]
+    public void The_best_label_sits_just_over_the_left_end_of_the_line_wherever_the_line_is_in_the_view(float best, float below)
+    {
+        var game = HeldUnderTheLine(best, below, across: 2);
+        var camera = game.Scene.MainCamera!;
+        var line = Find(game, "best line");
+        var label = Find(game, "best line label").Get<UiText>()!.ScreenRect;
+
+        var lineLeft = camera.WorldToScreen(line.Position with { X = line.Position.X - Climb.SceneWidth / 2 });
+        float lineY = camera.WorldToScreen(line.Position).Y;
+        Assert.InRange(label.Y + label.Height, lineY - 6, lineY);
+        Assert.InRange(label.X - lineLeft.X, 0.4f * camera.PixelsPerUnit, 0.8f * camera.PixelsPerUnit);
+        Assert.InRange(lineY, 0, game.Height); // the case is one with the line in view
+    }
+
+    [Theory]
+    [InlineData(-4f, 0.2f, true)]   // the ball on the line at the left end: the label goes right
+    [InlineData(-4f, -0.5f, true)]  // just over the line at the left end
+    [InlineData(-4f, 2.5f, false)]  // well under it: the label stays left
+    [InlineData(0f, 0.2f, false)]   // on the line in the middle
+    [InlineData(4f, 0.2f, false)]   // at the right end
+    public void The_best_label_never_covers_the_ball(float across, float below, bool onRight)
+    {
+        var game = HeldUnderTheLine(25, below, across);
+        var camera = game.Scene.MainCamera!;
+        var ball = Find(game, "Ball");
+        var label = Find(game, "best line label").Get<UiText>()!.ScreenRect;
+
+        Assert.Equal(onRight, Find(game, "best line label").Get<BestLineLabel>()!.OnRight);
+        var disc = camera.WorldToScreen(ball.Position);
+        float radius = Climb.BallRadius * camera.PixelsPerUnit;
+        float nearestX = Math.Clamp(disc.X, label.X, label.X + label.Width), nearestY = Math.Clamp(disc.Y, label.Y, label.Y + label.Height);
+        Assert.True(Vector2.Distance(disc, new Vector2(nearestX, nearestY)) > radius, $"label {label} over the ball at {disc}");
+    }
 
     private static SceneObject Find(HeadlessGame game, string name) => game.Scene.Find(name) ?? throw new InvalidOperationException($"no '{name}'");
 }
