@@ -92,7 +92,7 @@ public sealed class GameEngine
     ///  2. keys and pad, then the pointer, are read once: the focus moves and presses (press handlers
     ///     run here), an aim by keys or pad stands in for the pointer while it lasts; the overlay,
     ///     while it is up, takes the pointer first, else on-screen controls handle it;
-    ///  3. time: unscaled = real seconds given; scaled = min(unscaled, cap) x time scale;
+    ///  3. time: unscaled = real seconds given; scaled = min(unscaled, cap) x time scale x the player's game speed;
     ///  4. before-the-first-frame hooks of active behaviours that have not had theirs, so the first
     ///     physics step already sees what they set up (a frozen ball, a chosen layout);
     ///  5. physics: as many fixed steps as the scaled time owes, each followed by its contact reports;
@@ -111,6 +111,7 @@ public sealed class GameEngine
         Overlay.Frame(Pointer, unscaledSeconds);
         Pointer.Capture(Overlay.TakesPointer);
         Interface.HandlePointer(Pointer);
+        Clock.Speed = Settings.GameSpeed / (float)PlaySettings.MaxGameSpeed;
         Clock.BeginFrame(unscaledSeconds);
         RunFirstFrameHooks();
         RunPhysics();

@@ -41,6 +41,10 @@ public sealed class PlayerSettings
     public bool VSync => Values.VSync;
     public bool FrameTimeReadout => Values.FrameTimeReadout;
     public bool ReducedMotion => Values.ReducedMotion;
+    /// <summary>the game speed in percent (50 to 100); a run's records carry it when it is below 100.</summary>
+    public int GameSpeed => PlaySettings.NearestGameSpeed(Get(PlaySettings.GameSpeed));
+    /// <summary>true when one press starts an aim and the next flings.</summary>
+    public bool ToggleAim => Get(PlaySettings.AimMode) == AimModes.Toggle;
 
     /// <summary>settings in memory only, as tests want them.</summary>
     public static PlayerSettings InMemory(SettingsValues? values = null) => new(null, DevLog.Silent(), values ?? SettingsValues.Defaults, []);

@@ -2,14 +2,15 @@ namespace Slingrise.Engine.Time;
 
 /// <summary>
 /// game time. one global time scale; the scaled frame time is the real frame time, capped so a
-/// stall cannot explode the physics, times the time scale. game seconds are kept as a double so
-/// deadlines stay exact over long runs.
+/// stall cannot explode the physics, times the time scale and the player's game speed. game
+/// seconds are kept as a double so deadlines stay exact over long runs.
 /// </summary>
 public sealed class GameClock
 {
     public const float DefaultFixedStep = 0.02f;
     private float _timeScale = 1f;
     private float _fixedStep = DefaultFixedStep;
+    private float _speed = 1f;
 
     /// <summary>global game-time multiplier, 1 = normal speed, 0 = standing still.</summary>
     public float TimeScale
@@ -24,6 +25,19 @@ public sealed class GameClock
         get => _fixedStep;
         set => _fixedStep = value > 0 && !float.IsNaN(value) ? value : _fixedStep;
     }
+
+    /// <summary>
+    /// the player's game speed, 1 = full speed: it slows the whole game alike on top of the time
+    /// scale, which reads and takes the same values whatever the speed.
+    /// </summary>
+    public float Speed
+    {
+        get => _speed;
+        set => _speed = float.IsFinite(value) && value > 0 ? Math.Min(value, 1f) : _speed;
+    }
+
+    /// <summary>the real seconds of the last frame at the game's speed, for what recovers in real time but belongs to the game.</summary>
+    public float PacedFrameTime => UnscaledFrameTime * _speed;
 
     /// <summary>the longest real time one frame may account for.</summary>
     public float MaxFrameTime { get; set; } = 1f / 3f;
@@ -49,7 +63,7 @@ public sealed class GameClock
         FrameCount++;
         UnscaledFrameTime = (float)unscaledSeconds;
         RealSeconds += unscaledSeconds;
-        FrameTime = Math.Min(UnscaledFrameTime, MaxFrameTime) * _timeScale;
+        FrameTime = Math.Min(UnscaledFrameTime, MaxFrameTime) * _timeScale * _speed;
         GameSeconds += FrameTime;
     }
 }

@@ -22,7 +22,8 @@ public sealed class TimeManager : Behaviour
     {
         // a pause holds the game still until it is resumed
         if (PauseMenu.GameIsPaused) return;
-        float scale = Time.TimeScale + 1f / slowdownLength * Time.UnscaledFrameTime;
+        // the climb back runs at the player's game speed, as the rest of the game does
+        float scale = Time.TimeScale + 1f / slowdownLength * Time.PacedFrameTime;
         Time.TimeScale = Math.Clamp(scale, 0f, 1f);
     }
 }

@@ -6,13 +6,14 @@ namespace Slingrise.Game.menus;
 
 /// <summary>
 /// the rows of settings that the options screen and the lobby's settings panel share: sound,
-/// the two volumes and the on/off settings, one row every <see cref="RowStep"/> reference pixels.
+/// the two volumes, the game speed, the on/off settings and the two choices of how to play, one
+/// row every <see cref="RowStep"/> reference pixels.
 /// </summary>
 public static class SettingsList
 {
-    public const float RowStep = 60;
-    public const float RowHeight = 52;
-    public const int Rows = 8;
+    public const float RowStep = 50;
+    public const float RowHeight = 40;
+    public const int Rows = 11;
     private const float LabelSize = 22;
 
     private static readonly (string Name, string Label, OnOffSetting Setting)[] Switches =
@@ -31,26 +32,44 @@ public static class SettingsList
     {
         var sound = MenuScreens.SoundSwitch(scene, parent, at(0, top, width, RowHeight), mute);
         sound.FontSize = LabelSize;
-        Volume(scene, parent, at, top + RowStep, width, "music volume", "Music", music: true);
-        Volume(scene, parent, at, top + RowStep * 2, width, "effects volume", "Effects", music: false);
+        Stepper(scene, parent, at, top + RowStep, width, "music volume", "Music", PercentSetting.Music, ("quieter", "louder"));
+        Stepper(scene, parent, at, top + RowStep * 2, width, "effects volume", "Effects", PercentSetting.Effects, ("quieter", "louder"));
+        Stepper(scene, parent, at, top + RowStep * 3, width, "game speed", "Game speed", PercentSetting.GameSpeed, ("slower", "faster"));
         for (int i = 0; i < Switches.Length; i++)
         {
             var (name, label, setting) = Switches[i];
-            var toggle = Kit.Toggle(scene, name, parent, at(0, top + RowStep * (3 + i), width, RowHeight), label, false);
+            var toggle = Kit.Toggle(scene, name, parent, at(0, top + RowStep * (4 + i), width, RowHeight), label, false);
             toggle.FontSize = LabelSize;
             toggle.Object.Add(new SettingSwitch { toggle = toggle, setting = setting });
         }
+        Choice(scene, parent, at, top + RowStep * 9, width, "aim by", "Aim by", ChoiceSetting.AimMode);
+        Choice(scene, parent, at, top + RowStep * 10, width, "pad buttons", "Pad buttons", ChoiceSetting.PadGlyphs);
         return sound;
     }
 
-    private static void Volume(Scene scene, SceneObject parent, Func<float, float, float, float, UiRect> at, float y, float width, string name, string label, bool music)
+    private static void Stepper(Scene scene, SceneObject parent, Func<float, float, float, float, UiRect> at, float y, float width, string name, string label, PercentSetting setting,
+        (string Less, string More) buttons)
+    {
+        var row = Row(scene, parent, at, y, width, name, label);
+        float right = width / 2;
+        var minus = Kit.Button(scene, buttons.Less, row, at(right - 178, y, 56, RowHeight), "-", Palette.Neutral, fontSize: 30);
+        var percent = Kit.Text(scene, "percent", row, at(right - 106, y, 80, 40), "", LabelSize, Palette.Gold);
+        var plus = Kit.Button(scene, buttons.More, row, at(right - 34, y, 56, RowHeight), "+", Palette.Neutral, fontSize: 30);
+        row.Add(new SettingStepper { percent = percent, minus = minus, plus = plus, setting = setting });
+    }
+
+    private static void Choice(Scene scene, SceneObject parent, Func<float, float, float, float, UiRect> at, float y, float width, string name, string label, ChoiceSetting setting)
+    {
+        var row = Row(scene, parent, at, y, width, name, label);
+        var button = Kit.Button(scene, "choice", row, at(width / 2 - 96, y, 192, RowHeight), "", Palette.Neutral, fontSize: LabelSize);
+        row.Add(new SettingChoice { button = button, setting = setting });
+    }
+
+    // a row's label on the left; its control goes on the right
+    private static SceneObject Row(Scene scene, SceneObject parent, Func<float, float, float, float, UiRect> at, float y, float width, string name, string label)
     {
         var row = scene.Create(name, parent);
-        float right = width / 2;
-        Kit.Text(scene, "label", row, at(-right + 100, y, 200, 40), label, LabelSize + 2, Palette.Text, TextAlign.Left);
-        var minus = Kit.Button(scene, "quieter", row, at(right - 178, y, 56, 48), "-", Palette.Neutral, fontSize: 30);
-        var percent = Kit.Text(scene, "percent", row, at(right - 106, y, 80, 40), "", LabelSize, Palette.Gold);
-        var plus = Kit.Button(scene, "louder", row, at(right - 34, y, 56, 48), "+", Palette.Neutral, fontSize: 30);
-        row.Add(new VolumeStepper { percent = percent, minus = minus, plus = plus, music = music });
+        Kit.Text(scene, "label", row, at(-width / 2 + 100, y, 200, 40), label, LabelSize + 2, Palette.Text, TextAlign.Left);
+        return row;
     }
 }

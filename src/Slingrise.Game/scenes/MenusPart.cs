@@ -200,16 +200,16 @@ internal static class SettingsScreen
         var toggle = overlay.Add(new settingsound { Panel = overlay, coin = coins });
         var sound = overlay.Add(new optionsmenu());
         var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, DialogWidth, DialogHeight));
-        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -330, 400, 60), "SETTINGS", MenuScreens.HeadingSize);
-        SettingsList.Build(scene, dialog, static (x, y, w, h) => UiRect.Centre(x, y, w, h), -262, 400, sound.Mute);
+        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -392, 400, 56), "SETTINGS", MenuScreens.HeadingSize);
+        SettingsList.Build(scene, dialog, static (x, y, w, h) => UiRect.Centre(x, y, w, h), -330, 400, sound.Mute);
         var helpOpener = HelpCard(scene, dialog, overlay);
-        MenuScreens.Button(scene, "how to play button", dialog, UiRect.Centre(0, 226, 340, 60), "HOW TO PLAY", helpOpener.openpanel, Palette.Neutral, fontSize: 24);
-        MenuScreens.Button(scene, "close", dialog, UiRect.Centre(0, 312, 240, 64), "CLOSE", toggle.openset, Palette.Primary).Cancels = true;
+        MenuScreens.Button(scene, "how to play button", dialog, UiRect.Centre(0, 250, 340, 56), "HOW TO PLAY", helpOpener.openpanel, Palette.Neutral, fontSize: 24);
+        MenuScreens.Button(scene, "close", dialog, UiRect.Centre(0, 370, 240, 64), "CLOSE", toggle.openset, Palette.Primary).Cancels = true;
         overlay.SetActive(false);
         return toggle;
     }
 
-    private const float DialogWidth = 460, DialogHeight = 760;
+    private const float DialogWidth = 460, DialogHeight = 880;
 
     // the card covers the whole dialog while it is open: how to play, with mouse, keys or pad
     private static Panelopener HelpCard(Scene scene, SceneObject dialog, SceneObject overlay)

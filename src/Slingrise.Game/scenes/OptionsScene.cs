@@ -24,8 +24,8 @@ public static class OptionsScene
         root.Add(new backtohome { back = back });
         Kit.Text(scene, "title", root, UiRect.At(0.5f, 0, 0, 110, 420, 80), "OPTIONS", MenuScreens.TitleSize - 8);
 
-        var settings = Kit.Panel(scene, "settings", root, UiRect.At(0.5f, 0, 0, 430, 480, 510), blocksPointer: false);
-        var soundSwitch = SettingsList.Build(scene, settings, static (x, y, w, h) => UiRect.At(0.5f, 0, x, y, w, h), 220, 440, menu.Mute);
+        var settings = Kit.Panel(scene, "settings", root, UiRect.At(0.5f, 0, 0, 440, 480, 570), blocksPointer: false);
+        var soundSwitch = SettingsList.Build(scene, settings, static (x, y, w, h) => UiRect.At(0.5f, 0, x, y, w, h), 190, 440, menu.Mute);
         settings.Add(new soundmenupauser { pause = soundSwitch });
 
         // the same calm tune as Home, so a visit to the options is not a silence
@@ -34,8 +34,8 @@ public static class OptionsScene
         MenuScreens.MenuTune(scene, music);
 
         var controls = ControlsCard.Build(scene, root, Kit.OrderInside(root) + 20);
-        MenuScreens.Button(scene, "controls button", root, UiRect.At(0.5f, 0, 0, 740, 300, 64), "CONTROLS", controls.openpanel, Palette.Neutral, fontSize: 24);
-        MenuScreens.Button(scene, "back to game", root, UiRect.At(0.5f, 0, 0, 850, 400, 90), "BACK TO GAME", menu.backgame, Palette.Good, Art.IconPlay, 28);
+        MenuScreens.Button(scene, "controls button", root, UiRect.At(0.5f, 0, 0, 765, 300, 56), "CONTROLS", controls.openpanel, Palette.Neutral, fontSize: 24);
+        MenuScreens.Button(scene, "back to game", root, UiRect.At(0.5f, 0, 0, 852, 400, 84), "BACK TO GAME", menu.backgame, Palette.Good, Art.IconPlay, 28);
         Kit.Text(scene, "version", root, UiRect.At(0.5f, 0, 0, 933, 400, 24), $"Slingrise {GameVersion.Text}", MenuScreens.CaptionSize - 2, Palette.SubtleText);
     }
 }

@@ -140,6 +140,22 @@ public class PlayerSettingsTests
         settings.Change(Accent, "plain");
         Assert.Equal(1, settings.Version);
     }
+
+    [Theory]
+    [InlineData("{}", 100, false)]
+    [InlineData("{\"gameSpeed\": 20}", 50, false)]
+    [InlineData("{\"gameSpeed\": 74, \"aimMode\": \"toggle\"}", 70, true)]
+    [InlineData("{\"gameSpeed\": 400, \"aimMode\": \"sideways\"}", 100, false)]
+    [InlineData("{\"gameSpeed\": \"slow\", \"aimMode\": 3, \"musicVolume\": 40}", 100, false)]
+    public void The_game_speed_reads_as_the_nearest_allowed_step_and_an_unknown_aim_as_hold(string content, int speed, bool toggle)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(PlayerSettings.FileName), content);
+
+        var read = PlayerSettings.Load(folder.Path, DevLog.Silent());
+
+        Assert.Equal((speed, toggle), (read.GameSpeed, read.ToggleAim));
+    }
 }
 
 [JsonSerializable(typeof(bool))]

@@ -1,0 +1,54 @@
+using Slingrise.Engine.Interface;
+using Slingrise.Engine.Objects;
+using Slingrise.Engine.Settings;
+using Slingrise.Game.vocabulary;
+
+namespace Slingrise.Game.menus;
+
+/// <summary>the settings a button steps through a few named choices of.</summary>
+public enum ChoiceSetting { AimMode, PadGlyphs }
+
+/// <summary>
+/// a button that shows one setting's choice and moves it on to the next at each press (after the
+/// last comes the first again); it always shows the setting, whatever else changed it.
+/// </summary>
+public sealed class SettingChoice : Behaviour
+{
+    public UiButton button = null!;
+    public ChoiceSetting setting;
+    private int _shown = -1;
+
+    private static (GameSetting<string> Setting, string[] Choices) Of(ChoiceSetting setting) =>
+        setting == ChoiceSetting.AimMode ? (PlaySettings.AimMode, AimModes.All) : (GameSettings.PadGlyphs, PadGlyphChoices.All);
+
+    /// <summary>the setting's choice; one the game does not know reads as the first.</summary>
+    public static string Read(PlayerSettings settings, ChoiceSetting setting)
+    {
+        var (stored, choices) = Of(setting);
+        string value = settings.Get(stored);
+        return Array.IndexOf(choices, value) >= 0 ? value : choices[0];
+    }
+
+    /// <summary>moves the setting on to its next choice.</summary>
+    public static void Next(PlayerSettings settings, ChoiceSetting setting)
+    {
+        var (stored, choices) = Of(setting);
+        settings.Change(stored, choices[(Array.IndexOf(choices, Read(settings, setting)) + 1) % choices.Length]);
+    }
+
+    protected override void BeforeFirstFrame()
+    {
+        Show();
+        button.AddListener(() => Next(Engine.Settings, setting));
+    }
+
+    protected override void EveryFrame() => Show();
+
+    private void Show()
+    {
+        var settings = Engine.Settings;
+        if (settings.Version == _shown) return;
+        _shown = settings.Version;
+        button.Label = Read(settings, setting).ToUpperInvariant();
+    }
+}
