@@ -70,7 +70,7 @@ public static class CoursePart
             courseTop = flight.CourseTopY,
         });
         flight.EndlessRoot.Add(new CourseSleep { course = flight.CourseRoot, top = flight.CourseTopY, coins = coins, balance = flight.BalanceTexts });
-        return new CourseRefs { CourseCoins = coins };
+        return new CourseRefs { CourseCoins = coins, Choice = new CourseChoice() };
     }
 
     private static IEnumerable<SceneObject> CoinsUnder(SceneObject root) =>

@@ -1,4 +1,5 @@
 using Slingrise.Engine.Objects;
+using Slingrise.Game.course;
 
 namespace Slingrise.Game.scenes;
 
@@ -10,4 +11,7 @@ public sealed class CourseRefs
     /// shown or not. the short-lived coins thrown by the bonus star are not among them.
     /// </summary>
     public required IReadOnlyList<SceneObject> CourseCoins { get; init; }
+
+    /// <summary>which course the runs of this scene lay.</summary>
+    public required CourseChoice Choice { get; init; }
 }

@@ -33,7 +33,7 @@ public static class FlightPart
         WireBall(scene, ball.Player, display, sounds, camera.SlowBackdrop);
         BallSounds.Build(scene, ball, sounds.Effects);
         StartArea.Build(scene, courseRoot, display.BalanceTexts);
-        scene.Create("climb height").Add(new ClimbHeight { ball = ball.Object, height = display.Height, bestline = BestLine(scene, ball.Object) });
+        var climb = scene.Create("climb height").Add(new ClimbHeight { ball = ball.Object, height = display.Height, bestline = BestLine(scene, ball.Object) });
         return new FlightRefs
         {
             Ball = ball.Object,
@@ -52,6 +52,8 @@ public static class FlightPart
             BalanceTexts = display.BalanceTexts,
             CourseRoot = courseRoot,
             EndlessRoot = endlessRoot,
+            Height = climb,
+            KillZone = camera.KillZone,
         };
     }
 
@@ -244,7 +246,7 @@ public static class FlightPart
     }
 
     /// <summary>the camera with its sizing, follow and shake, the kill zone under its view with the mark of a fall, and the slow-motion backdrop.</summary>
-    private sealed record CameraRig(SceneObject Object, Sprite Background, SceneObject SlowBackdrop, Camerashakes Shake)
+    private sealed record CameraRig(SceneObject Object, Sprite Background, SceneObject SlowBackdrop, Camerashakes Shake, SceneObject KillZone)
     {
         public static CameraRig Build(Scene scene, SceneObject ball)
         {
@@ -272,7 +274,7 @@ public static class FlightPart
             // the ball dies as its centre crosses the view's bottom edge, so half its burst is seen
             killZone.Add(new BelowView { margin = 0.5f + Climb.BallRadius, minimumDrop = startDrop });
             killZone.Add(new FallMarker { ball = ball, marker = FallMark(scene, cameraObject) });
-            return new CameraRig(cameraObject, background.Get<Sprite>()!, slowbg, eye.Add(new Camerashakes()));
+            return new CameraRig(cameraObject, background.Get<Sprite>()!, slowbg, eye.Add(new Camerashakes()), killZone);
         }
 
         private static SceneObject FallMark(Scene scene, SceneObject cameraObject)

@@ -46,4 +46,9 @@ public sealed class FlightRefs
     public required SceneObject EndlessRoot { get; init; }
     /// <summary>world y of the top of the laid-out course, to which its walls reach; the endless bands go on above it with their own.</summary>
     public float CourseTopY => Climb.CourseTopY;
+
+    /// <summary>the height climbed this run and the best height.</summary>
+    public required ClimbHeight Height { get; init; }
+    /// <summary>the "Enemy" area under the view: a ball that falls into it dies.</summary>
+    public required SceneObject KillZone { get; init; }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Game.ads;
+using Slingrise.Game.flight;
 using Slingrise.Game.run;
 using Slingrise.Game.vocabulary;
 
@@ -16,12 +17,13 @@ public static class RunPart
 {
     public const int PanelOrder = 40;
 
-    public static void Build(Scene scene, FlightRefs flight, CourseRefs course, MenusRefs menus)
+    public static RunRefs Build(Scene scene, FlightRefs flight, CourseRefs course, MenusRefs menus)
     {
         var revive = new ReviveWiring(flight, ReviveRing(scene, flight.Ball));
         var controls = GameOverControls.Build(scene, flight);
         var panel = NotEnoughCoins.Build(scene, "panel", null, PanelOrder, "quitpanell");
         var run = scene.Create("run");
+        var ledger = Ledger(run, flight, course, menus, controls);
         var ads = run.Add(revive.Into(new Adcontroller()));
         run.Add(new ReviveInView { ball = flight.Ball });
         var offer = run.Add(revive.Into(new continueafterdeath
@@ -43,6 +45,25 @@ public static class RunPart
         VideoOfferKit.Attach(controls.Video, "Watch a video to continue your run");
         controls.Video.AddListener(ads.ShowRewardedVideo);
         BindRestarts(scene, run, flight, course, menus, revive, controls, new InterstitialPacing(ads));
+        return new RunRefs { Ledger = ledger };
+    }
+
+    // before the restarts' bindings, so the start control begins the count of a run first
+    private static RunLedger Ledger(SceneObject run, FlightRefs flight, CourseRefs course, MenusRefs menus, GameOverControls controls)
+    {
+        var ledger = run.Add(new RunLedger
+        {
+            ball = flight.Ball,
+            lobby = menus.Lobby,
+            climb = flight.Height,
+            aim = flight.Ball.Get<Trageteryline>()!,
+            witness = flight.Ball.Add(new DeathWitness { killZone = flight.KillZone }),
+            course = () => course.Choice.Current,
+        });
+        flight.StartControl.AddListener(ledger.Begin);
+        controls.Continue.AddListener(ledger.AskedForCoins);
+        controls.Video.AddListener(ledger.AskedForVideo);
+        return ledger;
     }
 
     private static void BindRestarts(Scene scene, SceneObject run, FlightRefs flight, CourseRefs course, MenusRefs menus, ReviveWiring revive,
