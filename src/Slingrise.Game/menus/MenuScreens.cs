@@ -34,6 +34,11 @@ public static class MenuScreens
         return button;
     }
 
+    /// <inheritdoc cref="Button(Scene, string, SceneObject?, UiRect, string, Action, Rgba?, string?, float)"/>
+    public static UiButton Button(Scene scene, string name, SceneObject? parent, UiRect rect, TextKey label, Action onPress,
+        Rgba? colour = null, string? icon = null, float fontSize = 28) =>
+        Kit.Worded(Button(scene, name, parent, rect, "", onPress, colour, icon, fontSize), label);
+
     /// <summary>a square button with only a picture.</summary>
     public static UiButton IconButton(Scene scene, string name, SceneObject? parent, UiRect rect, string icon, Action onPress,
         Rgba? colour = null) =>
@@ -58,7 +63,7 @@ public static class MenuScreens
     }
 
     /// <summary>a caption over a stored number that follows the store (the best score, the coin balance); <paramref name="at"/> is the block's centre.</summary>
-    public static UiText StoredNumber(Scene scene, string name, SceneObject? parent, UiRect at, string caption, FloatKey key,
+    public static UiText StoredNumber(Scene scene, string name, SceneObject? parent, UiRect at, TextKey caption, FloatKey key,
         Rgba? colour = null)
     {
         var block = scene.Create(name, parent);

@@ -24,20 +24,21 @@ public static class HomeScene
 
         var title = Kit.Text(scene, "title", root, UiRect.At(0.5f, 0, 0, 190, 500, 90), GameTitle, MenuScreens.TitleSize + 16, Palette.Text);
         idle.Float(title, 6, 3.2f);
-        Kit.Text(scene, "tagline", root, UiRect.At(0.5f, 0, 0, 260, 500, 36), "Press, drag, release. Rise.", MenuScreens.BodySize, Palette.SubtleText);
+        Kit.Text(scene, "tagline", root, UiRect.At(0.5f, 0, 0, 260, 500, 36), Words.Common.Tagline, MenuScreens.BodySize, Palette.SubtleText);
         // a toy wheel to play with while on this screen: it spins while the pointer is held, and
         // says under it where it came to rest
         var toy = WheelsPart.DecorativeWheel(scene, root, UiRect.At(0.5f, 0, 0, 410, 210, 210));
-        toy.winText.Text = "Hold to spin";
+        Kit.Worded(toy.winText, Words.Home.HoldToSpin);
         FloatWheel(idle, toy.Object, root);
 
         var stats = Kit.Panel(scene, "stats", root, UiRect.At(0.5f, 0, 0, 625, 420, 120), blocksPointer: false);
-        MenuScreens.StoredNumber(scene, "best", stats, UiRect.At(0.5f, 0, -105, 625, 200, 100), "BEST", PrefKeys.HighScore, Palette.Gold);
-        MenuScreens.StoredNumber(scene, "coins", stats, UiRect.At(0.5f, 0, 105, 625, 200, 100), "COINS", PrefKeys.Shopcoin, Palette.Gold);
+        MenuScreens.StoredNumber(scene, "best", stats, UiRect.At(0.5f, 0, -105, 625, 200, 100), Words.Common.Best, PrefKeys.HighScore, Palette.Gold);
+        MenuScreens.StoredNumber(scene, "coins", stats, UiRect.At(0.5f, 0, 105, 625, 200, 100), Words.Common.Coins, PrefKeys.Shopcoin, Palette.Gold);
 
-        MenuScreens.Button(scene, "play", root, UiRect.At(0.5f, 0, 0, 775, 320, 96), "PLAY", menu.PlayGame, Palette.Good, Art.IconPlay, 40).FocusFirst = true;
+        MenuScreens.Button(scene, "play", root, UiRect.At(0.5f, 0, 0, 775, 320, 96), Words.Home.Play, menu.PlayGame, Palette.Good, Art.IconPlay, 40).FocusFirst = true;
         MenuScreens.MuteButton(scene, root, UiRect.At(1, 0, -60, 60, MenuScreens.IconButtonSize, MenuScreens.IconButtonSize), menu.Mute);
-        Kit.Text(scene, "keys", root, UiRect.At(0.5f, 1, 0, -40, 520, 30), "Esc pause   ·   M mute   ·   F11 fullscreen", MenuScreens.CaptionSize, Palette.SubtleText);
+        var keys = Kit.Text(scene, "keys", root, UiRect.At(0.5f, 1, 0, -40, 520, 30), "", MenuScreens.CaptionSize, Palette.SubtleText);
+        Kit.Worded(keys, Words.Home.Keys, ("pause", "Esc"), ("mute", "M"), ("fullscreen", "F11"));
 
         Music(scene, root);
     }

@@ -74,12 +74,12 @@ internal sealed class LobbyScreen
         // the course shows through, faint enough to leave the title and the numbers alone
         var home = MenuScreens.Overlay(scene, "home", parent, MenusPart.LobbyOrder, Palette.Night.WithAlpha(0.9f));
         Kit.Text(scene, "title", home, UiRect.At(0.5f, 0, 0, 150, 500, 80), HomeScene.GameTitle, MenuScreens.TitleSize);
-        Kit.Text(scene, "tagline", home, UiRect.At(0.5f, 0, 0, 210, 500, 34), "Press, drag, release. Rise.", MenuScreens.BodySize, Palette.SubtleText);
+        Kit.Text(scene, "tagline", home, UiRect.At(0.5f, 0, 0, 210, 500, 34), Words.Common.Tagline, MenuScreens.BodySize, Palette.SubtleText);
 
         var stats = Kit.Panel(scene, "stats", home, UiRect.At(0.5f, 0, 0, 320, 440, 120), blocksPointer: false);
-        MenuScreens.StoredNumber(scene, "best", stats, UiRect.At(0.5f, 0, -110, 320, 180, 100), "BEST", PrefKeys.HighScore, Palette.Gold);
+        MenuScreens.StoredNumber(scene, "best", stats, UiRect.At(0.5f, 0, -110, 320, 180, 100), Words.Common.Best, PrefKeys.HighScore, Palette.Gold);
         var coins = scene.Create("coins", stats);
-        MenuScreens.StoredNumber(scene, "balance", coins, UiRect.At(0.5f, 0, 70, 320, 140, 100), "COINS", PrefKeys.Shopcoin, Palette.Gold);
+        MenuScreens.StoredNumber(scene, "balance", coins, UiRect.At(0.5f, 0, 70, 320, 140, 100), Words.Common.Coins, PrefKeys.Shopcoin, Palette.Gold);
 
         PlaceStart(startControl, home);
         var shop = ShopScreen.Build(scene, parent, home);

@@ -30,6 +30,33 @@ public static class Kit
         return obj.Add(new UiText { Rect = rect, Text = text, FontSize = fontSize, Color = colour ?? Palette.Text, Align = align, Order = order ?? OrderInside(parent) });
     }
 
+    /// <summary>a text in the player's language that follows the language setting.</summary>
+    public static UiText Text(Scene scene, string name, SceneObject? parent, UiRect rect, TextKey text, float fontSize = 28, Rgba? colour = null, TextAlign align = TextAlign.Centre, int? order = null) =>
+        Worded(Text(scene, name, parent, rect, "", fontSize, colour, align, order), text);
+
+    /// <inheritdoc cref="Text(Scene, string, SceneObject?, UiRect, TextKey, float, Rgba?, TextAlign, int?)"/>
+    public static UiButton Button(Scene scene, string name, SceneObject? parent, UiRect rect, TextKey label, Rgba? colour = null, int? order = null, string? icon = null, float fontSize = 28) =>
+        Worded(Button(scene, name, parent, rect, "", colour, order, icon, fontSize), label);
+
+    /// <inheritdoc cref="Text(Scene, string, SceneObject?, UiRect, TextKey, float, Rgba?, TextAlign, int?)"/>
+    public static UiToggle Toggle(Scene scene, string name, SceneObject? parent, UiRect rect, TextKey label, bool isOn, int? order = null) =>
+        Worded(Toggle(scene, name, parent, rect, "", isOn, order), label);
+
+    /// <summary>
+    /// shows the key's text (its placeholders filled) on a text, button or switch now, and again in a
+    /// new language whenever the player changes it.
+    /// </summary>
+    public static T Worded<T>(T element, TextKey key, params (string Name, string Value)[] values) where T : UiElement
+    {
+        var engine = element.Engine;
+        var worded = element.Object.Get<Worded>() ?? element.Object.Add(new Worded { Key = key, ShownIn = null });
+        worded.Key = key;
+        worded.Values = values;
+        worded.ShownIn = engine.Settings.Get(GameSettings.Language);
+        worded.Show(worded.Text(Wording.Of(engine)));
+        return element;
+    }
+
     public static UiImage Image(Scene scene, string name, SceneObject? parent, UiRect rect, string? sprite, Rgba? colour = null, int? order = null)
     {
         var obj = scene.Create(name, parent);

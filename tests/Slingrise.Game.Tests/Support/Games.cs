@@ -1,4 +1,5 @@
 using Slingrise.Engine;
+using Slingrise.Engine.Settings;
 using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
 
@@ -7,7 +8,7 @@ namespace Slingrise.Game.Tests.Support;
 /// <summary>starts the real game headless, in any of its scenes, on a store of the test's choosing.</summary>
 public static class Games
 {
-    public static HeadlessGame Start(string scene, PreferencesStore? store = null, int? seed = null, int width = 540, int height = 960) =>
+    public static HeadlessGame Start(string scene, PreferencesStore? store = null, int? seed = null, int width = 540, int height = 960, PlayerSettings? settings = null) =>
         new(new EngineOptions
         {
             BuildOrder = SlingriseGame.BuildOrder,
@@ -15,5 +16,6 @@ public static class Games
             Store = store ?? PreferencesStore.InMemory(),
             RethrowHookFailures = true,
             RandomSeed = seed,
+            Settings = settings,
         }, scene, width, height);
 }
