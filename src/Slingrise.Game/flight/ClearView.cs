@@ -1,4 +1,3 @@
-using System.Numerics;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Rendering;
@@ -6,8 +5,9 @@ using Slingrise.Engine.Rendering;
 namespace Slingrise.Game.flight;
 
 /// <summary>
-/// the in-run display never hides the game: while the ball or a course piece passes under its bar,
-/// the bar and its numbers fade until they are out of the way.
+/// the in-run display never hides the ball: while it passes under the bar, the bar and its numbers
+/// fade until they are out of its way. course pieces pass under the bar's dark plate, which keeps
+/// the numbers readable over anything (a bar that faded for them was faded most of a busy climb).
 /// </summary>
 public sealed class ClearView : Behaviour
 {
@@ -20,8 +20,6 @@ public sealed class ClearView : Behaviour
     /// <summary>the images and texts that fade, the bar among them.</summary>
     public UiElement[] parts = [];
     public SceneObject ball = null!;
-    /// <summary>the parents of every course piece: the laid-out course and the endless bands above it.</summary>
-    public SceneObject[] courses = [];
     private Rgba[] fullColours = [];
     private float opacity = 1;
 
@@ -37,36 +35,13 @@ public sealed class ClearView : Behaviour
     {
         if (MainCamera is not { } camera) return;
         var rect = area.ScreenRect;
-        float target = ball.ActiveInHierarchy && Under(ball, camera, rect) || AnyUnder(courses, camera, rect) ? FadedOpacity : 1;
+        float target = ball.ActiveInHierarchy && Under(ball, camera, rect) ? FadedOpacity : 1;
         float step = FadeSpeed * Time.UnscaledFrameTime;
         float next = target > opacity ? Math.Min(target, opacity + step) : Math.Max(target, opacity - step);
         if (next == opacity) return;
         opacity = next;
         for (int i = 0; i < parts.Length; i++) Paint(parts[i], fullColours[i].WithAlpha(fullColours[i].A * opacity));
     }
-
-    private static bool AnyUnder(SceneObject[] roots, Camera camera, ScreenRect rect)
-    {
-        var heights = new BarHeights(camera.ScreenToWorld(new Vector3(0, rect.Y + rect.Height, 0)).Y, camera.ScreenToWorld(new Vector3(0, rect.Y, 0)).Y);
-        for (int i = 0; i < roots.Length; i++)
-            if (roots[i].ActiveInHierarchy && AnyUnder(roots[i], camera, rect, heights)) return true;
-        return false;
-    }
-
-    // the object is active in the hierarchy, so its children need only their own flags; a band away
-    // from the bar is passed whole, so only the few pieces near the bar are looked at every frame
-    private static bool AnyUnder(SceneObject obj, Camera camera, ScreenRect rect, BarHeights heights)
-    {
-        if (obj.Get<CourseSpan>() is { } band && !band.Reaches(heights.Low, heights.High)) return false;
-        if (Under(obj, camera, rect)) return true;
-        var children = obj.Children;
-        for (int i = 0; i < children.Count; i++)
-            if (children[i] is { ActiveSelf: true, IsAsleep: false } child && AnyUnder(child, camera, rect, heights)) return true;
-        return false;
-    }
-
-    /// <summary>the world heights the bar covers.</summary>
-    private readonly record struct BarHeights(float Low, float High);
 
     /// <summary>whether the picture of an active object, taken as the square around it, reaches into the rectangle.</summary>
     private static bool Under(SceneObject obj, Camera camera, ScreenRect rect)

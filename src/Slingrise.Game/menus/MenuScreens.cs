@@ -15,6 +15,8 @@ public static class MenuScreens
     public const float HeadingSize = 40;
     public const float BodySize = 24;
     public const float CaptionSize = 20;
+    /// <summary>the smallest text anywhere: 9 pixels tall in the smallest window, 270 by 480.</summary>
+    public const float SmallestSize = 18;
     public const float IconButtonSize = 72;
 
     /// <summary>the scene's camera, which also paints the screen's backdrop.</summary>

@@ -131,7 +131,6 @@ public static class CoursePart
         private SceneObject Band(SceneObject parent, string name, int band, Action<CourseBand> build)
         {
             var root = _scene.Create(name, parent, new Vector3(0, _bottom + band * _height, 0));
-            root.Add(new CourseSpan { height = _height });
             build(new CourseBand(_scene, _wiring, root, _height, _coins));
             return root;
         }

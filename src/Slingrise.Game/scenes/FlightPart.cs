@@ -28,7 +28,7 @@ public static class FlightPart
         var ball = BallBuilder.Build(scene);
         floor.Parent!.Add(new StartFloor { ball = ball.Body, floor = floor });
         var camera = CameraRig.Build(scene, ball.Object);
-        var display = FlightDisplay.Build(scene, ball.Object, [courseRoot, endlessRoot]);
+        var display = FlightDisplay.Build(scene, ball.Object);
         camera.Object.Add(new DeathShake { gom = display.GameOver, shake = camera.Shake });
         WireBall(scene, ball.Player, display, sounds, camera.SlowBackdrop);
         BallSounds.Build(scene, ball, sounds.Effects);
@@ -319,7 +319,7 @@ public static class FlightPart
         public const int StartOrder = 15;
         public const int GameOverOrder = 20;
 
-        public static FlightDisplay Build(Scene scene, SceneObject ball, SceneObject[] courses)
+        public static FlightDisplay Build(Scene scene, SceneObject ball)
         {
             float balance = CoinBalance.Read(scene.Engine.Store);
             var keeper = scene.Create("scorekeeper");
@@ -328,13 +328,13 @@ public static class FlightPart
             // so the lobby can cover it (LobbyCover) without touching them
             var pb = scene.Create("pb");
             var hud = scene.Create("pb drawing", pb);
-            // a bar to read the numbers on, dark enough to hide the course passing under it; presses
-            // go through it to the game
+            // a plate to read the numbers on over whatever course passes under it; presses go
+            // through it to the game
             var bar = hud.Add(new UiImage { Rect = UiRect.At(0.5f, 0, 0, 36, 540, 72), Color = Palette.Night.WithAlpha(0.9f), Roundness = 0, Order = DisplayOrder });
             var coin = Kit.Image(scene, "coin icon", hud, UiRect.At(0, 0, 32, 36, 34, 34), Art.IconCoin);
             var shp1 = Kit.Text(scene, "balance", hud, UiRect.At(0, 0, 120, 36, 140, 40), NumberText.Of(balance), 28, Palette.Gold, TextAlign.Left);
             // the label over its number, both centred: no width of either can make them overlap
-            var bestLabel = Kit.Text(scene, "best label", hud, UiRect.At(0.5f, 0, 140, 20, 110, 20), "BEST", 16, Palette.SubtleText);
+            var bestLabel = Kit.Text(scene, "best label", hud, UiRect.At(0.5f, 0, 140, 19, 110, 22), "BEST", MenuScreens.SmallestSize, Palette.SubtleText);
             var hc = Kit.Text(scene, "best", hud, UiRect.At(0.5f, 0, 140, 46, 110, 30), "0", 24, Palette.Text);
             keeper.Add(new highscore { hc = hc });
             // the height climbed, between the balance and the score
@@ -345,7 +345,7 @@ public static class FlightPart
             var scoreDrawing = scene.Create("sc drawing", sc);
             var score = Kit.Text(scene, "score", scoreDrawing, UiRect.At(0.5f, 0, 0, 38, 170, 64), "0", 48, Palette.Text, order: DisplayOrder + 1);
             keeper.Add(new ScoreTextScript { scooretext = score });
-            keeper.Add(new ClearView { area = bar, parts = [bar, coin, shp1, height, bestLabel, hc, score], ball = ball, courses = courses });
+            keeper.Add(new ClearView { area = bar, parts = [bar, coin, shp1, height, bestLabel, hc, score], ball = ball });
 
             var (gom, shp2) = BuildGameOver(scene, keeper, balance);
             var (menucontainer, shp3) = BuildMenuContainer(scene, balance);

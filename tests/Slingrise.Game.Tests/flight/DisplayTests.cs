@@ -52,26 +52,71 @@ public class DisplayTests : FreshClassWideValues
         }
     }
 
-    [Fact]
-    public void The_bar_fades_while_a_course_piece_is_under_it_and_comes_back_after()
+    [Theory]
+    [InlineData("saw", 270f)]
+    [InlineData("spikes", 120f)]
+    [InlineData("coin", 60f)]
+    [InlineData("doublecoin", 450f)]
+    [InlineData("blackhole", 270f)]
+    [InlineData("bar", 400f)]
+    public void The_bar_stays_readable_while_course_pieces_pass_under_it(string piece, float x)
     {
         var game = Opened();
         game.Press(Find(game, "tap to start").Get<UiButton>()!);
         game.RunFor(0.3);
         var view = Find(game, "scorekeeper").Get<ClearView>()!;
         var camera = game.Scene.MainCamera!;
-        var saw = Find(game, "saw");
-        var home = saw.Position;
-        Assert.Equal(1f, view.Opacity);
+        var passing = Find(game, piece);
 
-        saw.Position = camera.ScreenToWorld(new Vector3(270, 30, 0)) with { Z = 0 };
+        // the piece slides under the bar from one side to the other, frame by frame
+        for (int frame = 0; frame < 30; frame++)
+        {
+            passing.Position = camera.ScreenToWorld(new Vector3(x, 10 + frame * 2, 0)) with { Z = 0 };
+            game.Frame();
+            Assert.Equal(1f, view.Opacity);
+        }
+        Assert.Equal(1f, Find(game, "score").Get<UiText>()!.Color.A);
+    }
+
+    [Fact]
+    public void The_bar_fades_while_the_ball_is_under_it_and_comes_back_after()
+    {
+        var game = Opened();
+        game.Press(Find(game, "tap to start").Get<UiButton>()!);
+        game.RunFor(0.3);
+        var view = Find(game, "scorekeeper").Get<ClearView>()!;
+        var camera = game.Scene.MainCamera!;
+        var ball = Find(game, "Ball");
+        ball.Get<Engine.Physics.RigidBody>()!.Constraints = Engine.Physics.BodyConstraints.FreezeAll;
+        var home = ball.Position;
+        // the camera keeps the ball at the middle of the view or lower; here it stays put
+        camera.Object.Get<Followplayer>()!.player = game.Scene.Create("still", null, camera.Object.Position);
+
+        ball.Position = camera.ScreenToWorld(new Vector3(270, 30, 0)) with { Z = 0 };
         game.RunFor(0.5);
         Assert.Equal(ClearView.FadedOpacity, view.Opacity);
         Assert.True(Find(game, "score").Get<UiText>()!.Color.A < 0.5f);
 
-        saw.Position = home;
+        ball.Position = home;
         game.RunFor(0.5);
         Assert.Equal(1f, view.Opacity);
+    }
+
+    [Fact]
+    public void Every_text_of_the_bar_is_at_least_9_pixels_tall_in_the_smallest_window()
+    {
+        var store = PreferencesStore.InMemory();
+        store.Set(PrefKeys.Tut, 1);
+        var game = Games.Start(GameScene.Name, store, seed: 1, width: 270, height: 480);
+        game.Frame();
+        game.Press(Find(game, "tap to start").Get<UiButton>()!);
+        game.Frame();
+
+        var drawings = InRunDrawing.Select(name => Find(game, name)).ToList();
+        bool InDisplay(SceneObject o) => o != null && (drawings.Contains(o) || InDisplay(o.Parent!));
+        var texts = game.Scene.All<UiText>().Where(t => t.Visible && InDisplay(t.Object)).ToList();
+        Assert.NotEmpty(texts);
+        Assert.All(texts, t => Assert.True(t.FontSize * game.Engine.Interface.Scale >= 9, $"'{t.Text}' is {t.FontSize * game.Engine.Interface.Scale} px"));
     }
 
     private static SceneObject? ShownPopup(HeadlessGame game, int frames)

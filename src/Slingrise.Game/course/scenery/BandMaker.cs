@@ -67,7 +67,6 @@ public sealed class BandMaker(Scene scene, CourseWiring wiring, RandomNumbers ra
     private CourseBand Start(SceneObject parent, float bottom, float height, bool withWalls, BandStyle style, out SceneObject root)
     {
         root = scene.Create("band", parent, new Vector3(0, bottom, 0));
-        root.Add(new CourseSpan { height = height });
         // built asleep, so nothing of it starts before the band is whole and checked
         root.SetActive(false);
         if (withWalls) Walls(root, height);
