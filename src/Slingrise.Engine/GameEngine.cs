@@ -50,6 +50,8 @@ public sealed class GameEngine
     public ButtonState Buttons { get; } = new();
     /// <summary>aiming by keys or pad; the game offers where an aim begins.</summary>
     public ButtonAim Aim { get; } = new();
+    /// <summary>aiming by toggle with the pointer: one press starts the aim, the next flings.</summary>
+    public PointerLatch Latch { get; } = new();
     public ScreenSize Screen { get; } = new();
     public RandomNumbers Random { get; } = new();
     public PreferencesStore Store { get; }
@@ -171,9 +173,11 @@ public sealed class GameEngine
     {
         Buttons.Read(input);
         bool aimButtonTaken = !Overlay.TakesPointer && Interface.Focus.Handle(Buttons, Aim.IsAiming);
-        var pointer = Aim.Route(input.Pointer, Buttons, aimButtonTaken, unscaledSeconds);
+        bool toggle = Settings.ToggleAim;
+        var (real, pressedAndReleased) = Latch.Route(input.Pointer, input.PressedAndReleased, toggle, Interface, Overlay.TakesPointer);
+        var pointer = Aim.Route(real, Buttons, aimButtonTaken, unscaledSeconds, toggle);
         bool byButtons = Aim.IsAiming || Aim.Releasing;
-        Pointer.Read(pointer, !byButtons && input.PressedAndReleased, byButtons);
+        Pointer.Read(pointer, !byButtons && pressedAndReleased, byButtons);
     }
 
     private void RunPosted()

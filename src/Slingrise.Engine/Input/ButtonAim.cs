@@ -6,7 +6,8 @@ namespace Slingrise.Engine.Input;
 /// aiming by keys or pad, turned into the same pointer a drag gives, so the launch rules do not
 /// change: holding an aim button (Space, pad A or the right trigger) presses at the point the game
 /// offers (the ball); while it is held the stick or the arrow keys pull the pointer away from that
-/// point, a full pull as far as the game says; letting go releases there.
+/// point, a full pull as far as the game says; letting go releases there. aimed by toggle, a
+/// press begins the aim and the next press releases it.
 /// </summary>
 public sealed class ButtonAim
 {
@@ -43,14 +44,16 @@ public sealed class ButtonAim
     }
 
     /// <summary>the pointer the game sees this frame: the aim's while it lasts (and in the frame it ends), else the real one.</summary>
-    internal PointerSample Route(PointerSample real, ButtonState buttons, bool aimButtonTaken, double realSeconds)
+    /// <param name="toggle">one press of an aim button starts the aim and the next ends it, instead of holding.</param>
+    internal PointerSample Route(PointerSample real, ButtonState buttons, bool aimButtonTaken, double realSeconds, bool toggle = false)
     {
-        bool held = buttons.IsDown(AimKeys) || buttons.IsDown(AimButtons);
         bool offered = _offered;
         _offered = false;
         if (_releasing) _releasing = false;
-        if (!IsAiming && offered && !real.IsDown && !aimButtonTaken && StartsAim(buttons)) Begin();
+        bool began = !IsAiming && offered && !real.IsDown && !aimButtonTaken && StartsAim(buttons);
+        if (began) Begin();
         if (!IsAiming) return real;
+        bool held = toggle ? began || !StartsAim(buttons) : buttons.IsDown(AimKeys) || buttons.IsDown(AimButtons);
         if (!held)
         {
             IsAiming = false;

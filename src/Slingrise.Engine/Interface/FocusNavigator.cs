@@ -49,9 +49,10 @@ public sealed class FocusNavigator
     {
         bool wasShown = Shown;
         Shown = buttons.LastUsed != InputDevice.Pointer;
-        if (!Shown) return false;
+        // an aim under way has the buttons to itself: a press while aiming by toggle ends the aim
+        if (!Shown || aiming) return false;
         bool pressKey = buttons.WentDown(PressKeys), pressPad = buttons.WentDown(PressButtons);
-        var move = aiming ? Move.None : MoveOf(buttons);
+        var move = MoveOf(buttons);
         bool lost = _current == null || !IsReachable(_current);
         if (!pressKey && !pressPad && move == Move.None && !lost) return false;
         BuildChain();
