@@ -1,6 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Slingrise.Engine.Objects;
 
-/// <summary>a part attached to one scene object: an engine part (sprite, body, sound source, ...) or a behaviour.</summary>
+/// <summary>
+/// a part attached to one scene object: an engine part (sprite, body, sound source, ...) or a behaviour.
+/// the fields and public constructors of every component type are kept in a trimmed or
+/// natively compiled game, for the object copy that reads and rewrites them.
+/// </summary>
+[DynamicallyAccessedMembers(ObjectCopier.ReadMembers)]
 public abstract class Component
 {
     private SceneObject? _object;
@@ -15,6 +22,9 @@ public abstract class Component
     internal bool IsAttached => _object != null;
 
     public GameEngine Engine => Object.Engine;
+
+    /// <summary>a copy of this component with the same field values, not attached to any object.</summary>
+    internal Component CopyFields() => (Component)MemberwiseClone();
 
     /// <summary>called on the copy after a scene object was copied, so the copy can own fresh mutable state.</summary>
     protected internal virtual void AfterCopy() { }
