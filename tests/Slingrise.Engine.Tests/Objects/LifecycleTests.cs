@@ -281,6 +281,50 @@ public class LifecycleTests
         Assert.Equal(["created", "created", "first", "frame"], copied.Calls);
     }
 
+    private sealed class LateList : Behaviour
+    {
+        public List<int>? filled;
+        protected override void OnCreated() => filled ??= [1, 2];
+    }
+
+    private sealed class ValueLists : Behaviour
+    {
+        public List<int> numbers = [];
+        public int[] fixedNumbers = [];
+    }
+
+    [Fact]
+    public void Copy_gives_value_lists_and_arrays_of_their_own()
+    {
+        SceneObject template = null!;
+        HeadlessGame.With(s =>
+        {
+            template = s.Create("template");
+            template.Add(new ValueLists { numbers = [1, 2], fixedNumbers = [3] });
+        });
+        var copy = template.Copy(Vector3.Zero).Get<ValueLists>()!;
+        var original = template.Get<ValueLists>()!;
+        copy.numbers.Add(9);
+        copy.fixedNumbers[0] = 9;
+        Assert.Equal([1, 2], original.numbers);
+        Assert.Equal([3], original.fixedNumbers);
+        Assert.Equal([1, 2, 9], copy.numbers);
+    }
+
+    [Fact]
+    public void Copy_refuses_a_list_it_could_only_share()
+    {
+        SceneObject template = null!;
+        HeadlessGame.With(s =>
+        {
+            template = s.Create("template");
+            template.Add(new LateList());
+        });
+        Assert.NotNull(template.Get<LateList>()!.filled);
+        var failure = Assert.Throws<NotSupportedException>(() => template.Copy(Vector3.Zero));
+        Assert.Contains("LateList.filled", failure.Message);
+    }
+
     [Fact]
     public void Quit_runs_quit_hooks_of_active_behaviours_once()
     {
