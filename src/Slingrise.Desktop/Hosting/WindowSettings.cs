@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Slingrise.Engine.Storage;
 
 namespace Slingrise.Desktop.Hosting;
 
@@ -21,10 +22,10 @@ public sealed record WindowSettings(int Width, int Height)
     public static WindowSettings Load(string directory, Action<string> log)
     {
         string path = Path.Combine(directory, FileName);
-        if (!File.Exists(path)) return Default;
         try
         {
-            var read = JsonSerializer.Deserialize(File.ReadAllText(path), WindowSettingsJson.Default.WindowSettings);
+            if (SmallFile.ReadText(path) is not { } text) return Default;
+            var read = JsonSerializer.Deserialize(text, WindowSettingsJson.Default.WindowSettings);
             if (read is { IsSensible: true }) return read;
             log($"window settings in {path} hold no usable size; using {Default.Width}x{Default.Height}");
         }

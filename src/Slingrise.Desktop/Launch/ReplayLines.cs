@@ -1,4 +1,5 @@
 using System.Text;
+using Slingrise.Engine.Diagnostics;
 
 namespace Slingrise.Desktop.Launch;
 
@@ -15,9 +16,6 @@ public static class ReplayLines
     /// <summary>16 MiB of characters: a scripted hour of a move every frame takes about 4.</summary>
     public const long MaxFileLength = 16 * 1024 * 1024;
 
-    /// <summary>the longest piece of a line an error message quotes.</summary>
-    public const int QuotedLength = 60;
-
     /// <exception cref="ReplayFormatException">a line or a file over its limit, or a control character, with the line's number.</exception>
     public static IEnumerable<string> Read(TextReader reader)
     {
@@ -29,7 +27,7 @@ public static class ReplayLines
             int c;
             while ((c = Next(number)) >= 0 && c != '\n' && c != '\r')
             {
-                if (!IsText((char)c) || line.Length == MaxLength) throw Problem((char)c, line.ToString(), number);
+                if (!LogText.IsPlain((char)c) || line.Length == MaxLength) throw Problem((char)c, line.ToString(), number);
                 line.Append((char)c);
             }
             if (c == '\r' && reader.Peek() == '\n') Next(number);
@@ -47,22 +45,12 @@ public static class ReplayLines
     public static void Check(string line, int number)
     {
         for (int i = 0; i < line.Length; i++)
-            if (!IsText(line[i]) || i == MaxLength) throw Problem(line[i], line[..i], number);
-    }
-
-    /// <summary>'text' with at most <see cref="QuotedLength"/> of its characters, control characters shown by their code.</summary>
-    public static string Quote(string text)
-    {
-        var quoted = new StringBuilder("'");
-        foreach (char c in text.Length > QuotedLength ? text[..QuotedLength] : text)
-            quoted.Append(IsText(c) ? c.ToString() : $"\\u{(int)c:X4}");
-        return quoted.Append(text.Length > QuotedLength ? "…'" : "'").ToString();
+            if (!LogText.IsPlain(line[i]) || i == MaxLength) throw Problem(line[i], line[..i], number);
     }
 
     /// <summary>what is wrong with <paramref name="c"/> coming after <paramref name="before"/> on a line.</summary>
-    private static ReplayFormatException Problem(char c, string before, int number) => IsText(c)
-        ? new ReplayFormatException(number, $"longer than {MaxLength} characters: {Quote(before)}")
-        : new ReplayFormatException(number, $"control character U+{(int)c:X4} after {Quote(before)}");
+    private static ReplayFormatException Problem(char c, string before, int number) => LogText.IsPlain(c)
+        ? new ReplayFormatException(number, $"longer than {MaxLength} characters: {LogText.Quote(before)}")
+        : new ReplayFormatException(number, $"control character U+{(int)c:X4} after {LogText.Quote(before)}");
 
-    private static bool IsText(char c) => c == '\t' || !char.IsControl(c);
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Raylib_cs;
 using Slingrise.Desktop.Input;
+using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Input;
 
 namespace Slingrise.Desktop.Launch;
@@ -61,9 +62,9 @@ public sealed class ReplayScript
     private static ReplayEvent ParseLine(string line, int number)
     {
         string[] parts = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-        if (parts.Length != 4) throw new ReplayFormatException(number, $"expected {Forms}, got {ReplayLines.Quote(line)}");
+        if (parts.Length != 4) throw new ReplayFormatException(number, $"expected {Forms}, got {LogText.Quote(line)}");
         if (!long.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out long frame) || frame < 1)
-            throw new ReplayFormatException(number, $"frame {ReplayLines.Quote(parts[0])} is not a whole number of at least 1");
+            throw new ReplayFormatException(number, $"frame {LogText.Quote(parts[0])} is not a whole number of at least 1");
         return parts[1] switch
         {
             "down" => Pointer(frame, ReplayAction.Down, parts, number),
@@ -72,7 +73,7 @@ public sealed class ReplayScript
             "key" => Key(frame, parts, number),
             "pad" => Pad(frame, parts, number),
             "stick" => new ReplayEvent(frame, ReplayAction.Stick, new Vector2(StickAxis(parts[2], number), StickAxis(parts[3], number))),
-            _ => throw new ReplayFormatException(number, $"{ReplayLines.Quote(parts[1])} is not down, move or up, nor key, pad or stick"),
+            _ => throw new ReplayFormatException(number, $"{LogText.Quote(parts[1])} is not down, move or up, nor key, pad or stick"),
         };
     }
 
@@ -83,7 +84,7 @@ public sealed class ReplayScript
     {
         var action = UpOrDown(parts[2], number, ReplayAction.KeyDown, ReplayAction.KeyUp);
         if (!KeyTable.TryParse(parts[3], out var key))
-            throw new ReplayFormatException(number, $"{ReplayLines.Quote(parts[3])} is not a key name (raylib's without KEY_, in capitals: SPACE, ENTER, ESCAPE, DOWN, TAB)");
+            throw new ReplayFormatException(number, $"{LogText.Quote(parts[3])} is not a key name (raylib's without KEY_, in capitals: SPACE, ENTER, ESCAPE, DOWN, TAB)");
         return new ReplayEvent(frame, action, Vector2.Zero, Key: key);
     }
 
@@ -91,7 +92,7 @@ public sealed class ReplayScript
     {
         var action = UpOrDown(parts[2], number, ReplayAction.PadDown, ReplayAction.PadUp);
         if (!KeyTable.TryParsePad(parts[3], out var button))
-            throw new ReplayFormatException(number, $"{ReplayLines.Quote(parts[3])} is not a pad button (A, B, X, Y, START, LT, RT, UP, DOWN, LEFT, RIGHT)");
+            throw new ReplayFormatException(number, $"{LogText.Quote(parts[3])} is not a pad button (A, B, X, Y, START, LT, RT, UP, DOWN, LEFT, RIGHT)");
         return new ReplayEvent(frame, action, Vector2.Zero, Button: button);
     }
 
@@ -99,16 +100,16 @@ public sealed class ReplayScript
     {
         "down" => down,
         "up" => up,
-        _ => throw new ReplayFormatException(number, $"{ReplayLines.Quote(text)} is not down or up"),
+        _ => throw new ReplayFormatException(number, $"{LogText.Quote(text)} is not down or up"),
     };
 
     private static float StickAxis(string text, int number) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) && v is >= -1 and <= 1
             ? v
-            : throw new ReplayFormatException(number, $"{ReplayLines.Quote(text)} is not a stick position from -1 to 1");
+            : throw new ReplayFormatException(number, $"{LogText.Quote(text)} is not a stick position from -1 to 1");
 
     private static float Coordinate(string text, int number) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) && float.IsFinite(v)
             ? v
-            : throw new ReplayFormatException(number, $"{ReplayLines.Quote(text)} is not a pixel coordinate");
+            : throw new ReplayFormatException(number, $"{LogText.Quote(text)} is not a pixel coordinate");
 }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Slingrise.Engine.Diagnostics;
+using Slingrise.Engine.Storage;
 
 namespace Slingrise.Engine.Settings;
 
@@ -74,13 +75,9 @@ public sealed class PlayerSettings
     }
 
     /// <summary>every setting as the file holds it: the engine's values, the game's and any key kept as read.</summary>
-    private string FileText()
-    {
-        var all = JsonSerializer.SerializeToNode(Values, SettingsJson.Default.SettingsValues)!.AsObject();
-        foreach (var (key, value) in _file)
-            if (!all.ContainsKey(key)) all[key] = value?.DeepClone();
-        return all.ToJsonString(Indented);
-    }
+    private string FileText() => JsonLayers.Over(_file, AsJson(Values)).ToJsonString(Indented);
+
+    private static JsonObject AsJson(SettingsValues values) => JsonSerializer.SerializeToNode(values, SettingsJson.Default.SettingsValues)!.AsObject();
 
     /// <summary>applies a change at once and writes it; a change to what is already set costs nothing.</summary>
     public void Change(Func<SettingsValues, SettingsValues> change)
@@ -92,14 +89,24 @@ public sealed class PlayerSettings
         Write();
     }
 
+    // a key the file leaves out (an older file, a hand-written one) keeps its default, whichever
+    // setting it is: the file is laid over the defaults before it is read
     private static (SettingsValues, JsonObject) Read(string path, DevLog log)
     {
-        if (!File.Exists(path)) return (SettingsValues.Defaults, []); // the first start: nothing to tell
         try
         {
-            var file = JsonNode.Parse(File.ReadAllText(path));
-            if (file?.Deserialize(SettingsJson.Default.SettingsValues) is { } read) return (read.InRange(), file.AsObject());
-            log.Line($"settings in {path} hold nothing; using the defaults");
+            if (SmallFile.ReadText(path) is not { } text) return (SettingsValues.Defaults, []); // the first start: nothing to tell
+            switch (JsonNode.Parse(text))
+            {
+                case JsonObject keys:
+                    var read = JsonLayers.Over(AsJson(SettingsValues.Defaults), keys).Deserialize(SettingsJson.Default.SettingsValues)!;
+                    return (read.InRange(), keys);
+                case null:
+                    log.Line($"settings in {path} hold nothing; using the defaults");
+                    break;
+                default:
+                    throw new JsonException("it holds no settings object");
+            }
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Slingrise.Engine.Diagnostics;
 
 namespace Slingrise.Engine.Storage;
 
@@ -40,7 +41,7 @@ public sealed class PreferencesStore
             var slot = Slot.Of(entry);
             Add(entry.Key, slot);
             if (!slot.IsUsable)
-                log($"preferences: {entry.Key} holds the float {entry.FormatValue()}, which reads as absent until it is written again");
+                log($"preferences: {LogText.Escape(entry.Key)} holds the float {entry.FormatValue()}, which reads as absent until it is written again");
         }
     }
 

@@ -1,5 +1,6 @@
 using Slingrise.Desktop.Hosting;
 using Slingrise.Desktop.Tests.Window;
+using Slingrise.Engine.Tests.Support;
 
 namespace Slingrise.Desktop.Tests.Hosting;
 
@@ -40,6 +41,16 @@ public sealed class WindowSettingsTests : IDisposable
         File.WriteAllText(SettingsFile, content);
         Assert.Equal(WindowSettings.Default, WindowSettings.Load(_folder, _log.Add));
         Assert.Contains(SettingsFile, Assert.Single(_log));
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileFiles.All), MemberType = typeof(HostileFiles))]
+    public void ADevicePipeFolderOrHugeFileInItsPlaceCannotBeReadAndGivesTheDefault(HostileFiles.Kind kind)
+    {
+        HostileFiles.Make(kind, SettingsFile, "{\"width\": 720, \"height\": 1280}");
+
+        Assert.Equal(WindowSettings.Default, WindowSettings.Load(_folder, _log.Add));
+        Assert.Contains($"window settings in {SettingsFile} could not be read", Assert.Single(_log));
     }
 
     [Theory]

@@ -42,6 +42,22 @@ public sealed class ProgramRunTests : IDisposable
         Assert.Equal(12.5f, PreferencesStore.Open(disk.Path, _ => { }).GetFloat("shopcoin"));
     }
 
+    [DisplayFact]
+    public void EndlessDevicesInPlaceOfTheConfigurationFilesGiveTheDefaultsWithALineEach()
+    {
+        File.CreateSymbolicLink(Path.Combine(_folder, "settings.json"), "/dev/zero");
+        File.CreateSymbolicLink(Path.Combine(_folder, WindowSettings.FileName), "/dev/full");
+        File.CreateSymbolicLink(Path.Combine(_folder, "ads.json"), "/dev/zero");
+        string shot = Path.Combine(_folder, "s.png");
+
+        var run = GameProcess.Run(["--data-dir", _folder, "--scene", "Game", "--frames", "10", "--frame-time", "0.016", "--screenshot", shot]);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
+        foreach (string line in new[] { "settings in", "window settings in", "warning: ads: " })
+            Assert.Single(run.Errors.Split('\n'), l => l.StartsWith(line, StringComparison.Ordinal) && l.Contains("could not be read (it is empty, or not a regular file)"));
+        Assert.True(PngPixels.Read(shot).Pixels.Distinct().Count() > 50, "the screenshot is (nearly) blank");
+    }
+
     [Fact]
     public void HelpStartsWithTheVersionSetForTheBuild()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Slingrise.Engine.Audio;
 using Slingrise.Engine.Diagnostics;
@@ -5,6 +7,7 @@ using Slingrise.Engine.Scenes;
 using Slingrise.Engine.Settings;
 using Slingrise.Engine.Testing;
 using Slingrise.Engine.Tests.Storage;
+using Slingrise.Engine.Tests.Support;
 
 namespace Slingrise.Engine.Tests.Settings;
 
@@ -70,6 +73,57 @@ public class PlayerSettingsTests
         Assert.Equal(SettingsValues.Defaults with { MusicVolume = 100, EffectsVolume = 0, VSync = false }, read);
         Assert.Empty(log.Lines);
     }
+
+    /// <summary>every key the engine writes, as the file holds it.</summary>
+    public static TheoryData<string> EveryKey => new(ChosenJson().Select(key => key.Key));
+
+    [Theory]
+    [MemberData(nameof(EveryKey))]
+    public void A_file_that_leaves_a_key_out_gives_that_key_its_default_and_keeps_the_rest(string left)
+    {
+        using var folder = new TempFolder();
+        var file = ChosenJson();
+        file.Remove(left);
+        File.WriteAllText(folder.File(PlayerSettings.FileName), file.ToJsonString());
+        var expected = ChosenJson();
+        expected[left] = JsonSerializer.SerializeToNode(SettingsValues.Defaults, AsFile)![left]!.DeepClone();
+        var log = DevLog.Silent();
+
+        var read = PlayerSettings.Load(folder.Path, log).Values;
+
+        Assert.Equal(expected.Deserialize<SettingsValues>(AsFile), read);
+        Assert.NotEqual(Chosen, read);
+        Assert.Empty(log.Lines);
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileFiles.All), MemberType = typeof(HostileFiles))]
+    public void A_device_a_pipe_a_folder_or_a_huge_file_in_its_place_cannot_be_read_and_gives_the_defaults(HostileFiles.Kind kind)
+    {
+        using var folder = new TempFolder();
+        HostileFiles.Make(kind, folder.File(PlayerSettings.FileName), "{\"musicVolume\": 20}");
+        var log = DevLog.Silent();
+
+        var settings = PlayerSettings.Load(folder.Path, log);
+
+        Assert.Equal(SettingsValues.Defaults, settings.Values);
+        Assert.Contains($"settings in {folder.File(PlayerSettings.FileName)} could not be read", Assert.Single(log.Lines));
+    }
+
+    [Fact]
+    public void An_empty_object_is_every_default_without_a_word()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(PlayerSettings.FileName), "{}");
+        var log = DevLog.Silent();
+
+        Assert.Equal(SettingsValues.Defaults, PlayerSettings.Load(folder.Path, log).Values);
+        Assert.Empty(log.Lines);
+    }
+
+    private static readonly JsonSerializerOptions AsFile = new(JsonSerializerDefaults.Web);
+
+    private static JsonObject ChosenJson() => JsonSerializer.SerializeToNode(Chosen, AsFile)!.AsObject();
 
     [Fact]
     public void A_change_counts_once_and_a_change_to_the_same_values_costs_nothing()

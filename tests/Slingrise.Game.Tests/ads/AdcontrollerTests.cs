@@ -1,4 +1,6 @@
+using System.Text.Json;
 using Slingrise.Engine.Physics;
+using Slingrise.Engine.Tests.Support;
 using Slingrise.Game.ads.service;
 using Slingrise.Game.flight;
 
@@ -121,6 +123,17 @@ public sealed class AdcontrollerTests : IDisposable
         Assert.Equal(BodyConstraints.FreezeAll, r.Body.Constraints);
         r.RunTo(second, 1.8);
         Assert.Equal(BodyConstraints.None, r.Body.Constraints);
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileValues.All), MemberType = typeof(HostileValues))]
+    public void A_junk_game_identifier_in_ads_json_is_refused_on_one_short_clean_line(string junk)
+    {
+        File.WriteAllText(Path.Combine(_folder, AdSettings.FileName), JsonSerializer.Serialize(new Dictionary<string, string> { ["gameId"] = junk }));
+        var r = AdRig.Build(_folder, builtIn: true);
+        r.Game.RunFor(1, AdRig.Frame);
+
+        HostileValues.AssertOneCleanLine(Assert.Single(r.Game.Engine.Log.Lines));
     }
 
     [Theory]

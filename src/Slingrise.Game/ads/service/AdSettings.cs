@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Slingrise.Engine.Diagnostics;
+using Slingrise.Engine.Storage;
 
 namespace Slingrise.Game.ads.service;
 
@@ -29,18 +30,19 @@ public static class AdSettings
     public static bool IsValidGameId(string? gameId) =>
         gameId is { Length: GameIdLength } && gameId.All(char.IsAsciiDigit);
 
+    // one log line for every way the file can fail to give an identifier: it cannot be read (a
+    // folder, a device, too large), it is not JSON, or its "gameId" is missing or no text
     private static string? FromFile(string path, DevLog log)
     {
-        if (!File.Exists(path)) return null;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
-            if (document.RootElement.ValueKind == JsonValueKind.Object
-                && document.RootElement.TryGetProperty("gameId", out var value))
-            {
-                return value.ValueKind == JsonValueKind.String ? value.GetString() : value.GetRawText();
-            }
-            log.Warn($"ads: {path} has no \"gameId\"; using the built-in test service's identifier");
+            if (SmallFile.ReadText(path) is not { } text) return null;
+            using var document = JsonDocument.Parse(text);
+            if (document.RootElement.ValueKind != JsonValueKind.Object || !document.RootElement.TryGetProperty("gameId", out var value))
+                log.Warn($"ads: {path} has no \"gameId\"; using the built-in test service's identifier");
+            else if (value.ValueKind != JsonValueKind.String)
+                log.Warn($"ads: {path} gives \"gameId\" as {Describe(value.ValueKind)}, not as text in quotes; using the built-in test service's identifier");
+            else return value.GetString();
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -48,4 +50,13 @@ public static class AdSettings
         }
         return null;
     }
+
+    private static string Describe(JsonValueKind kind) => kind switch
+    {
+        JsonValueKind.Number => "a number",
+        JsonValueKind.Object => "an object",
+        JsonValueKind.Array => "a list",
+        JsonValueKind.True or JsonValueKind.False => "true or false",
+        _ => "null",
+    };
 }

@@ -1,4 +1,5 @@
 using Slingrise.Engine;
+using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Input;
 using Slingrise.Engine.Interface;
 
@@ -43,7 +44,7 @@ public sealed class TestAdService : IOnScreenAdService
         if (!AdSettings.IsValidGameId(gameId))
         {
             _gameId = null;
-            _engine.Log.Warn($"ads: game identifier \"{gameId}\" refused: it must be exactly {AdSettings.GameIdLength} decimal digits; no ad will show and every request reports failed");
+            _engine.Log.Warn($"ads: game identifier \"{LogText.Escape(gameId)}\" refused: it must be exactly {AdSettings.GameIdLength} decimal digits; no ad will show and every request reports failed");
             return;
         }
         TestMode = testMode;

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Slingrise.Engine;
+using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Scenes;
 using Slingrise.Engine.Testing;
+using Slingrise.Engine.Tests.Support;
 using Slingrise.Game.ads.service;
 
 namespace Slingrise.Game.Tests.ads.service;
@@ -242,6 +244,17 @@ public class TestAdServiceTests
         var line = Assert.Single(_game.Engine.Log.Lines);
         Assert.Contains($"\"{gameId}\" refused", line);
         Assert.Contains("exactly 7 decimal digits", line);
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileValues.All), MemberType = typeof(HostileValues))]
+    public void A_junk_game_identifier_is_refused_on_one_short_clean_line(string junk)
+    {
+        Ads.Initialize(junk, testMode: false);
+
+        string line = Assert.Single(_game.Engine.Log.Lines);
+        HostileValues.AssertOneCleanLine(line);
+        Assert.Contains($"\"{LogText.Escape(junk)}\" refused", line);
     }
 }
 
