@@ -99,6 +99,7 @@ public static class Program
                 SettingsFolder = folder, // ads.json lives beside the saves
                 Overlay = SlingriseGame.AdService,
             });
+            if (HandheldScreen.Detected(Environment.GetEnvironmentVariable)) engine.Settings.FullscreenForSession();
             return new DesktopHost(options, engine, folder, log, replay).Run();
         }
         catch (WindowNotOpenedException e)

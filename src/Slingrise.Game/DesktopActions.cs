@@ -23,6 +23,16 @@ public static class DesktopActions
     /// <summary>the window lost focus: pause a run in progress, showing the pause panel.</summary>
     public static void FocusLost(GameEngine engine) => Shortcuts(engine)?.PauseIfRunning();
 
+    /// <summary>
+    /// the pad that played was unplugged: a run in progress pauses and an aim under way ends
+    /// without a fling, so nothing stays held; plugging a pad back in resumes nothing, a press does.
+    /// </summary>
+    public static void PadLost(GameEngine engine)
+    {
+        FocusLost(engine);
+        engine.Aim.LetGo();
+    }
+
     /// <summary>F11: fullscreen on or off, kept as the fullscreen setting; the window follows it.</summary>
     public static void ToggleFullscreen(GameEngine engine) => engine.Settings.Change(static v => v with { Fullscreen = !v.Fullscreen });
 

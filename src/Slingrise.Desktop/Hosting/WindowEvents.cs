@@ -34,6 +34,7 @@ public sealed class WindowEvents
         if ((host & HostKeys.Fullscreen) != 0) DesktopActions.ToggleFullscreen(engine);
         if ((host & HostKeys.Mute) != 0) DesktopActions.ToggleMute(engine);
         if (back) DesktopActions.Back(engine);
+        if (now.PadLost) DesktopActions.PadLost(engine);
         _window.Follow(engine.Settings);
         if ((host & HostKeys.FrameTimes) != 0) DesktopActions.ToggleFrameTimes(engine);
         _readout.Show(engine.Settings.FrameTimeReadout);

@@ -13,8 +13,8 @@ public enum HostKeys
     FrameTimes = 1 << 2,
 }
 
-/// <summary>the keys and pad buttons held in a frame: the game's, and the host's own.</summary>
-public readonly record struct ButtonReading(ButtonSample Sample, HostKeys Host);
+/// <summary>the keys and pad buttons held in a frame: the game's, and the host's own; whether the pad that played was unplugged.</summary>
+public readonly record struct ButtonReading(ButtonSample Sample, HostKeys Host, bool PadLost = false);
 
 /// <summary>where keys and pads come from: the keyboard and the playing gamepad, or a replay.</summary>
 public interface IButtonSource

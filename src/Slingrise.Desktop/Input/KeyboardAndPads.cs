@@ -18,7 +18,7 @@ public sealed class KeyboardAndPads : IButtonSource
         // a mouse's back side button goes back as Escape does
         if (Raylib.IsMouseButtonDown(MouseButton.Back)) keys |= Keys.Escape;
         var (pad, stick) = _pad.Read();
-        return new ButtonReading(new ButtonSample(keys, pad, stick), host);
+        return new ButtonReading(new ButtonSample(keys, pad, stick), host, _pad.Lost);
     }
 }
 
@@ -54,6 +54,8 @@ public sealed class RaylibGamepads : IGamepads
         if (Raylib.GetGamepadAxisMovement(slot, GamepadAxis.RightTrigger) > 0) held |= PadButtons.RT;
         return held;
     }
+
+    public string Name(int slot) => Raylib.GetGamepadName_(slot) ?? "";
 
     public Vector2 Stick(int slot) =>
         new(Raylib.GetGamepadAxisMovement(slot, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(slot, GamepadAxis.LeftY));

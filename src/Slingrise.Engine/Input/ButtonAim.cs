@@ -25,6 +25,7 @@ public sealed class ButtonAim
     private float _fullPull;
     private Vector2 _keyPull;
     private bool _releasing;
+    private bool _lettingGo;
 
     /// <summary>true from the frame an aim button went down to the frame before it came up.</summary>
     public bool IsAiming { get; private set; }
@@ -54,6 +55,7 @@ public sealed class ButtonAim
         if (began) Begin();
         if (!IsAiming) return real;
         bool held = toggle ? began || !StartsAim(buttons) : buttons.IsDown(AimKeys) || buttons.IsDown(AimButtons);
+        if (_lettingGo) held = _lettingGo = false;
         if (!held)
         {
             IsAiming = false;
@@ -63,6 +65,9 @@ public sealed class ButtonAim
         Pull = NextPull(buttons, realSeconds);
         return new PointerSample(true, PointerAt());
     }
+
+    /// <summary>an aim under way ends in the next frame as if let go, whatever is held (its pad went away).</summary>
+    public void LetGo() => _lettingGo = IsAiming;
 
     /// <summary>true in the frame an aim ends: its release is the aim's, not the real pointer's.</summary>
     internal bool Releasing => _releasing;

@@ -22,6 +22,8 @@ public sealed class PlayerSettings
     private readonly JsonObject _file;
     /// <summary>the game's settings as read, so reading one each frame costs nothing.</summary>
     private readonly Dictionary<string, object?> _gameValues = new(StringComparer.Ordinal);
+    /// <summary>the fullscreen to write while this session's fullscreen is not the player's choice, else null.</summary>
+    private bool? _savedFullscreen;
 
     private PlayerSettings(string? folder, DevLog log, SettingsValues values, JsonObject file)
     {
@@ -74,8 +76,24 @@ public sealed class PlayerSettings
         Write();
     }
 
+    /// <summary>
+    /// fullscreen for this session only (a handheld's screen): the file keeps the fullscreen the
+    /// player left, until the player switches it.
+    /// </summary>
+    public void FullscreenForSession()
+    {
+        if (Values.Fullscreen) return;
+        _savedFullscreen = false;
+        Values = Values with { Fullscreen = true };
+        Version++;
+    }
+
     /// <summary>every setting as the file holds it: the engine's values, the game's and any key kept as read.</summary>
-    private string FileText() => JsonLayers.Over(_file, AsJson(Values)).ToJsonString(Indented);
+    private string FileText()
+    {
+        var saved = _savedFullscreen is { } fullscreen ? Values with { Fullscreen = fullscreen } : Values;
+        return JsonLayers.Over(_file, AsJson(saved)).ToJsonString(Indented);
+    }
 
     private static JsonObject AsJson(SettingsValues values) => JsonSerializer.SerializeToNode(values, SettingsJson.Default.SettingsValues)!.AsObject();
 
@@ -84,6 +102,7 @@ public sealed class PlayerSettings
     {
         var next = change(Values).InRange();
         if (next == Values) return;
+        if (next.Fullscreen != Values.Fullscreen) _savedFullscreen = null; // the player's own choice is kept
         Values = next;
         Version++;
         Write();

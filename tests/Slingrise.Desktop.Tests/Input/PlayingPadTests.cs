@@ -16,6 +16,7 @@ public class PlayingPadTests
         public bool IsConnected(int slot) => Connected[slot];
         public PadButtons Held(int slot) => Buttons[slot];
         public Vector2 Stick(int slot) => Sticks[slot];
+        public string Name(int slot) => $"pad {slot}";
     }
 
     [Fact]
@@ -57,5 +58,30 @@ public class PlayingPadTests
         pads.Buttons[2] = PadButtons.Start;
         Assert.Equal(PadButtons.Start, playing.Read().Held);
         Assert.Equal(2, playing.Slot);
+    }
+
+    [Fact]
+    public void The_playing_pad_pulled_out_is_told_once_and_leaves_nothing_held_and_one_plugged_back_plays_only_once_pressed()
+    {
+        var pads = new FakePads();
+        pads.Connected[0] = true;
+        var playing = new PlayingPad(pads);
+        pads.Buttons[0] = PadButtons.A | PadButtons.RT;
+        pads.Sticks[0] = new Vector2(0, 1);
+        playing.Read();
+        Assert.Equal("pad 0", playing.Name);
+
+        pads.Connected[0] = false;
+        Assert.Equal((PadButtons.None, Vector2.Zero), playing.Read());
+        Assert.True(playing.Lost);
+        playing.Read();
+        Assert.False(playing.Lost);
+
+        pads.Connected[0] = true; // plugged back in with nothing pressed yet
+        pads.Buttons[0] = PadButtons.None;
+        pads.Sticks[0] = Vector2.Zero;
+        Assert.Equal((PadButtons.None, Vector2.Zero), playing.Read());
+        Assert.Equal(-1, playing.Slot);
+        Assert.False(playing.Lost);
     }
 }

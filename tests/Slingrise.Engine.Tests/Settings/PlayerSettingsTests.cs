@@ -195,6 +195,25 @@ public class PlayerSettingsTests
         Assert.Equal(1, settings.Version);
     }
 
+    [Fact]
+    public void Fullscreen_for_a_session_leaves_the_saved_setting_as_the_player_left_it_until_the_player_switches_it()
+    {
+        using var folder = new TempFolder();
+        var log = DevLog.Silent();
+        var session = PlayerSettings.Load(folder.Path, log);
+
+        session.FullscreenForSession();
+        session.Change(v => v with { MusicVolume = 40 });
+
+        Assert.True(session.Fullscreen);
+        var saved = PlayerSettings.Load(folder.Path, log);
+        Assert.Equal((false, 40), (saved.Fullscreen, saved.MusicVolume));
+
+        session.Change(v => v with { Fullscreen = false });
+        session.Change(v => v with { Fullscreen = true });
+        Assert.True(PlayerSettings.Load(folder.Path, log).Fullscreen);
+    }
+
     [Theory]
     [InlineData("{}", 100, false)]
     [InlineData("{\"gameSpeed\": 20}", 50, false)]

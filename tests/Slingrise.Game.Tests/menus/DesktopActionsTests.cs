@@ -1,4 +1,8 @@
+using System.Numerics;
+using Slingrise.Engine.Input;
 using Slingrise.Engine.Interface;
+using Slingrise.Engine.Physics;
+using Slingrise.Engine.Settings;
 using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.economy;
@@ -81,5 +85,38 @@ public class DesktopActionsTests : FreshClassWideValues
         DesktopActions.FocusLost(ended.Engine);
         Assert.False(PauseMenu.GameIsPaused);
         Assert.False(PanelShown(ended));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Unplugging_the_pad_mid_aim_pauses_the_run_flings_nothing_and_leaves_nothing_held(bool toggle)
+    {
+        var game = Start(GameScene.Name, startRun: true);
+        game.Engine.Settings.Change(PlaySettings.AimMode, toggle ? AimModes.Toggle : AimModes.Hold);
+        var ball = game.Scene.Find("Ball")!.Get<RigidBody>()!;
+        game.Frames(30);
+        game.PadDown(PadButtons.A);
+        if (toggle) game.PadUp(PadButtons.A);
+        game.Stick(new Vector2(0, 1));
+        Assert.True(game.Engine.Aim.IsAiming);
+        var before = ball.Velocity;
+
+        // the host finds the pad gone: it tells the game, and the pad reads as nothing from then on
+        DesktopActions.PadLost(game.Engine);
+        game.PadUp(PadButtons.A);
+        game.Stick(Vector2.Zero);
+
+        Assert.True(PauseMenu.GameIsPaused);
+        Assert.True(PanelShown(game));
+        Assert.False(game.Engine.Aim.IsAiming);
+        Assert.False(game.Engine.Pointer.IsDown);
+        Assert.Equal(PadButtons.None, game.Engine.Buttons.PadDown);
+        Assert.Equal(before, ball.Velocity);
+
+        game.Frames(120); // plugged back in: nothing pressed, nothing resumes
+        Assert.True(PauseMenu.GameIsPaused);
+        game.Press(game.Named("resume"));
+        Assert.False(PauseMenu.GameIsPaused);
     }
 }
