@@ -58,6 +58,33 @@ public sealed class ProgramRunTests : IDisposable
         Assert.True(PngPixels.Read(shot).Pixels.Distinct().Count() > 50, "the screenshot is (nearly) blank");
     }
 
+    [DisplayFact]
+    public void AScreenshotThroughALinkToAFullDeviceSaysItCouldNotWriteAndExitsWithOne()
+    {
+        string shot = Path.Combine(_folder, "s.png");
+        File.CreateSymbolicLink(shot, "/dev/full");
+
+        var run = GameProcess.Run(["--data-dir", _folder, "--frames", "10", "--frame-time", "0.016", "--screenshot", shot]);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains($"screenshot: could not write {shot}: No space left on device", run.Errors);
+        Assert.Equal("/dev/full", new FileInfo(shot).LinkTarget); // the player's link stays
+    }
+
+    [SmallDiskFact(needsDisplay: true)]
+    public void AScreenshotOnADiskWithoutRoomForItExitsWithOneAndLeavesNoCutFile()
+    {
+        using var disk = SmallDisk.Mount();
+        File.WriteAllBytes(Path.Combine(disk.Path, "filler"), new byte[48 * 1024]); // room for a third of a screenshot
+        string shot = Path.Combine(disk.Path, "s.png");
+
+        var run = GameProcess.Run(["--data-dir", _folder, "--frames", "10", "--frame-time", "0.016", "--screenshot", shot]);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains($"screenshot: could not write {shot}", run.Errors);
+        Assert.False(File.Exists(shot), "a cut screenshot was left behind");
+    }
+
     [Fact]
     public void HelpStartsWithTheVersionSetForTheBuild()
     {
