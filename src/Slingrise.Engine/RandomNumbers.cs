@@ -1,9 +1,17 @@
 namespace Slingrise.Engine;
 
-/// <summary>the one shared random generator. the game never seeds it; tests and replays may.</summary>
+/// <summary>
+/// a random generator: the engine's one shared generator (the game never seeds it; tests and
+/// replays may), or one of the game's own, seeded, for draws that must come out the same every time.
+/// </summary>
 public sealed class RandomNumbers
 {
-    private Random _random = new();
+    private Random _random;
+
+    public RandomNumbers() => _random = new Random();
+
+    /// <summary>a generator whose draws follow from <paramref name="seed"/> alone.</summary>
+    public RandomNumbers(int seed) => _random = new Random(seed);
 
     public void Seed(int seed) => _random = new Random(seed);
 

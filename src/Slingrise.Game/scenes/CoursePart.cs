@@ -34,7 +34,7 @@ public static class CoursePart
         var greem = stack.Group(lower, "greem", 4, ColourBands.Greem);
         var red = stack.Piece(lower, "red", 5, ColourBands.Red);
         var pink = stack.Group(lower, "pink", 6, ColourBands.Pink);
-        lower.Add(new Originallvlscript
+        var groups = lower.Add(new Originallvlscript
         {
             cyan1 = cyan[0],
             cyan2 = cyan[1],
@@ -61,16 +61,19 @@ public static class CoursePart
 
         var upper = scene.Create("upper course", flight.CourseRoot);
         var layouts = UpperLayouts.All.Select((bands, i) => stack.Layout(upper, $"layout {i + 1}", LowerBands, bands)).ToList();
-        upper.Add(new LevelGernerator { objects = layouts });
+        var upperPick = upper.Add(new LevelGernerator { objects = layouts });
+        var choice = new CourseChoice(new CourseLayout(groups, upperPick));
+        upper.Add(new CourseSettling { choice = choice });
         flight.EndlessRoot.Add(new EndlessBands
         {
             wiring = wiring,
             openingBottom = stack.Bottom - OpeningRoom,
             openingRoom = OpeningRoom,
             courseTop = flight.CourseTopY,
+            choice = choice,
         });
         flight.EndlessRoot.Add(new CourseSleep { course = flight.CourseRoot, top = flight.CourseTopY, coins = coins, balance = flight.BalanceTexts });
-        return new CourseRefs { CourseCoins = coins, Choice = new CourseChoice() };
+        return new CourseRefs { CourseCoins = coins, Choice = choice };
     }
 
     private static IEnumerable<SceneObject> CoinsUnder(SceneObject root) =>

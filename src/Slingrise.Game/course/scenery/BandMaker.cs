@@ -9,7 +9,8 @@ namespace Slingrise.Game.course.scenery;
 /// <summary>
 /// builds one band of the endless climb in place: a builder of the step's list, mirrored or not, a
 /// little taller or shorter, with the step's extra saws and black holes, every choice drawn from the
-/// shared generator. a band that fails <see cref="BandFairness"/> is taken down and drawn again.
+/// band's generator (the maker's own unless a band brings one). a band that fails
+/// <see cref="BandFairness"/> is taken down and drawn again from the same generator.
 /// </summary>
 public sealed class BandMaker(Scene scene, CourseWiring wiring, RandomNumbers random)
 {
@@ -24,13 +25,15 @@ public sealed class BandMaker(Scene scene, CourseWiring wiring, RandomNumbers ra
     private readonly List<SceneObject> _looseCoins = new();
     // kept from band to band, so checking one leaves nothing behind
     private readonly BandFairness _fairness = new();
+    private RandomNumbers _dice = null!;
 
     /// <summary>bands drawn again because they failed the rule, since this maker was made.</summary>
     public int Rebuilt { get; private set; }
 
     /// <summary>a band with its bottom at <paramref name="bottom"/>, at most <paramref name="room"/> tall, built asleep (inactive).</summary>
-    public BuiltBand Make(SceneObject parent, float bottom, float room, ClimbStep step, bool withWalls)
+    public BuiltBand Make(SceneObject parent, float bottom, float room, ClimbStep step, bool withWalls, RandomNumbers? dice = null)
     {
+        _dice = dice ?? random;
         for (int attempt = 0; attempt < MostTries; attempt++)
         {
             var band = Draw(parent, bottom, room, step, withWalls);
@@ -43,13 +46,13 @@ public sealed class BandMaker(Scene scene, CourseWiring wiring, RandomNumbers ra
 
     private BuiltBand Draw(SceneObject parent, float bottom, float room, ClimbStep step, bool withWalls)
     {
-        var build = step.Builders[random.Range(0, step.Builders.Length)];
-        bool mirrored = random.Range(0, 2) == 1;
-        float height = Math.Min(room, random.Range(LeastHeight, MostHeight));
-        var band = Start(parent, bottom, height, withWalls, new BandStyle(mirrored, step, random), out var root);
+        var build = step.Builders[_dice.Range(0, step.Builders.Length)];
+        bool mirrored = _dice.Range(0, 2) == 1;
+        float height = Math.Min(room, _dice.Range(LeastHeight, MostHeight));
+        var band = Start(parent, bottom, height, withWalls, new BandStyle(mirrored, step, _dice), out var root);
         build(band);
         for (int i = 0; i < step.ExtraSaws; i++)
-            if (ClearPlace(band, ExtraSawRadius + Climb.BallRadius * 2) is { } saw) band.Saw(saw.X, saw.Y, ExtraSawRadius, random.Range(0, 2) == 0 ? new Rotate() : new rut());
+            if (ClearPlace(band, ExtraSawRadius + Climb.BallRadius * 2) is { } saw) band.Saw(saw.X, saw.Y, ExtraSawRadius, _dice.Range(0, 2) == 0 ? new Rotate() : new rut());
         for (int i = 0; i < step.ExtraHoles; i++)
             if (ClearPlace(band, ExtraHoleRadius + 1f) is { } hole) band.Hole(hole.X, hole.Y, ExtraHoleRadius);
         return new BuiltBand(root, bottom + height);
@@ -88,8 +91,8 @@ public sealed class BandMaker(Scene scene, CourseWiring wiring, RandomNumbers ra
     {
         for (int i = 0; i < PlacesTried; i++)
         {
-            float x = random.Range(CourseBand.WallLeft + 1f, CourseBand.WallRight - 1f);
-            float y = random.Range(1.2f, CourseBand.NominalHeight - 1.2f);
+            float x = _dice.Range(CourseBand.WallLeft + 1f, CourseBand.WallRight - 1f);
+            float y = _dice.Range(1.2f, CourseBand.NominalHeight - 1.2f);
             var at = band.At(x, y);
             if (!Crowded(band.Root, band.Root.Position, Flat(at), clearance)) return new Vector2(x, y);
         }

@@ -1,3 +1,4 @@
+using Slingrise.Engine;
 using Slingrise.Engine.Objects;
 using Slingrise.Game.flight;
 
@@ -12,8 +13,10 @@ namespace Slingrise.Game.course.scenery;
 /// falls asleep again, its pieces standing where they were, and a revive that brings the view
 /// down after a long fall wakes it as the ball comes back among it. no frame pays for a band
 /// nobody can see or reach. a restart (the only thing that brings the view back to the start)
-/// takes every band it laid down and lays them afresh, so a retry meets new bands with their coins
-/// in new places.
+/// takes every band it laid down and lays them afresh: a random course's retry meets new bands
+/// with their coins in new places, a shared course's the same bands again. each band draws from a
+/// generator of its own, seeded by the course's plan and its place in the climb, so a band is the
+/// same whenever it is laid.
 /// </summary>
 public sealed class EndlessBands : Behaviour
 {
@@ -33,12 +36,19 @@ public sealed class EndlessBands : Behaviour
     public float openingRoom;
     /// <summary>where the laid-out course ends and the endless bands begin.</summary>
     public float courseTop;
+    /// <summary>which course is laid; asked for a plan at each laying afresh.</summary>
+    public CourseChoice choice = null!;
 
     private readonly Queue<BuiltBand> _bands = new();
     private BandMaker _maker = null!;
     private float _nextBottom;
     private float _cameraY;
     private float _highestSeen;
+    private int _bandSeed;
+    // the place in the climb of the next band on top (0 is the opening band), and the bottoms of
+    // the bands above the laid-out course by their place, from 1, as far as they have been laid
+    private int _nextPlace;
+    private readonly List<float> _bottoms = new();
 
     public IReadOnlyCollection<BuiltBand> Bands => _bands;
     public BandMaker Maker => _maker;
@@ -47,6 +57,7 @@ public sealed class EndlessBands : Behaviour
     {
         _maker = new BandMaker(Object.Scene, wiring, Random);
         _cameraY = MainCamera?.Object.Position.Y ?? 0;
+        choice.bands = this;
         LayAfresh();
         Follow();
     }
@@ -82,26 +93,37 @@ public sealed class EndlessBands : Behaviour
 
     private float LowestBottom() => _bands.Count > 0 ? _bands.Peek().Root.Position.Y : _nextBottom;
 
-    private void LayAfresh()
+    /// <summary>the climb laid again from the start area up, for the course the choice gives now.</summary>
+    public void LayAfresh()
+    {
+        _bandSeed = choice.BandsForNewLay(Random);
+        _bottoms.Clear();
+        LayFromStart();
+    }
+
+    private void LayFromStart()
     {
         _highestSeen = float.MinValue;
         TakeDownAll();
         // the side walls of the laid-out course stand beside the opening band
         _nextBottom = courseTop;
-        _bands.Enqueue(_maker.Make(Object, openingBottom, openingRoom, ClimbStep.Opening, withWalls: false));
+        _nextPlace = 1;
+        _bands.Enqueue(_maker.Make(Object, openingBottom, openingRoom, ClimbStep.Opening, withWalls: false, Dice(0)));
     }
 
     // a revive after a fall deeper than the bands kept below the view: nothing is left where the
-    // ball comes back, so the climb is laid again from under its view
+    // ball comes back, so the very bands it fell through are laid again from under its view
     private void LayFrom(float bottom)
     {
-        if (bottom < courseTop)
+        if (bottom < courseTop || _bottoms.Count == 0)
         {
-            LayAfresh();
+            LayFromStart();
             return;
         }
         TakeDownAll();
-        _nextBottom = bottom;
+        _nextPlace = 1;
+        while (_nextPlace < _bottoms.Count && _bottoms[_nextPlace] <= bottom) _nextPlace++;
+        _nextBottom = _bottoms[_nextPlace - 1];
     }
 
     private void TakeDownAll()
@@ -111,8 +133,12 @@ public sealed class EndlessBands : Behaviour
 
     private void AddOnTop()
     {
-        var band = _maker.Make(Object, _nextBottom, BandMaker.MostHeight, ClimbStep.At(_nextBottom, courseTop), withWalls: true);
+        if (_bottoms.Count == _nextPlace - 1) _bottoms.Add(_nextBottom);
+        var band = _maker.Make(Object, _nextBottom, BandMaker.MostHeight, ClimbStep.At(_nextBottom, courseTop), withWalls: true, Dice(_nextPlace));
         _bands.Enqueue(band);
         _nextBottom = band.Top;
+        _nextPlace++;
     }
+
+    private RandomNumbers Dice(int place) => new(CoursePlan.BandSeed(_bandSeed, place));
 }
