@@ -16,7 +16,7 @@ public static class DesktopActions
     /// </summary>
     public static void Back(GameEngine engine)
     {
-        if (engine.Interface.Focus.BackControl() is { } close) { close.Press(); return; }
+        if (engine.Interface.Focus.BackControl() is { } close) { engine.Interface.PressFor(close); return; }
         if (Shortcuts(engine) is { } pause && (pause.RunInProgress || PauseMenu.GameIsPaused)) pause.Toggle();
     }
 

@@ -71,8 +71,9 @@ public sealed class FocusNavigator
         return _chain[0];
     }
 
-    private static void Press(UiElement control)
+    private void Press(UiElement control)
     {
+        _ui.CountPress();
         switch (control)
         {
             case UiButton button: button.Press(); break;

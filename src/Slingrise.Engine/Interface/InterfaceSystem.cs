@@ -13,6 +13,7 @@ public sealed class InterfaceSystem
     private readonly List<UiElement> _elements = new();
     private readonly ScreenSize _screen;
     private UiElement? _armed;
+    private UiElement? _refusing;
     private int _sequence;
     private bool _sorted = true;
 
@@ -24,6 +25,22 @@ public sealed class InterfaceSystem
 
     /// <summary>the keys' and pad's way through the controls.</summary>
     public FocusNavigator Focus { get; }
+
+    /// <summary>
+    /// how many times the player has pressed a control (by the pointer, the focus or the back key),
+    /// counted over the engine's life: what the game makes heard follows it.
+    /// </summary>
+    public int Presses { get; private set; }
+
+    /// <summary>how many times the player has pressed a control that is not pressable (a greyed one).</summary>
+    public int Refusals { get; private set; }
+
+    /// <summary>the player pressed the control, by a way of their own (a key the host reads): counted as a press, then pressed.</summary>
+    public void PressFor(UiButton button)
+    {
+        Presses++;
+        button.Press();
+    }
 
     /// <summary>every element in drawing order (back to front).</summary>
     public IReadOnlyList<UiElement> Elements
@@ -70,37 +87,65 @@ public sealed class InterfaceSystem
     {
         _elements.Remove(element);
         if (_armed == element) _armed = null;
+        if (_refusing == element) _refusing = null;
     }
 
     internal void Clear()
     {
         _elements.Clear();
         _armed = null;
+        _refusing = null;
         Focus.Clear();
     }
 
     /// <summary>runs after the pointer is read: arms the control under a press and fires it on release.</summary>
     internal void HandlePointer(PointerState pointer)
     {
-        if (pointer.Captured) { _armed = null; return; }
+        if (pointer.Captured) { _armed = _refusing = null; return; }
         if (pointer.WentDown)
         {
             _armed = ControlAt(pointer.Position);
             if (_armed != null) pointer.PressBeganOnControl = true;
+            _refusing = _armed == null || _armed is UiImage ? GreyedAt(pointer.Position) : null;
             // an aim by keys or pad begins where the ball is: it keeps the gesture off a control
             // there but never presses it; controls are pressed through the focus
-            if (pointer.FromButtons) _armed = null;
+            if (pointer.FromButtons) _armed = _refusing = null;
         }
-        if (!pointer.CameUp || _armed == null) return;
+        if (!pointer.CameUp) return;
+        if (_refusing is { } greyed)
+        {
+            _refusing = null;
+            if (greyed.Visible && greyed.ScreenRect.Contains(pointer.Position) && Greyed(greyed)) Refusals++;
+        }
+        if (_armed == null) return;
         var armed = _armed;
         _armed = null;
         if (!armed.Visible || !armed.ScreenRect.Contains(pointer.Position)) return;
         switch (armed)
         {
-            case UiButton { Pressable: true } button: button.Press(); break;
-            case UiToggle { Pressable: true } toggle: toggle.Flip(); break;
+            case UiButton { Pressable: true } button: Presses++; button.Press(); break;
+            case UiToggle { Pressable: true } toggle: Presses++; toggle.Flip(); break;
         }
     }
+
+    /// <summary>the topmost visible control under the point when it is greyed, unless something that takes the pointer lies over it.</summary>
+    private UiElement? GreyedAt(Vector2 point)
+    {
+        SortIfNeeded();
+        for (int i = _elements.Count - 1; i >= 0; i--)
+        {
+            var e = _elements[i];
+            if (!e.Visible || !e.ScreenRect.Contains(point)) continue;
+            if (Greyed(e)) return e;
+            if (e.TakesPointer) return null;
+        }
+        return null;
+    }
+
+    private static bool Greyed(UiElement e) => e is UiButton { Pressable: false } or UiToggle { Pressable: false };
+
+    /// <summary>the focus pressed a control.</summary>
+    internal void CountPress() => Presses++;
 
     private void SortIfNeeded()
     {

@@ -1,6 +1,7 @@
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Storage;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.economy;
 
@@ -16,6 +17,8 @@ public sealed class ShopShelf<TItem>(TItem[] items) where TItem : ShopItem
     public SceneObject Wearer { get; set; } = null!;
     /// <summary>opened whenever the balance is too low for a purchase.</summary>
     public SceneObject NotEnoughPanel { get; set; } = null!;
+    /// <summary>says a purchase or a refusal out loud; none keeps the shop silent.</summary>
+    public InterfaceSounds? Sounds { get; set; }
 
     public int Count => items.Length;
 
@@ -39,7 +42,7 @@ public sealed class ShopShelf<TItem>(TItem[] items) where TItem : ShopItem
     public void Offer(PreferencesStore store, int number, Action purchaseStep)
     {
         if (CoinBalance.Read(store) >= this[number].Price) purchaseStep();
-        else NotEnoughPanel.SetActive(true);
+        else Refuse();
     }
 
     /// <summary>
@@ -50,12 +53,19 @@ public sealed class ShopShelf<TItem>(TItem[] items) where TItem : ShopItem
     {
         if (CoinBalance.Read(store) < item.Price)
         {
-            NotEnoughPanel.SetActive(true);
+            Refuse();
             return false;
         }
         CoinBalance.Add(store, -item.Price);
         item.MarkOwned();
+        Sounds?.Play(Cue.Buy);
         return true;
+    }
+
+    private void Refuse()
+    {
+        NotEnoughPanel.SetActive(true);
+        Sounds?.Play(Cue.Denied);
     }
 
     public void Equip(TItem item)

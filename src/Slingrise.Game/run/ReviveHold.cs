@@ -3,6 +3,7 @@ using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Routines;
 using Slingrise.Game.flight;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.run;
 
@@ -17,6 +18,9 @@ public sealed class ReviveHold
 
     private int restarts;
 
+    /// <summary>plays the revive sound as the ball comes back; none keeps it silent.</summary>
+    public InterfaceSounds? Sounds { get; init; }
+
     /// <summary>a restart ends the holds still waiting: the ball then stays frozen for the start control.</summary>
     public void EndPending() => restarts++;
 
@@ -25,6 +29,7 @@ public sealed class ReviveHold
         int begunAfter = restarts;
         ball.Constraints = BodyConstraints.FreezeAll;
         look.Play(Player.ReviveState);
+        Sounds?.Play(Cue.Revive);
         yield return Wait.ForSeconds(Seconds);
         if (begunAfter != restarts) yield break;
         overlay.SetActive(false);

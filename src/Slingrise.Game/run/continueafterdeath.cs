@@ -5,6 +5,7 @@ using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Routines;
 using Slingrise.Game.economy;
 using Slingrise.Game.flight;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.run;
 
@@ -33,6 +34,8 @@ public sealed class continueafterdeath : Behaviour
     public RigidBody pr = null!;
     /// <summary>the hold of the revived ball; the scene shares it with the rewarded revive.</summary>
     public ReviveHold hold = new();
+    /// <summary>says a refused continue out loud; none keeps it silent.</summary>
+    public InterfaceSounds? sounds;
 
     protected override void BeforeFirstFrame()
     {
@@ -49,6 +52,7 @@ public sealed class continueafterdeath : Behaviour
         if (CoinBalance.Read(Store) < coinstorespawn)
         {
             panel.SetActive(true);
+            sounds?.Play(Cue.Denied);
             return;
         }
         sc.SetActive(true);

@@ -22,6 +22,7 @@ public static class MenusPart
     public static MenusRefs Build(Scene scene, FlightRefs flight)
     {
         var menus = scene.Create("menus");
+        var sounds = InterfaceSounds.Build(scene);
         var lobby = LobbyScreen.Build(scene, menus, flight.StartControl);
         var pause = PauseScreen.Build(scene, menus, flight, lobby.Home);
         TutorialScreen.Build(scene, menus, flight.Ball);
@@ -39,6 +40,7 @@ public static class MenusPart
             ShopSwitch = lobby.Shop.Icon,
             OpenWheel = lobby.Wheel.Open,
             Music = music,
+            Sounds = sounds,
         };
     }
 

@@ -1,5 +1,6 @@
 using Slingrise.Engine.Objects;
 using Slingrise.Game.menus;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.scenes;
 
@@ -27,4 +28,6 @@ public sealed class MenusRefs
     public required Action OpenWheel { get; init; }
     /// <summary>the music sequencer; its tryagain is the run's try-again control, which the run part gives it.</summary>
     public required audiomanagergame Music { get; init; }
+    /// <summary>what the interface makes heard: presses, refusals, purchases, the wheels, revives.</summary>
+    public required InterfaceSounds Sounds { get; init; }
 }

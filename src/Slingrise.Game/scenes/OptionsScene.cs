@@ -16,6 +16,7 @@ public static class OptionsScene
     {
         MenuScreens.Camera(scene);
         var root = scene.Create("options screen");
+        InterfaceSounds.Build(scene);
         var menu = root.Add(new optionsmenu());
 
         // the corner arrow is where a player looks for "back to the game"

@@ -19,7 +19,7 @@ public static class RunPart
 
     public static RunRefs Build(Scene scene, FlightRefs flight, CourseRefs course, MenusRefs menus)
     {
-        var revive = new ReviveWiring(flight, ReviveRing(scene, flight.Ball));
+        var revive = new ReviveWiring(flight, ReviveRing(scene, flight.Ball), new ReviveHold { Sounds = menus.Sounds });
         var controls = GameOverControls.Build(scene, flight);
         var panel = NotEnoughCoins.Build(scene, "panel", null, PanelOrder, "quitpanell");
         var run = scene.Create("run");
@@ -34,6 +34,7 @@ public static class RunPart
             tryagainbtn = controls.TryAgain,
             h1 = controls.Home,
             h2 = controls.Lobby,
+            sounds = menus.Sounds,
         }));
         panel.Close.AddListener(offer.quitpanell);
         // a run to earn coins is a try again; the prize wheel is in the lobby
@@ -137,10 +138,8 @@ public static class RunPart
 /// ball, its body and look, the ring around it, the game-over objects it leaves, the in-run
 /// display it returns to, and the hold they share.
 /// </summary>
-internal sealed record ReviveWiring(FlightRefs Flight, SceneObject Overlay)
+internal sealed record ReviveWiring(FlightRefs Flight, SceneObject Overlay, ReviveHold Hold)
 {
-    public ReviveHold Hold { get; } = new();
-
     public Adcontroller Into(Adcontroller ads)
     {
         ads.player = Flight.Ball;

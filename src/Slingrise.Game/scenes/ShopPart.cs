@@ -17,6 +17,8 @@ public static class ShopPart
     {
         menus.ShopPlaceholder.SetActive(false);
         var shops = Stock(scene, menus.ShopPanel, flight.Ball, flight.BackgroundSprite.Object);
+        shops.SkinShop.Skins.Sounds = menus.Sounds;
+        shops.BackgroundShop.Backgrounds.Sounds = menus.Sounds;
         // from the shop, both ways to earn go back through the lobby
         shops.NotEnoughCoins.Earn(() =>
         {

@@ -24,8 +24,8 @@ public static class WheelsPart
         menus.WheelPlaceholder.SetActive(false);
         var content = scene.Create("prize wheel", menus.WheelPanel);
         int order = Kit.OrderInside(menus.WheelPanel);
-        var coinWheelOpener = PrizeWheelScreen.Build(scene, content, order);
-        CoinWheelScreen.Build(scene, content, coinWheelOpener, order + 5);
+        var coinWheelOpener = PrizeWheelScreen.Build(scene, content, order, menus.Sounds);
+        CoinWheelScreen.Build(scene, content, coinWheelOpener, order + 5, menus.Sounds);
     }
 
     /// <summary>the toy wheel's sectors: words, not coins, since it pays nothing.</summary>
@@ -35,9 +35,9 @@ public static class WheelsPart
     /// a wheel that spins while the pointer is held, for no prize: something to play with on the
     /// title screen. <paramref name="rect"/> is where it sits; the word it lands on shows under it.
     /// </summary>
-    public static SpiningManager DecorativeWheel(Scene scene, SceneObject parent, UiRect rect)
+    public static SpiningManager DecorativeWheel(Scene scene, SceneObject parent, UiRect rect, InterfaceSounds sounds)
     {
-        var face = WheelFaces.Build(scene, parent, rect, Art.Wheel8, Kit.OrderInside(parent), ToyLabels, j => -j * 45f);
+        var face = WheelFaces.Build(scene, parent, rect, Art.Wheel8, Kit.OrderInside(parent), ToyLabels, j => -j * 45f, sounds);
         var below = rect with { Offset = rect.Offset + new System.Numerics.Vector2(0, rect.Size.Y / 2 + 24), Size = new(240, 36) };
         var landed = Kit.Text(scene, "landed on", parent, below, "", Body, Palette.Gold);
         return face.Add(new SpiningManager { section = ToyLabels.Length, PrizeName = ToyLabels, winText = landed });
@@ -53,10 +53,11 @@ internal static class WheelFaces
 
     /// <summary>the wheel's own object, which its behaviours turn; <paramref name="angleOf"/> places label j.</summary>
     public static SceneObject Build(Scene scene, SceneObject parent, UiRect rect, string art, int order, string[] labels,
-        Func<int, float> angleOf)
+        Func<int, float> angleOf, InterfaceSounds sounds)
     {
         var image = Kit.Image(scene, "wheel face", parent, rect, art, order: order);
         var wheel = image.Object;
+        wheel.Add(new WheelTicks { wheel = wheel, slices = labels.Length, sounds = sounds });
         // halfway out from the hub, where the top label stays clear of the pointer
         float radius = rect.Size.X * LabelRadius;
         // labels stay upright, so the widest must fit across its sector at that radius
@@ -83,14 +84,14 @@ internal static class PrizeWheelScreen
     private static readonly UiRect WheelAt = Low(0, 405, 340, 340);
 
     /// <summary>builds the screen; gives the control that opens the coin wheel.</summary>
-    public static UiButton Build(Scene scene, SceneObject content, int order)
+    public static UiButton Build(Scene scene, SceneObject content, int order, InterfaceSounds sounds)
     {
         Kit.Image(scene, "coin icon", content, Top(-200, 190, 34, 34), Art.IconCoin, order: order);
         var coins = Kit.Text(scene, "cureentcoins", content, Top(-105, 190, 150, 44), "0", MenuScreens.HeadingSize - 6, Palette.Gold,
             TextAlign.Left, order);
         var opener = Kit.Button(scene, "coin wheel button", content, Top(150, 190, 190, 52), "COIN WHEEL", Palette.Warning, order, fontSize: 22);
 
-        var wheel = WheelFaces.Build(scene, content, WheelAt, Art.Wheel8, order, WheelsPart.PrizeLabels, j => -j * 45f);
+        var wheel = WheelFaces.Build(scene, content, WheelAt, Art.Wheel8, order, WheelsPart.PrizeLabels, j => -j * 45f, sounds);
         var winText = Kit.Text(scene, "winText", content, Low(0, 615, 300, 60), "", MenuScreens.TitleSize - 8, Palette.Gold, order: order);
 
         // the free spin and the clock take turns in one place: the clock's label while it counts, the spin at 0
@@ -117,6 +118,7 @@ internal static class PrizeWheelScreen
             extra = offer.Object,
             spin = freeSpin.Object,
             wl = waitLabel,
+            sounds = sounds,
         });
         var extra = wheel.Add(new extraspin
         {
@@ -126,6 +128,7 @@ internal static class PrizeWheelScreen
             ext = offer.Object,
             spin = tip.Object,
             wl = waitLabel,
+            sounds = sounds,
         });
         content.Add(new NextSpin { sweet = clockText, spn = freeSpin.Object, wl = waitLabel, afrt = hint.Object });
 
@@ -154,7 +157,7 @@ internal static class CoinWheelScreen
     /// <summary>the coin wheel's sectors, each at its own sector angle counter-clockwise from the top.</summary>
     private static readonly float[] Sectors = CoinWheelAwards.SectorAngles;
 
-    public static void Build(Scene scene, SceneObject parent, UiButton opener, int order)
+    public static void Build(Scene scene, SceneObject parent, UiButton opener, int order, InterfaceSounds sounds)
     {
         var panel = Kit.Panel(scene, "coin wheel", parent, UiRect.FullScreen, Palette.Night, order);
         panel.Get<UiImage>()!.Roundness = 0;
@@ -172,13 +175,13 @@ internal static class CoinWheelScreen
         delta.Object.SetActive(false);
 
         string[] prizes = Sectors.Select(a => NumberText.Of(CoinWheelAwards.For(-(int)a % 360))).ToArray();
-        var circle = WheelFaces.Build(scene, panel, PrizeWheelScreen.Low(0, 510, 400, 400), Art.Wheel12, inside, prizes, j => Sectors[j]);
+        var circle = WheelFaces.Build(scene, panel, PrizeWheelScreen.Low(0, 510, 400, 400), Art.Wheel12, inside, prizes, j => Sectors[j], sounds);
 
         var turn = Kit.Button(scene, "TurnButton", panel, PrizeWheelScreen.Low(0, 775, 300, 72), "TURN  ·  300", Rgba.White, inside, fontSize: 30);
         turn.LabelColor = Palette.Night;
         MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, "BACK", () => panel.SetActive(false), Palette.Neutral).Cancels = true;
 
-        var wheel = panel.Add(new spin { TurnButton = turn, Circle = circle, CoinsDeltaText = delta, CurrentCoinsText = coins });
+        var wheel = panel.Add(new spin { TurnButton = turn, Circle = circle, CoinsDeltaText = delta, CurrentCoinsText = coins, sounds = sounds });
         turn.AddListener(wheel.TurnWheel);
         turn.Label = "TURN  ·  " + NumberText.Of(wheel.TurnCost);
     }

@@ -1,4 +1,5 @@
 using Slingrise.Game.economy;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.wheels;
 
@@ -20,18 +21,24 @@ public abstract class PrizeWheel : SpinningWheel
     /// adds to the coin balance every amount whose prize text the shown label contains; the tests are
     /// independent, so "+100" earns 10 and a label with both "+10" and "+20" earns 30.
     /// </summary>
+    /// <summary>plays the win as a prize is paid; none keeps the wheel silent.</summary>
+    public InterfaceSounds? sounds;
+
     protected void PayPrize()
     {
         string label = winText.Text;
-        Pay(label, tent, ten);
-        Pay(label, twentyt, twenty);
-        Pay(label, thirtyt, thirty);
-        Pay(label, fortyt, forty);
-        Pay(label, fiftyt, fifty);
+        bool paid = Pay(label, tent, ten);
+        paid |= Pay(label, twentyt, twenty);
+        paid |= Pay(label, thirtyt, thirty);
+        paid |= Pay(label, fortyt, forty);
+        paid |= Pay(label, fiftyt, fifty);
+        if (paid) sounds?.Play(Cue.Win);
     }
 
-    private void Pay(string label, string prizeText, float coins)
+    private bool Pay(string label, string prizeText, float coins)
     {
-        if (label.Contains(prizeText, StringComparison.Ordinal)) CoinBalance.Add(Store, coins);
+        if (!label.Contains(prizeText, StringComparison.Ordinal)) return false;
+        CoinBalance.Add(Store, coins);
+        return true;
     }
 }

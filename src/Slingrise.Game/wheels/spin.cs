@@ -3,6 +3,7 @@ using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Routines;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.wheels;
 
@@ -35,6 +36,8 @@ public sealed class spin : Behaviour
     public int CurrentCoinsAmount = 1000;
     /// <summary>the amount the coin count animation starts from.</summary>
     public int PreviousCoinsAmount;
+    /// <summary>plays the win as a turn pays; none keeps the wheel silent.</summary>
+    public InterfaceSounds? sounds;
 
     /// <summary>a turn is in progress.</summary>
     public bool IsTurning => _isStarted;
@@ -87,6 +90,7 @@ public sealed class spin : Behaviour
     private void RewardCoins(int awardCoins)
     {
         CurrentCoinsAmount += awardCoins;
+        if (awardCoins > 0) sounds?.Play(Cue.Win);
         ShowDelta("+" + NumberText.Of(awardCoins));
         UpdateCoinsAmount();
     }

@@ -59,6 +59,47 @@ public class InterfaceTests
         Assert.Equal([false, true, true, true, false, false], seen);
     }
 
+    [Fact]
+    public void Presses_count_each_press_of_a_pressable_control_and_refusals_each_press_of_a_greyed_one()
+    {
+        var (game, button, _) = WithButton();
+        var ui = game.Engine.Interface;
+        var centre = new Vector2(270, 480);
+
+        game.Tap(centre);
+        game.PointerDown(centre);
+        game.PointerUp(new Vector2(10, 10)); // released elsewhere: nothing
+        game.Tap(new Vector2(10, 10));       // on nothing: nothing
+        Assert.Equal((1, 0), (ui.Presses, ui.Refusals));
+
+        button.Pressable = false;
+        game.Tap(centre);
+        game.PointerDown(centre);
+        game.PointerUp(new Vector2(10, 10));
+        Assert.Equal((1, 1), (ui.Presses, ui.Refusals));
+
+        button.Pressable = true;
+        game.PressKey(Slingrise.Engine.Input.Keys.Tab); // the focus shows
+        game.PressKey(Slingrise.Engine.Input.Keys.Enter);
+        ui.PressFor(button);
+        Assert.Equal((3, 1), (ui.Presses, ui.Refusals));
+    }
+
+    [Fact]
+    public void A_greyed_control_under_a_blocking_panel_refuses_nothing()
+    {
+        UiButton button = null!;
+        var game = HeadlessGame.With(s =>
+        {
+            button = s.Create("button").Add(new UiButton { Rect = UiRect.Centre(0, 0, 200, 100), Pressable = false });
+            s.Create("panel").Add(new UiImage { Rect = UiRect.FullScreen, BlocksPointer = true, Order = 5 });
+        });
+
+        game.Tap(new Vector2(270, 480));
+
+        Assert.Equal(0, game.Engine.Interface.Refusals);
+    }
+
     [Theory]
     [InlineData(540, 960, 1.0)]
     [InlineData(1080, 1920, 2.0)]

@@ -4,6 +4,7 @@ using Slingrise.Engine.Objects;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.economy;
 using Slingrise.Game.scenes;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.Tests.wheels;
 
@@ -19,7 +20,7 @@ public class SpiningManagerTests
         _game = HeadlessGame.With(scene =>
         {
             var screen = scene.Create("title screen");
-            _wheel = WheelsPart.DecorativeWheel(scene, screen, UiRect.At(0.5f, 0, 0, 400, 160, 160)).Object;
+            _wheel = WheelsPart.DecorativeWheel(scene, screen, UiRect.At(0.5f, 0, 0, 400, 160, 160), InterfaceSounds.Build(scene)).Object;
         }, seed: 4);
         _game.Frame(Frame);
     }
