@@ -4,6 +4,7 @@ using Slingrise.Engine;
 using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Storage;
 using Slingrise.Game;
+using Slingrise.Game.course;
 using Slingrise.Game.records;
 using Slingrise.Game.run;
 using Slingrise.Game.vocabulary;
@@ -88,6 +89,7 @@ public static class Program
         {
             var store = PreferencesStore.Open(folder, log.Line);
             StartHigher.Metres = options.StartHeight ?? 0;
+            CourseChoice.Asked = options.Course;
             var records = PreferencesStore.Open(folder, RecordsFile.Kind, log.Line);
             var engine = new GameEngine(new EngineOptions
             {

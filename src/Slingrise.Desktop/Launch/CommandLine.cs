@@ -1,4 +1,5 @@
 using System.Globalization;
+using Slingrise.Game.course;
 
 namespace Slingrise.Desktop.Launch;
 
@@ -32,6 +33,9 @@ public sealed class CommandLine
           --seed N             seed the shared random generator
           --start-height M     start every run M metres up the climb, the ball held there
                                (to look at the course high up)
+          --course CODE        play every run on the course of CODE (8 letters, as the pause and
+                               game-over panels show it)
+          --daily YYYY-MM-DD   play every run on the daily course of that day (2026-01-01 or later)
           --replay FILE        take input from FILE: one event a line, FRAME down|move|up X Y
                                (window pixels), FRAME key down|up NAME, FRAME pad down|up BUTTON or
                                FRAME stick X Y (-1..1); the first frame is 1; # starts a comment
@@ -65,6 +69,7 @@ public sealed class CommandLine
         }
         // a fixed frame time is not the real clock: a run cannot be both
         if (options.Uncapped && options.FrameTime != null) return Fail("options --uncapped and --frame-time contradict each other: --uncapped runs on the real clock");
+        if (seen.Contains("--course") && seen.Contains("--daily")) return Fail("options --course and --daily contradict each other: a run plays one course");
         return new ParseResult(options, null);
     }
 
@@ -93,6 +98,12 @@ public sealed class CommandLine
             "--start-height" => float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float metres) && float.IsFinite(metres) && metres >= 0
                 ? (o with { StartHeight = metres }, null)
                 : (o, $"option --start-height: '{value}' is not a number of metres of at least 0"),
+            "--course" => CourseCode.TryDecode(value, out long seed) is var problem && problem == CodeProblem.None
+                ? (o with { Course = new CourseId(seed, CourseKind.Code) }, null)
+                : (o, $"option --course: '{value}' is not a course code ({CodeProblems.Describe(problem)})"),
+            "--daily" => DailyCourse.TryParse(value, out var day)
+                ? (o with { Course = DailyCourse.Of(day) }, null)
+                : (o, $"option --daily: '{value}' is not a day of the daily course (YYYY-MM-DD, {DailyCourse.Text(DailyCourse.FirstDay)} or later)"),
             "--stats-from" => int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int from) && from > 0
                 ? (o with { StatsFrom = from }, null)
                 : (o, $"option --stats-from: '{value}' is not a whole number of at least 1"),
@@ -116,6 +127,8 @@ public sealed class CommandLine
         ["--frame-time"] = "SECONDS",
         ["--seed"] = "N",
         ["--start-height"] = "M",
+        ["--course"] = "CODE",
+        ["--daily"] = "YYYY-MM-DD",
         ["--replay"] = "FILE",
         ["--stats-from"] = "N",
         ["--msaa"] = "auto|on|off",

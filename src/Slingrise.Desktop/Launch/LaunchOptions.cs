@@ -1,3 +1,5 @@
+using Slingrise.Game.course;
+
 namespace Slingrise.Desktop.Launch;
 
 /// <summary>what the command line asked for. null means "not given": the default applies.</summary>
@@ -15,6 +17,8 @@ public sealed record LaunchOptions
     public int? Seed { get; init; }
     /// <summary>every run starts this many metres up the climb.</summary>
     public float? StartHeight { get; init; }
+    /// <summary>the course every run plays (--course, --daily), or null for random courses.</summary>
+    public CourseId? Course { get; init; }
     public string? ReplayPath { get; init; }
     public bool DumpPrefs { get; init; }
     /// <summary>print the frame figures at exit.</summary>

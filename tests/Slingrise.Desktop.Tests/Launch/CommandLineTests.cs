@@ -1,4 +1,5 @@
 using Slingrise.Desktop.Launch;
+using Slingrise.Game.course;
 
 namespace Slingrise.Desktop.Tests.Launch;
 
@@ -74,6 +75,14 @@ public class CommandLineTests
     [InlineData("--stats-from 0", "--stats-from")]
     [InlineData("--msaa 4x", "--msaa")]
     [InlineData("--msaa", "--msaa needs a value")]
+    [InlineData("--course ABC", "'ABC'")]
+    [InlineData("--course 2222222O", "'2222222O'")]
+    [InlineData("--course 22222223", "--course")]
+    [InlineData("--course", "--course needs a value")]
+    [InlineData("--daily 2027-02-30", "'2027-02-30'")]
+    [InlineData("--daily 03/01/2027", "'03/01/2027'")]
+    [InlineData("--daily 2025-12-31", "--daily")]
+    [InlineData("--daily 2027-01-03 --course 22222222", "--course and --daily")]
     public void BadCommandLinesNameTheOption(string commandLine, string named)
     {
         var result = Parser.Parse(commandLine.Split(' '));
@@ -91,6 +100,16 @@ public class CommandLineTests
         Assert.True(result.Failed);
         Assert.Contains("--uncapped", result.Error);
         Assert.Contains("--frame-time", result.Error);
+    }
+
+    [Fact]
+    public void A_course_code_or_a_day_gives_the_course_every_run_plays()
+    {
+        string code = CourseCode.Encode(123_456_789);
+        Assert.Equal(new CourseId(123_456_789, CourseKind.Code), Good("--course", code.ToLowerInvariant()).Course);
+        Assert.Equal(DailyCourse.Of(new DateOnly(2028, 2, 29)), Good("--daily", "2028-02-29").Course);
+        Assert.Contains("--course CODE", CommandLine.Usage);
+        Assert.Contains("--daily YYYY-MM-DD", CommandLine.Usage);
     }
 
     [Fact]
