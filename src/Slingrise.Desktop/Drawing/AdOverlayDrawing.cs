@@ -75,7 +75,7 @@ public sealed class AdOverlayDrawing(TextPainter text, PictureCache pictures, Pe
         var tag = r with { Width = r.Height * 2f };
         Quads.RoundedBox(new Rectangle(tag.X, tag.Y, tag.Width, tag.Height), 0.3f, Marking.ToColor());
         float size = r.Height * 0.6f;
-        text.DrawInBox(AdOverlayView.Badge, tag, size * 0.85f, TextAlign.Centre, Card.ToColor());
+        text.DrawInBox(AdOverlayView.Badge, tag, size, TextAlign.Centre, Card.ToColor()); // as tall as the label: 12 pixels on a handheld
         text.DrawInBox(label, r with { X = r.X + tag.Width, Width = r.Width - tag.Width }, size, TextAlign.Centre, Ink.ToColor());
     }
 

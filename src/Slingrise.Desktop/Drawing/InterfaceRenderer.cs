@@ -88,17 +88,15 @@ public sealed class InterfaceRenderer
         Quads.RoundedBox(Rect(face), button.Roundness, look.Apply(body).ToColor());
         Quads.RoundedBox(Rect(face with { Height = face.Height * 0.5f }), button.Roundness, look.Apply(Rgba.White.WithAlpha(0.08f)).ToColor());
         var label = look.Apply(button.Pressable ? button.LabelColor : button.LabelColor.WithAlpha(button.LabelColor.A * 0.6f));
-        var textBox = face;
         if (button.SpriteName is { } icon)
         {
             bool alone = button.Label.Length == 0;
             float side = alone ? MathF.Min(face.Width, face.Height) * 0.62f : face.Height * 0.56f;
             float x = alone ? face.Centre.X : face.X + face.Height * 0.5f;
             DrawPicture(icon, new ScreenRect(x - side / 2, face.Centre.Y - side / 2, side, side), label, time);
-            if (!alone) textBox = face with { X = face.X + face.Height * 0.8f, Width = face.Width - face.Height * 0.9f };
         }
         if (button.Label.Length > 0)
-            _text.DrawInBox(button.Label, Padded(textBox, scale), button.FontSize * scale, TextAlign.Centre, label.ToColor(), look.Apply(Shadow.WithAlpha(0.25f)).ToColor());
+            _text.DrawInBox(button.Label, LabelBoxes.OfButton(button, face, scale), button.FontSize * scale, TextAlign.Centre, label.ToColor(), look.Apply(Shadow.WithAlpha(0.25f)).ToColor());
     }
 
     private void DrawText(UiText text, ScreenRect rect, Look look, float scale)
@@ -112,7 +110,7 @@ public sealed class InterfaceRenderer
     private void DrawToggle(UiToggle toggle, ScreenRect rect, Look look, float scale)
     {
         float dim = toggle.Pressable ? 1 : 0.5f;
-        float trackH = MathF.Min(rect.Height * 0.7f, 34 * scale), trackW = trackH * 1.8f;
+        var (trackW, trackH) = LabelBoxes.Track(rect, scale);
         var track = new ScreenRect(rect.X + rect.Width - trackW, rect.Centre.Y - trackH / 2, trackW, trackH);
         var trackColour = (toggle.IsOn ? TrackOn : TrackOff).WithAlpha(dim);
         Quads.RoundedBox(Rect(track), 1f, look.Apply(trackColour).ToColor());
@@ -120,8 +118,7 @@ public sealed class InterfaceRenderer
         float knobX = toggle.IsOn ? track.X + trackW - trackH / 2 : track.X + trackH / 2;
         Quads.Disc(new Vector2(knobX, track.Centre.Y + knobR * 0.1f), knobR, look.Apply(Shadow).ToColor());
         Quads.Disc(new Vector2(knobX, track.Centre.Y), knobR, look.Apply(Rgba.White.WithAlpha(dim)).ToColor());
-        var labelBox = rect with { Width = rect.Width - trackW - 12 * scale };
-        _text.DrawInBox(toggle.Label, labelBox, toggle.FontSize * scale, TextAlign.Left, look.Apply(Rgba.White.WithAlpha(dim)).ToColor(), look.Apply(Shadow).ToColor());
+        _text.DrawInBox(toggle.Label, LabelBoxes.OfToggle(rect, scale), toggle.FontSize * scale, TextAlign.Left, look.Apply(Rgba.White.WithAlpha(dim)).ToColor(), look.Apply(Shadow).ToColor());
     }
 
     private void DrawPicture(string name, ScreenRect rect, Rgba tint, float time, float rotation = 0)
@@ -131,12 +128,6 @@ public sealed class InterfaceRenderer
         Rlgl.Rotatef(-rotation, 0, 0, 1); // counter-clockwise on screen, whose y grows downwards
         _pictures.Draw(name, _pen.Set(rect.Width, rect.Height, tint, time));
         Rlgl.PopMatrix();
-    }
-
-    private static ScreenRect Padded(ScreenRect r, float scale)
-    {
-        float pad = MathF.Min(8 * scale, r.Width * 0.1f);
-        return new ScreenRect(r.X + pad, r.Y, r.Width - 2 * pad, r.Height);
     }
 
     private static Rectangle Rect(ScreenRect r) => new(r.X, r.Y, r.Width, r.Height);

@@ -27,7 +27,7 @@ public static class HomeScene
         Kit.Text(scene, "tagline", root, UiRect.At(0.5f, 0, 0, 260, 500, 36), Words.Common.Tagline, MenuScreens.BodySize, Palette.SubtleText);
         // a toy wheel to play with while on this screen: it spins while the pointer is held, and
         // says under it where it came to rest
-        var toy = WheelsPart.DecorativeWheel(scene, root, UiRect.At(0.5f, 0, 0, 410, 210, 210), InterfaceSounds.Build(scene));
+        var toy = WheelsPart.DecorativeWheel(scene, root, UiRect.At(0.5f, 0, 0, 410, 240, 240), InterfaceSounds.Build(scene));
         Kit.Worded(toy.winText, Words.Home.HoldToSpin);
         FloatWheel(idle, toy.Object, root);
 
