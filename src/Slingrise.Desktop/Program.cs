@@ -37,6 +37,7 @@ public static class Program
         try { folder = DataFolder.Locate(SlingriseGame.DataFolderName, options.DataDirectory); }
         catch (Exception e) when (IsFolderError(e)) { return NoDataFolder(e); }
         if (options.DumpPrefs) return DumpPrefs(folder);
+        if (options.DumpStats) return DumpStats(folder);
         if (DisplayCheck.Problem() is { } noDisplay)
         {
             Console.Error.WriteLine(noDisplay);
@@ -73,6 +74,15 @@ public static class Program
     private static int DumpPrefs(string folder)
     {
         PrefsDump.Write(PreferencesStore.ReadOnly(folder, Console.Error.WriteLine), Console.Out);
+        return 0;
+    }
+
+    // as --dump-prefs: read beside a running game, changing nothing
+    private static int DumpStats(string folder)
+    {
+        var records = new PlayerRecords(PreferencesStore.ReadOnly(folder, Console.Error.WriteLine, RecordsFile.Kind),
+            PreferencesStore.ReadOnly(folder, Console.Error.WriteLine));
+        StatsDump.Write(records, Console.Out);
         return 0;
     }
 

@@ -40,6 +40,8 @@ public sealed class CommandLine
                                (window pixels), FRAME key down|up NAME, FRAME pad down|up BUTTON or
                                FRAME stick X Y (-1..1); the first frame is 1; # starts a comment
           --dump-prefs         print every stored key as "key type value", sorted by key, and exit
+          --dump-stats         print the statistics ("name value" a line), then each achievement as
+                               "achievement ID earned" or "achievement ID PROGRESS/GOAL", and exit
           --stats              print the run's frame figures at exit, one "name: value" a line
           --stats-from N       count only frames N and later in those figures (to leave out start-up)
           --uncapped           run on the real clock as fast as the machine draws: no frame cap, no vsync
@@ -138,6 +140,7 @@ public sealed class CommandLine
     private static readonly Dictionary<string, Func<LaunchOptions, LaunchOptions>> Switches = new()
     {
         ["--dump-prefs"] = o => o with { DumpPrefs = true },
+        ["--dump-stats"] = o => o with { DumpStats = true },
         ["--stats"] = o => o with { Stats = true },
         ["--uncapped"] = o => o with { Uncapped = true },
     };

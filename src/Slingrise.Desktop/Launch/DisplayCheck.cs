@@ -12,7 +12,7 @@ public static class DisplayCheck
 
     /// <summary>the one message for every display the game cannot use, with the reason.</summary>
     public static string MessageFor(string reason) =>
-        $"slingrise: no display found ({reason}); the game needs a desktop session. --dump-prefs works without one.";
+        $"slingrise: no display found ({reason}); the game needs a desktop session. --dump-prefs and --dump-stats work without one.";
 
     /// <param name="environment">reads an environment variable.</param>
     /// <param name="alwaysHasDesktop">windows and macos always have one for a desktop program.</param>

@@ -21,6 +21,8 @@ public sealed record LaunchOptions
     public CourseId? Course { get; init; }
     public string? ReplayPath { get; init; }
     public bool DumpPrefs { get; init; }
+    /// <summary>print the statistics and achievements and exit.</summary>
+    public bool DumpStats { get; init; }
     /// <summary>print the frame figures at exit.</summary>
     public bool Stats { get; init; }
     /// <summary>the first frame the figures count (1 for all).</summary>

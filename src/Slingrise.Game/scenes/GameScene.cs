@@ -23,5 +23,6 @@ public static class GameScene
         RunPart.Build(scene, flight, course, menus);
         ShopPart.Build(scene, flight, menus);
         WheelsPart.Build(scene, menus);
+        RecordsPart.Build(scene, flight, menus);
     }
 }

@@ -46,6 +46,8 @@ public static class Art
     public const string IconRestart = "icon_restart";
     public const string IconCheck = "icon_check";
     public const string IconLock = "icon_lock";
+    public const string IconStats = "icon_stats"; // three bars: the statistics and records
+    public const string IconTrophy = "icon_trophy"; // a cup: an achievement
     public const string IconLoading = "icon_loading"; // a ring of dots: something is on its way
 
     /// <summary>the 17 ball skins by their shop numbers: Skins[1] is skin 1, the square; the default skin is <see cref="Ball"/>.</summary>

@@ -24,7 +24,7 @@ public class ArtBookTests
     {
         var book = new ArtBook();
         var names = GameArtNames().ToList();
-        Assert.Equal(34 + 17 + 6, names.Count);
+        Assert.Equal(36 + 17 + 6, names.Count);
         Assert.DoesNotContain(names, n => !book.Knows(n));
     }
 

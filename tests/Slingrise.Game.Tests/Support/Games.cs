@@ -8,12 +8,14 @@ namespace Slingrise.Game.Tests.Support;
 /// <summary>starts the real game headless, in any of its scenes, on a store of the test's choosing.</summary>
 public static class Games
 {
-    public static HeadlessGame Start(string scene, PreferencesStore? store = null, int? seed = null, int width = 540, int height = 960, PlayerSettings? settings = null) =>
+    public static HeadlessGame Start(string scene, PreferencesStore? store = null, int? seed = null, int width = 540, int height = 960,
+        PlayerSettings? settings = null, PreferencesStore? records = null) =>
         new(new EngineOptions
         {
             BuildOrder = SlingriseGame.BuildOrder,
             Overlay = SlingriseGame.AdService,
             Store = store ?? PreferencesStore.InMemory(),
+            Records = records ?? PreferencesStore.InMemory(),
             RethrowHookFailures = true,
             RandomSeed = seed,
             Settings = settings,

@@ -23,6 +23,8 @@ public static class IconArt
         book.Add(Art.IconCheck, Check);
         book.Add(Art.IconLock, Lock);
         book.Add(Art.IconLoading, Loading);
+        book.Add(Art.IconStats, Stats);
+        book.Add(Art.IconTrophy, Trophy);
     }
 
     private static float Stroke(Pen p) => MathF.Max(2, p.R * 0.17f);
@@ -138,6 +140,27 @@ public static class IconArt
             float angle = i * MathF.Tau / 8;
             p.Circle(MathF.Cos(angle) * r * 0.65f, MathF.Sin(angle) * r * 0.65f, r * (0.2f - i * 0.012f), p.C(0xFFFFFF, 1 - i * 0.1f));
         }
+    }
+
+    // three bars rising from a base line
+    private static void Stats(Pen p)
+    {
+        float r = p.R, s = Stroke(p);
+        p.RoundBox(-r * 0.5f, r * 0.3f, r * 0.36f, r * 0.7f, 0.25f, p.C(0xFFFFFF));
+        p.RoundBox(0, r * 0.05f, r * 0.36f, r * 1.2f, 0.25f, p.C(0xFFFFFF));
+        p.RoundBox(r * 0.5f, -r * 0.15f, r * 0.36f, r * 1.6f, 0.25f, p.C(0xFFFFFF));
+        p.Box(0, r * 0.7f + s * 0.4f, r * 1.6f, s * 0.8f, p.C(0xFFFFFF));
+    }
+
+    // a cup on a stem and foot, with its two handles
+    private static void Trophy(Pen p)
+    {
+        float r = p.R, s = Stroke(p);
+        p.Fill([new(-r * 0.55f, -r * 0.7f), new(r * 0.55f, -r * 0.7f), new(r * 0.35f, r * 0.05f), new(-r * 0.35f, r * 0.05f)], p.C(0xFFFFFF));
+        p.Ring(-r * 0.55f, -r * 0.35f, r * 0.22f, r * 0.22f + s * 0.8f, p.C(0xFFFFFF), 90, 270);
+        p.Ring(r * 0.55f, -r * 0.35f, r * 0.22f, r * 0.22f + s * 0.8f, p.C(0xFFFFFF), -90, 90);
+        p.Box(0, r * 0.3f, s, r * 0.5f, p.C(0xFFFFFF));
+        p.RoundBox(0, r * 0.65f, r * 0.8f, r * 0.25f, 0.3f, p.C(0xFFFFFF));
     }
 
     private static void Lock(Pen p)

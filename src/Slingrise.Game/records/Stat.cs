@@ -1,0 +1,16 @@
+using Slingrise.Engine.Storage;
+
+namespace Slingrise.Game.records;
+
+/// <summary>how a statistic is counted and shown.</summary>
+public enum StatUnit { Count, Metres, Coins, Seconds }
+
+/// <summary>
+/// one statistic kept across sessions: its name (the key in the records file and the word
+/// --dump-stats prints), what the STATS page calls it, and its unit. counts are whole numbers;
+/// metres, coins and seconds may have a fraction.
+/// </summary>
+public sealed record Stat(string Name, string Label, StatUnit Unit)
+{
+    public StoredType Type => Unit == StatUnit.Count ? StoredType.Int : StoredType.Float;
+}

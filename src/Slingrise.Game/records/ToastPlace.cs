@@ -1,0 +1,58 @@
+using Slingrise.Engine.Interface;
+using Slingrise.Engine.Rendering;
+
+namespace Slingrise.Game.records;
+
+/// <summary>
+/// where an achievement's toast may sit: the first of a few places, tried in turn (under the top
+/// bar, over the bottom's controls, then above and below the middle), that covers neither the ball
+/// nor any control on screen. the ball moves and screens change, so the place is chosen again
+/// every frame; where every place is taken, the toast waits.
+/// </summary>
+public static class ToastPlace
+{
+    public const float Width = 380, Height = 76;
+
+    /// <summary>room kept clear around the ball, in reference pixels.</summary>
+    public const float BallMargin = 24;
+
+    public static readonly UiRect[] Places =
+    [
+        UiRect.At(0.5f, 0, 0, 122, Width, Height),
+        UiRect.At(0.5f, 1, 0, -150, Width, Height),
+        UiRect.At(0.5f, 0.5f, 0, -230, Width, Height),
+        UiRect.At(0.5f, 0.5f, 0, 110, Width, Height),
+    ];
+
+    /// <summary>the first place clear of the ball and of every visible control, or null.</summary>
+    /// <param name="ball">the ball on screen, or null while it is not in play.</param>
+    public static UiRect? Choose(InterfaceSystem ui, ScreenRect? ball)
+    {
+        foreach (var place in Places)
+        {
+            var rect = ui.Place(place);
+            if (ball is { } b && Overlaps(rect, b)) continue;
+            if (!CoversAControl(ui, rect)) return place;
+        }
+        return null;
+    }
+
+    /// <summary>the ball's box on screen with <see cref="BallMargin"/> around it.</summary>
+    public static ScreenRect BallBox(Camera camera, System.Numerics.Vector3 centre, float radius, float scale)
+    {
+        var at = camera.WorldToScreen(centre);
+        float half = radius * camera.PixelsPerUnit + BallMargin * scale;
+        return new ScreenRect(at.X - half, at.Y - half, half * 2, half * 2);
+    }
+
+    private static bool CoversAControl(InterfaceSystem ui, ScreenRect rect)
+    {
+        var elements = ui.Elements;
+        for (int i = 0; i < elements.Count; i++)
+            if (elements[i] is UiButton or UiToggle && elements[i].Visible && Overlaps(rect, elements[i].ScreenRect)) return true;
+        return false;
+    }
+
+    public static bool Overlaps(ScreenRect a, ScreenRect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+}

@@ -1,0 +1,161 @@
+using Slingrise.Engine.Interface;
+using Slingrise.Engine.Objects;
+using Slingrise.Game.economy;
+using Slingrise.Game.flight;
+using Slingrise.Game.menus;
+using Slingrise.Game.records;
+using Slingrise.Game.vocabulary;
+using Slingrise.Game.wheels;
+
+namespace Slingrise.Game.scenes;
+
+/// <summary>
+/// the records part of the game scene: what counts the statistics and achievements (from the run's
+/// end, the wheels, the balance and the ball), the toast of an achievement earned, and the records
+/// panel opened from the lobby with its STATS, BEST RUNS and ACHIEVEMENTS pages.
+/// </summary>
+public static class RecordsPart
+{
+    public const int ToastOrder = 95;
+
+    public static RecordsKeeper Build(Scene scene, FlightRefs flight, MenusRefs menus)
+    {
+        var root = scene.Create("records");
+        var toast = Toast(scene, root, flight.Ball);
+        var keeper = root.Add(new RecordsKeeper { climb = scene.All<ClimbHeight>().Single(), earned = toast.Show });
+        flight.Ball.Add(new BlackHoleEscape { body = flight.BallBody, escaped = keeper.BlackHoleEscaped });
+        foreach (var wheel in scene.All<PrizeWheel>()) wheel.PrizePaid += keeper.PrizeWheelSpun;
+        // a press of the coin wheel's control that starts a turn (it may lack the coins)
+        foreach (var wheel in scene.All<spin>())
+            wheel.TurnButton.AddListener(() =>
+            {
+                if (wheel.IsTurning) keeper.CoinWheelTurned();
+            });
+        var pages = RecordsScreen.Build(scene, menus.Lobby.Parent!, keeper);
+        LobbyButton(scene, menus.Lobby, pages.Toggle);
+        return keeper;
+    }
+
+    // under the lobby's shop, wheel and settings buttons, where the lobby had room to spare
+    private static void LobbyButton(Scene scene, SceneObject lobby, Action open) =>
+        MenuScreens.Button(scene, "stats button", lobby, UiRect.At(0.5f, 0, 0, 840, 320, 64), "STATS", open, Palette.Neutral, Art.IconStats, 26);
+
+    private static AchievementToast Toast(Scene scene, SceneObject root, SceneObject ball)
+    {
+        var place = ToastPlace.Places[0];
+        var box = Kit.Panel(scene, "achievement toast", root, place, Palette.Night.WithAlpha(0.94f), ToastOrder, blocksPointer: false);
+        var image = box.Get<UiImage>()!;
+        image.Roundness = 0.4f;
+        var caption = Kit.Text(scene, "caption", box, place, "ACHIEVEMENT", MenuScreens.CaptionSize - 4, Palette.Gold);
+        var title = Kit.Text(scene, "title", box, place, "", MenuScreens.BodySize, Palette.Text);
+        return root.Add(new AchievementToast { box = image, caption = caption, title = title, ball = ball });
+    }
+}
+
+/// <summary>the records panel over the lobby: a title, three tabs, their pages and BACK.</summary>
+internal static class RecordsScreen
+{
+    private const float TitleY = -415, TabsY = -345, PagesY = 328;
+    private const float Left = -230, Right = 230;
+
+    public static RecordsPages Build(Scene scene, SceneObject parent, RecordsKeeper keeper)
+    {
+        var panel = ShopScreen.FullScreenPanel(scene, "records", parent);
+        var pages = panel.Add(new RecordsPages { keeper = keeper, panel = panel });
+        Kit.Text(scene, "title", panel, ShopLayout.Header(0, TitleY, 400, 60), "RECORDS", MenuScreens.HeadingSize + 4);
+        var tabs = new[] { Tab(scene, panel, -172, "STATS"), Tab(scene, panel, 0, "BEST RUNS"), Tab(scene, panel, 172, "ACHIEVEMENTS") };
+        var previous = Kit.Button(scene, "previous page", panel, ShopLayout.At(-120, PagesY, 70, 52), "<", Palette.Neutral, fontSize: 30);
+        var next = Kit.Button(scene, "next page", panel, ShopLayout.At(120, PagesY, 70, 52), ">", Palette.Neutral, fontSize: 30);
+        var label = Kit.Text(scene, "page", panel, ShopLayout.At(0, PagesY, 140, 52), "", 24, Palette.SubtleText);
+        var book = new ShopPages(previous, next, label, Palette.Primary, Palette.Neutral);
+        previous.AddListener(() => book.Turn(-1));
+        next.AddListener(() => book.Turn(1));
+        book.AddTab(tabs[0], StatsPage(scene, panel, pages));
+        book.AddTab(tabs[1], BestRunsPage(scene, panel, pages));
+        book.AddTab(tabs[2], AchievementPages(scene, panel, pages));
+        MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, "BACK", pages.Toggle, Palette.Neutral).Cancels = true;
+        return pages;
+    }
+
+    private static UiButton Tab(Scene scene, SceneObject panel, float x, string label) =>
+        Kit.Button(scene, label.ToLowerInvariant() + " tab", panel, ShopLayout.At(x, TabsY, 164, 56), label, fontSize: 19);
+
+    private static SceneObject StatsPage(Scene scene, SceneObject panel, RecordsPages pages)
+    {
+        const float top = -288, step = 26.5f;
+        var page = ShopLayout.Page(scene, "stats page", panel);
+        pages.stats = Stats.All.Select((stat, i) =>
+        {
+            float y = top + i * step;
+            bool part = stat.Label.StartsWith(' ');
+            Kit.Text(scene, stat.Name, page, ShopLayout.At(Left + 200 + (part ? 24 : 0), y, 400, 26), stat.Label.Trim(), 19,
+                part ? Palette.SubtleText : Palette.Text, TextAlign.Left);
+            var value = Kit.Text(scene, stat.Name + " value", page, ShopLayout.At(Right - 100, y, 200, 26), "0", 19, Palette.Gold, TextAlign.Right);
+            return new StatLine(stat, value);
+        }).ToArray();
+        return page;
+    }
+
+    private static readonly (string Heading, float X, float Width, TextAlign Align)[] RunColumns =
+    [
+        ("#", -215, 30, TextAlign.Left),
+        ("SCORE", -145, 110, TextAlign.Right),
+        ("HEIGHT", -30, 100, TextAlign.Right),
+        ("DAY", 90, 120, TextAlign.Right),
+        ("COURSE", 192, 76, TextAlign.Right),
+    ];
+
+    private static SceneObject BestRunsPage(Scene scene, SceneObject panel, RecordsPages pages)
+    {
+        const float top = -282, step = 46;
+        var page = ShopLayout.Page(scene, "best runs page", panel);
+        foreach (var (heading, x, width, align) in RunColumns)
+            Kit.Text(scene, heading.ToLowerInvariant(), page, ShopLayout.At(x, top, width, 26), heading, 17, Palette.SubtleText, align);
+        pages.noRuns = Kit.Text(scene, "no runs", page, ShopLayout.At(0, top + 80, 460, 30), "No runs yet: your ten best will show here.", 20,
+            Palette.SubtleText).Object;
+        pages.bestRuns = Enumerable.Range(0, BestRuns.Length).Select(i =>
+        {
+            float y = top + 44 + i * step;
+            var row = scene.Create($"run {i + 1}", page);
+            UiText Cell(int column, string text)
+            {
+                var (_, x, width, align) = RunColumns[column];
+                return Kit.Text(scene, RunColumns[column].Heading.ToLowerInvariant(), row, ShopLayout.At(x, y, width, 30), text, 21,
+                    column == 1 ? Palette.Gold : Palette.Text, align);
+            }
+            Cell(0, NumberText.Of(i + 1));
+            return new BestRunLine(row, Cell(1, ""), Cell(2, ""), Cell(3, ""), Cell(4, ""));
+        }).ToArray();
+        return page;
+    }
+
+    private const int PerPage = 7;
+    private const float BarWidth = 400, BarX = 20;
+
+    private static SceneObject[] AchievementPages(Scene scene, SceneObject panel, RecordsPages pages)
+    {
+        var lines = new List<AchievementLine>();
+        var book = Achievements.All.Chunk(PerPage).Select((chunk, p) =>
+        {
+            var page = ShopLayout.Page(scene, $"achievements page {p + 1}", panel);
+            for (int i = 0; i < chunk.Length; i++) lines.Add(Line(scene, page, chunk[i], -272 + i * 84));
+            return page;
+        }).ToArray();
+        pages.achievements = [.. lines];
+        return book;
+    }
+
+    // a trophy badge, the name and its task, the count to the goal and a bar under them
+    private static AchievementLine Line(Scene scene, SceneObject page, Achievement achievement, float y)
+    {
+        var row = scene.Create(achievement.Id, page);
+        var badge = Kit.Image(scene, "badge", row, ShopLayout.At(-218, y + 8, 40, 40), Art.IconTrophy, Palette.Neutral);
+        Kit.Text(scene, "title", row, ShopLayout.At(BarX - 40, y - 8, BarWidth - 80, 30), achievement.Title, 22, Palette.Text, TextAlign.Left);
+        Kit.Text(scene, "task", row, ShopLayout.At(BarX, y + 18, BarWidth, 24), achievement.Task, 16, Palette.SubtleText, TextAlign.Left);
+        var progress = Kit.Text(scene, "progress", row, ShopLayout.At(BarX + BarWidth / 2 - 60, y - 8, 120, 30), "", 18, Palette.SubtleText, TextAlign.Right);
+        Kit.Image(scene, "bar", row, ShopLayout.At(BarX, y + 40, BarWidth, 8), null, Palette.Neutral.WithAlpha(0.6f)).Roundness = 0.5f;
+        var fill = Kit.Image(scene, "fill", row, ShopLayout.At(BarX, y + 40, BarWidth, 8), null, Palette.Primary);
+        fill.Roundness = 0.5f;
+        return new AchievementLine(achievement, progress, fill, BarX, BarWidth, badge);
+    }
+}
