@@ -1,5 +1,6 @@
 using System.Globalization;
 using Slingrise.Game.course;
+using Slingrise.Game.run;
 
 namespace Slingrise.Desktop.Launch;
 
@@ -32,7 +33,7 @@ public sealed class CommandLine
           --frame-time SECONDS advance every frame by SECONDS instead of the real clock
           --seed N             seed the shared random generator
           --start-height M     start every run M metres up the climb, the ball held there
-                               (to look at the course high up)
+                               (to look at the course high up); M is at most 8000
           --course CODE        play every run on the course of CODE (8 letters, as the pause and
                                game-over panels show it)
           --daily YYYY-MM-DD   play every run on the daily course of that day (2026-01-01 or later)
@@ -97,9 +98,7 @@ public sealed class CommandLine
             "--seed" => int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed)
                 ? (o with { Seed = seed }, null)
                 : (o, $"option --seed: '{value}' is not a whole number"),
-            "--start-height" => float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float metres) && float.IsFinite(metres) && metres >= 0
-                ? (o with { StartHeight = metres }, null)
-                : (o, $"option --start-height: '{value}' is not a number of metres of at least 0"),
+            "--start-height" => StartHeight(o, value),
             "--course" => CourseCode.TryDecode(value, out long seed) is var problem && problem == CodeProblem.None
                 ? (o with { Course = new CourseId(seed, CourseKind.Code) }, null)
                 : (o, $"option --course: '{value}' is not a course code ({CodeProblems.Describe(problem)})"),
@@ -118,6 +117,15 @@ public sealed class CommandLine
             },
             _ => (o with { ReplayPath = value }, null),
         };
+    }
+
+    private static (LaunchOptions, string?) StartHeight(LaunchOptions o, string value)
+    {
+        if (!double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double metres) || !double.IsFinite(metres) || metres < 0)
+            return (o, $"option --start-height: '{value}' is not a number of metres of at least 0");
+        if (metres > StartHigher.MostMetres)
+            return (o, $"option --start-height: '{value}' is above {StartHigher.MostMetres}, the highest start the climb keeps to a millimetre");
+        return (o with { StartHeight = (float)metres }, null);
     }
 
     private static readonly Dictionary<string, string> ValueNames = new()

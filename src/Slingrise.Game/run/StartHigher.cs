@@ -11,7 +11,15 @@ namespace Slingrise.Game.run;
 /// </summary>
 public sealed class StartHigher : Behaviour
 {
-    /// <summary>set by the host before the game starts.</summary>
+    /// <summary>
+    /// the highest start. the world keeps its positions in floats, which hold a thousandth of a
+    /// metre (1/1024) below 8192: up to this height everything laid around the view (up to three
+    /// screens above it) keeps that, and the slow motion's small steps still move the ball. above
+    /// it positions start to round off.
+    /// </summary>
+    public const float MostMetres = 8000f;
+
+    /// <summary>set by the host before the game starts, from 0 to <see cref="MostMetres"/>.</summary>
     public static float Metres;
 
     public SceneObject ball = null!;

@@ -1,5 +1,6 @@
 using Slingrise.Desktop.Launch;
 using Slingrise.Game.course;
+using Slingrise.Game.run;
 
 namespace Slingrise.Desktop.Tests.Launch;
 
@@ -101,6 +102,34 @@ public class CommandLineTests
         Assert.Contains("--uncapped", result.Error);
         Assert.Contains("--frame-time", result.Error);
     }
+
+    [Theory]
+    [InlineData("0", 0f)]
+    [InlineData("1500.5", 1500.5f)]
+    [InlineData("8000", StartHigher.MostMetres)]
+    [InlineData("8e3", StartHigher.MostMetres)]
+    public void AStartHeightUpToTheHighestIsTaken(string metres, float taken) =>
+        Assert.Equal(taken, Good("--start-height", metres).StartHeight);
+
+    [Theory]
+    [InlineData("8000.01")]
+    [InlineData("1e4")]
+    [InlineData("1e9")]
+    [InlineData("3.4e38")]
+    [InlineData("1e39")] // beyond a float: it would have read as infinity
+    public void AStartHeightAboveTheHighestIsRefusedNamingTheBound(string metres)
+    {
+        var result = Parser.Parse(["--start-height", metres]);
+        Assert.Equal($"option --start-height: '{metres}' is above 8000, the highest start the climb keeps to a millimetre", result.Error);
+    }
+
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("high")]
+    public void AStartHeightThatIsNoHeightIsRefused(string metres) =>
+        Assert.Equal($"option --start-height: '{metres}' is not a number of metres of at least 0", Parser.Parse(["--start-height", metres]).Error);
 
     [Fact]
     public void A_course_code_or_a_day_gives_the_course_every_run_plays()

@@ -2,6 +2,7 @@ using Slingrise.Engine.Objects;
 using Slingrise.Game.course;
 using Slingrise.Game.course.scenery;
 using Slingrise.Game.flight;
+using Slingrise.Game.run;
 using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.course;
@@ -62,6 +63,36 @@ public class EndlessClimbTests : FreshClassWideValues
         float viewBottom = world.Scene.MainCamera!.Object.Position.Y - world.Scene.MainCamera.OrthographicSize;
         Assert.All(Bands(world), b => Assert.True(b.Top >= viewBottom - 3 * Screen - BandMaker.MostHeight, $"a band ending at {b.Top:F0} is still there"));
         Assert.DoesNotContain(world.Scene.Objects, o => o.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_view_carried_far_up_at_once_lays_only_the_bands_around_it_however_high_it_goes()
+    {
+        int BandsMadeForAJumpTo(float metres)
+        {
+            var world = CourseWorld.Start(4);
+            var maker = world.Scene.All<EndlessBands>().Single().Maker;
+            int before = maker.Made;
+            Lift(world, Climb.CameraStart.Y + metres);
+            return maker.Made - before;
+        }
+
+        int low = BandsMadeForAJumpTo(300), high = BandsMadeForAJumpTo(StartHigher.MostMetres);
+
+        Assert.InRange(high, 1, low + 1);
+        // about five screens of bands: the view and what is kept ahead of it and below it
+        Assert.InRange(high, 0, (1 + EndlessBands.ScreensAhead + EndlessBands.ScreensBehind) * Screen / BandMaker.LeastHeight + 1);
+    }
+
+    [Fact]
+    public void At_the_highest_start_everything_laid_around_the_view_is_placed_to_a_millimetre()
+    {
+        var world = CourseWorld.Start(4);
+        Lift(world, Climb.CameraStart.Y + StartHigher.MostMetres);
+
+        float top = Bands(world).Max(b => b.Top);
+        Assert.True(top > StartHigher.MostMetres + 2 * Screen, $"the bands end at {top}");
+        Assert.True(MathF.BitIncrement(top) - top <= 1 / 1000f, $"a float steps {MathF.BitIncrement(top) - top} at {top}");
     }
 
     [Fact]

@@ -30,9 +30,13 @@ public sealed class BandMaker(Scene scene, CourseWiring wiring, RandomNumbers ra
     /// <summary>bands drawn again because they failed the rule, since this maker was made.</summary>
     public int Rebuilt { get; private set; }
 
+    /// <summary>bands made, since this maker was made.</summary>
+    public int Made { get; private set; }
+
     /// <summary>a band with its bottom at <paramref name="bottom"/>, at most <paramref name="room"/> tall, built asleep (inactive).</summary>
     public BuiltBand Make(SceneObject parent, float bottom, float room, ClimbStep step, bool withWalls, RandomNumbers? dice = null)
     {
+        Made++;
         _dice = dice ?? random;
         for (int attempt = 0; attempt < MostTries; attempt++)
         {

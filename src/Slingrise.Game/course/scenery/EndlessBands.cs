@@ -74,9 +74,13 @@ public sealed class EndlessBands : Behaviour
         else if (LowestBottom() > Math.Max(wakeFrom, courseTop)) LayFrom(wakeFrom);
         _cameraY = y;
         _highestSeen = Math.Max(_highestSeen, y + screen / 2);
-        float ahead = y + screen * (0.5f + ScreensAhead);
+        float ahead = y + screen * (0.5f + ScreensAhead), behind = y - screen * (0.5f + ScreensBehind);
+        // a view carried far up at once (a start high up the climb) skips the bands that would be
+        // taken down as soon as they were laid, so a high start costs what a low one does. the
+        // climb goes on from there with the next places' bands: a shared course started high up
+        // is the same for everyone who starts it there, not the bands a climb up to it meets
+        _nextBottom = Math.Max(_nextBottom, behind);
         while (_nextBottom < ahead) AddOnTop();
-        float behind = y - screen * (0.5f + ScreensBehind);
         while (_bands.Count > 0 && _bands.Peek().Top < behind) _bands.Dequeue().Root.Destroy();
         foreach (var band in _bands) Rouse(band, band.Top >= wakeFrom && band.Root.Position.Y <= wakeTo);
     }
