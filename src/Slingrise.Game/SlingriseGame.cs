@@ -14,7 +14,7 @@ public static class SlingriseGame
     public const string DataFolderName = "Slingrise";
 
     /// <summary>the game's ad service for an engine, which holds it as its overlay: its full-screen ads take the pointer.</summary>
-    public static IPointerOverlay AdService(GameEngine engine) => new TestAdService(engine, GameAdNetwork.Setup);
+    public static IPointerOverlay AdService(GameEngine engine) => new TestAdService(engine, GameAdNetwork.Setup, AdWording.For(engine));
 
     /// <summary>build order: 0 "Home", 1 "Game", 2 "Options". the game opens on index 0.</summary>
     public static IReadOnlyList<SceneDefinition> BuildOrder { get; } =

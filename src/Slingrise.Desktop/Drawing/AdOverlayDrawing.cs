@@ -57,17 +57,17 @@ public sealed class AdOverlayDrawing(TextPainter text, PictureCache pictures, Pe
     }
 
     private string BannerPicture(BannerView banner) =>
-        _bannerPictures.TryGetValue(banner.Label, out string? name) ? name : LearnBanner(banner.Label, banner.Rect.Size.X);
+        _bannerPictures.TryGetValue(banner.Label, out string? name) ? name : LearnBanner(banner.Label, banner.Badge, banner.Rect.Size.X);
 
     // on its own, so that what the drawing keeps of the banner is made only for a new one, not every frame
-    private string LearnBanner(string label, float width)
+    private string LearnBanner(string label, string badge, float width)
     {
         string name = "banner: " + label;
-        pictures.Learn(name, p => DrawBanner(label, new ScreenRect(-p.Width / 2, -p.Height / 2, p.Width, p.Height), p.Width / width, p.Text));
+        pictures.Learn(name, p => DrawBanner(label, badge, new ScreenRect(-p.Width / 2, -p.Height / 2, p.Width, p.Height), p.Width / width, p.Text));
         return _bannerPictures[label] = name;
     }
 
-    private static void DrawBanner(string label, ScreenRect r, float scale, TextPainter text)
+    private static void DrawBanner(string label, string badge, ScreenRect r, float scale, TextPainter text)
     {
         var rect = new Rectangle(r.X, r.Y, r.Width, r.Height);
         Quads.RoundedBox(rect, 0.3f, Card.ToColor());
@@ -75,7 +75,7 @@ public sealed class AdOverlayDrawing(TextPainter text, PictureCache pictures, Pe
         var tag = r with { Width = r.Height * 2f };
         Quads.RoundedBox(new Rectangle(tag.X, tag.Y, tag.Width, tag.Height), 0.3f, Marking.ToColor());
         float size = r.Height * 0.6f;
-        text.DrawInBox(AdOverlayView.Badge, tag, size, TextAlign.Centre, Card.ToColor()); // as tall as the label: 12 pixels on a handheld
+        text.DrawInBox(badge, tag, size, TextAlign.Centre, Card.ToColor()); // as tall as the label: 12 pixels on a handheld
         text.DrawInBox(label, r with { X = r.X + tag.Width, Width = r.Width - tag.Width }, size, TextAlign.Centre, Ink.ToColor());
     }
 
@@ -99,9 +99,9 @@ public sealed class AdOverlayDrawing(TextPainter text, PictureCache pictures, Pe
         Quads.RoundedBox(cardRect, 0.08f, Card.ToColor());
         Raylib.DrawRectangleRoundedLinesEx(cardRect, 0.08f, 12, MathF.Max(2, 3 * s), Marking.ToColor());
         DrawPicture(ui.Place(UiRect.Centre(0, -160, 400, 130)), s);
-        DrawBadge(ui.Place(UiRect.Centre(-170, -205, 84, 34)), text);
-        text.DrawInBox(ad.Creative.Headline, ui.Place(UiRect.Centre(0, -62, 420, 52)), 40 * s, TextAlign.Centre, Ink.ToColor());
-        text.DrawInBox(ad.Creative.Line, ui.Place(UiRect.Centre(0, -22, 420, 32)), 22 * s, TextAlign.Centre, Faint.ToColor());
+        DrawBadge(ad.BadgeLabel, ui.Place(UiRect.Centre(-170, -205, 84, 34)), text);
+        text.DrawInBox(ad.Headline, ui.Place(UiRect.Centre(0, -62, 420, 52)), 40 * s, TextAlign.Centre, Ink.ToColor());
+        text.DrawInBox(ad.Line, ui.Place(UiRect.Centre(0, -22, 420, 32)), 22 * s, TextAlign.Centre, Faint.ToColor());
         if (ad.Offer != null)
             text.DrawInBox(ad.Offer, ui.Place(UiRect.Centre(0, 28, 420, 36)), 24 * s, TextAlign.Centre, Reward.ToColor());
         text.DrawInBox(ad.CountdownText, ui.Place(UiRect.Centre(0, 84, 420, 44)), 30 * s, TextAlign.Centre, Ink.ToColor());
@@ -126,10 +126,10 @@ public sealed class AdOverlayDrawing(TextPainter text, PictureCache pictures, Pe
     private static readonly (float X, float Y, float Radius)[] Bubbles =
         [(0.18f, 0.62f, 26), (0.36f, 0.35f, 18), (0.52f, 0.68f, 30), (0.7f, 0.4f, 22), (0.85f, 0.7f, 16)];
 
-    private static void DrawBadge(ScreenRect r, TextPainter text)
+    private static void DrawBadge(string badge, ScreenRect r, TextPainter text)
     {
         Quads.RoundedBox(new Rectangle(r.X, r.Y, r.Width, r.Height), 0.4f, Marking.ToColor());
-        text.DrawInBox(AdOverlayView.Badge, r, r.Height * 0.6f, TextAlign.Centre, Card.ToColor());
+        text.DrawInBox(badge, r, r.Height * 0.6f, TextAlign.Centre, Card.ToColor());
     }
 
     private static void DrawProgress(AdOverlayView ad, ScreenRect r)

@@ -1,5 +1,6 @@
 using Slingrise.Engine.Interface;
 using Slingrise.Game.ads.service;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.ads;
 
@@ -13,13 +14,15 @@ public static class GameAdNetwork
     public const string Banner = "banner";
     public const string Video = "video";
     public const string RewardedVideo = "rewardedVideo";
+    /// <summary>the sample advertiser's game: a name, the same in every language.</summary>
+    private const string SampleGame = "Bubble Drift";
 
     public static AdNetworkSetup Setup { get; } = new(
         GameIdVariable,
         [
-            new(Banner, AdKind.Banner, LoadSeconds: 1.0, Creative: new("Bubble Drift", "Pop, drift, relax. Play free!")),
-            new(Video, AdKind.Video, LoadSeconds: 1.5, RunSeconds: 3.0, Creative: new("Bubble Drift", "A calm bubble puzzle. Free to play.")),
-            new(RewardedVideo, AdKind.RewardedVideo, LoadSeconds: 2.0, RunSeconds: 5.0, Creative: new("Bubble Drift", "Hundreds of levels to pop. Free to play.")),
+            new(Banner, AdKind.Banner, LoadSeconds: 1.0, Creative: new(SampleGame, Words.Ads.BannerLine.English)),
+            new(Video, AdKind.Video, LoadSeconds: 1.5, RunSeconds: 3.0, Creative: new(SampleGame, Words.Ads.VideoLine.English)),
+            new(RewardedVideo, AdKind.RewardedVideo, LoadSeconds: 2.0, RunSeconds: 5.0, Creative: new(SampleGame, Words.Ads.RewardedLine.English)),
         ],
         // thin, so the ball waiting at the start stays in view above it
         BottomBanner: UiRect.At(0.5f, 1f, 0, -20, 468, 40),

@@ -15,13 +15,12 @@ namespace Slingrise.Game.ads;
 /// </summary>
 public sealed class VideoOffer : Behaviour
 {
-    public const string NotReadyNotice = "No video available right now";
     public const float NoticeSeconds = 2;
 
     public UiButton button = null!;
     public string placement = "";
     /// <summary>what the video's card says watching pays.</summary>
-    public string offer = "";
+    public TextKey offer = null!;
     /// <summary>the notice shown for a moment after a press while no video is ready.</summary>
     public SceneObject notice = null!;
 
@@ -51,7 +50,7 @@ public sealed class VideoOffer : Behaviour
     {
         if (Engine.Ads.IsReady(placement))
         {
-            Engine.Ads.Display.NextOffer = offer;
+            Engine.Ads.Display.NextOffer = Wording.Of(Engine)[offer];
             return;
         }
         notice.SetActive(true);

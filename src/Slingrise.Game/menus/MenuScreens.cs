@@ -57,7 +57,7 @@ public static class MenuScreens
     /// <summary>a "Sound" switch that mutes when turned off and always shows whether sound is on.</summary>
     public static UiToggle SoundSwitch(Scene scene, SceneObject? parent, UiRect rect, Action mute)
     {
-        var toggle = Kit.Toggle(scene, "sound", parent, rect, "Sound", !scene.Engine.Audio.Paused);
+        var toggle = Kit.Toggle(scene, "sound", parent, rect, Words.Settings.Sound, !scene.Engine.Audio.Paused);
         toggle.FontSize = BodySize + 4;
         toggle.Changed += _ => mute();
         toggle.Object.Add(new SoundStateView { toggle = toggle });
@@ -76,7 +76,7 @@ public static class MenuScreens
     }
 
     /// <summary>lines of small print centred one under the other around <paramref name="y"/> (from the screen's centre).</summary>
-    public static void Lines(Scene scene, SceneObject parent, float y, string[] lines, float fontSize = BodySize)
+    public static void Lines(Scene scene, SceneObject parent, float y, TextKey[] lines, float fontSize = BodySize)
     {
         float top = y - (lines.Length - 1) * fontSize * 0.75f;
         for (int i = 0; i < lines.Length; i++)

@@ -16,13 +16,13 @@ public static class SettingsList
     public const int Rows = 11;
     private const float LabelSize = 22;
 
-    private static readonly (string Name, string Label, OnOffSetting Setting)[] Switches =
+    private static readonly (string Name, TextKey Label, OnOffSetting Setting)[] Switches =
     [
-        ("fullscreen", "Fullscreen", OnOffSetting.Fullscreen),
-        ("vsync", "VSync", OnOffSetting.VSync),
-        ("frame time", "Frame time", OnOffSetting.FrameTimeReadout),
-        ("reduced motion", "Reduced motion", OnOffSetting.ReducedMotion),
-        ("colour-blind hazards", "Colour-blind hazards", OnOffSetting.ColourBlindSafeHazards),
+        ("fullscreen", Words.Settings.Fullscreen, OnOffSetting.Fullscreen),
+        ("vsync", Words.Settings.VSync, OnOffSetting.VSync),
+        ("frame time", Words.Settings.FrameTime, OnOffSetting.FrameTimeReadout),
+        ("reduced motion", Words.Settings.ReducedMotion, OnOffSetting.ReducedMotion),
+        ("colour-blind hazards", Words.Settings.ColourBlindHazards, OnOffSetting.ColourBlindSafeHazards),
     ];
 
     /// <param name="at">a rect from a centre x offset, a centre y and a size, in the caller's placing.</param>
@@ -32,9 +32,9 @@ public static class SettingsList
     {
         var sound = MenuScreens.SoundSwitch(scene, parent, at(0, top, width, RowHeight), mute);
         sound.FontSize = LabelSize;
-        Stepper(scene, parent, at, top + RowStep, width, "music volume", "Music", PercentSetting.Music, ("quieter", "louder"));
-        Stepper(scene, parent, at, top + RowStep * 2, width, "effects volume", "Effects", PercentSetting.Effects, ("quieter", "louder"));
-        Stepper(scene, parent, at, top + RowStep * 3, width, "game speed", "Game speed", PercentSetting.GameSpeed, ("slower", "faster"));
+        Stepper(scene, parent, at, top + RowStep, width, "music volume", Words.Settings.Music, PercentSetting.Music, ("quieter", "louder"));
+        Stepper(scene, parent, at, top + RowStep * 2, width, "effects volume", Words.Settings.Effects, PercentSetting.Effects, ("quieter", "louder"));
+        Stepper(scene, parent, at, top + RowStep * 3, width, "game speed", Words.Settings.GameSpeed, PercentSetting.GameSpeed, ("slower", "faster"));
         for (int i = 0; i < Switches.Length; i++)
         {
             var (name, label, setting) = Switches[i];
@@ -42,12 +42,12 @@ public static class SettingsList
             toggle.FontSize = LabelSize;
             toggle.Object.Add(new SettingSwitch { toggle = toggle, setting = setting });
         }
-        Choice(scene, parent, at, top + RowStep * 9, width, "aim by", "Aim by", ChoiceSetting.AimMode);
-        Choice(scene, parent, at, top + RowStep * 10, width, "pad buttons", "Pad buttons", ChoiceSetting.PadGlyphs);
+        Choice(scene, parent, at, top + RowStep * 9, width, "aim by", Words.Settings.AimBy, ChoiceSetting.AimMode);
+        Choice(scene, parent, at, top + RowStep * 10, width, "pad buttons", Words.Settings.PadButtons, ChoiceSetting.PadGlyphs);
         return sound;
     }
 
-    private static void Stepper(Scene scene, SceneObject parent, Func<float, float, float, float, UiRect> at, float y, float width, string name, string label, PercentSetting setting,
+    private static void Stepper(Scene scene, SceneObject parent, Func<float, float, float, float, UiRect> at, float y, float width, string name, TextKey label, PercentSetting setting,
         (string Less, string More) buttons)
     {
         var row = Row(scene, parent, at, y, width, name, label);
@@ -58,7 +58,7 @@ public static class SettingsList
         row.Add(new SettingStepper { percent = percent, minus = minus, plus = plus, setting = setting });
     }
 
-    private static void Choice(Scene scene, SceneObject parent, Func<float, float, float, float, UiRect> at, float y, float width, string name, string label, ChoiceSetting setting)
+    private static void Choice(Scene scene, SceneObject parent, Func<float, float, float, float, UiRect> at, float y, float width, string name, TextKey label, ChoiceSetting setting)
     {
         var row = Row(scene, parent, at, y, width, name, label);
         var button = Kit.Button(scene, "choice", row, at(width / 2 - 96, y, 192, RowHeight), "", Palette.Neutral, fontSize: LabelSize);
@@ -66,7 +66,7 @@ public static class SettingsList
     }
 
     // a row's label on the left; its control goes on the right
-    private static SceneObject Row(Scene scene, SceneObject parent, Func<float, float, float, float, UiRect> at, float y, float width, string name, string label)
+    private static SceneObject Row(Scene scene, SceneObject parent, Func<float, float, float, float, UiRect> at, float y, float width, string name, TextKey label)
     {
         var row = scene.Create(name, parent);
         Kit.Text(scene, "label", row, at(-width / 2 + 100, y, 200, 40), label, LabelSize + 2, Palette.Text, TextAlign.Left);

@@ -334,7 +334,7 @@ public static class FlightPart
             var coin = Kit.Image(scene, "coin icon", hud, UiRect.At(0, 0, 32, 36, 34, 34), Art.IconCoin);
             var shp1 = Kit.Text(scene, "balance", hud, UiRect.At(0, 0, 120, 36, 140, 40), NumberText.Of(balance), 28, Palette.Gold, TextAlign.Left);
             // the label over its number, both centred: no width of either can make them overlap
-            var bestLabel = Kit.Text(scene, "best label", hud, UiRect.At(0.5f, 0, 140, 19, 110, 22), "BEST", MenuScreens.SmallestSize, Palette.SubtleText);
+            var bestLabel = Kit.Text(scene, "best label", hud, UiRect.At(0.5f, 0, 140, 19, 110, 22), Words.Common.Best, MenuScreens.SmallestSize, Palette.SubtleText);
             var hc = Kit.Text(scene, "best", hud, UiRect.At(0.5f, 0, 140, 46, 110, 30), "0", 24, Palette.Text);
             keeper.Add(new highscore { hc = hc });
             // the height climbed, between the balance and the score
@@ -350,7 +350,7 @@ public static class FlightPart
             var (gom, shp2) = BuildGameOver(scene, keeper, balance);
             var (menucontainer, shp3) = BuildMenuContainer(scene, balance);
 
-            var start = Kit.Button(scene, "tap to start", null, UiRect.At(0.5f, 0.5f, 0, 200, 330, 96), "TAP TO START", Palette.Good, StartOrder, fontSize: 38);
+            var start = Kit.Button(scene, "tap to start", null, UiRect.At(0.5f, 0.5f, 0, 200, 330, 96), Words.Run.TapToStart, Palette.Good, StartOrder, fontSize: 38);
             return new FlightDisplay
             {
                 InRun = pb,
@@ -376,12 +376,12 @@ public static class FlightPart
             // with the panel, which every continue and restart hides
             Kit.Image(scene, "dim", content, UiRect.FullScreen, null, Palette.Dim, order: GameOverOrder - 1);
             var panel = Kit.Panel(scene, "box", content, box, order: GameOverOrder);
-            Kit.Text(scene, "title", panel, UiRect.Centre(0, -270, 400, 60), "GAME OVER", 48, Palette.Danger);
-            Kit.Text(scene, "score label", panel, UiRect.Centre(0, -215, 300, 30), "SCORE", 22, Palette.SubtleText);
+            Kit.Text(scene, "title", panel, UiRect.Centre(0, -270, 400, 60), Words.Run.GameOver, 48, Palette.Danger);
+            Kit.Text(scene, "score label", panel, UiRect.Centre(0, -215, 300, 30), Words.Run.Score, 22, Palette.SubtleText);
             var score = Kit.Text(scene, "score", panel, UiRect.Centre(0, -160, 300, 90), "0", 80, Palette.Gold);
             keeper.Add(new ScoreTextScript { scooretext = score });
             var newBest = NewBestBadge(scene, panel, content);
-            Kit.Text(scene, "best label", panel, UiRect.Centre(-51, -48, 90, 30), "BEST", 22, Palette.SubtleText, TextAlign.Right);
+            Kit.Text(scene, "best label", panel, UiRect.Centre(-51, -48, 90, 30), Words.Common.Best, 22, Palette.SubtleText, TextAlign.Right);
             var best = Kit.Text(scene, "best", panel, UiRect.Centre(66, -48, 120, 34), "0", 28, Palette.Text, TextAlign.Left);
             keeper.Add(new StoredNumberText { key = PrefKeys.HighScore, text = best });
             Kit.Image(scene, "coin icon", panel, UiRect.Centre(-40, -2, 30, 30), Art.IconCoin);
@@ -406,7 +406,7 @@ public static class FlightPart
         {
             var badge = Kit.Panel(scene, "new best", panel, UiRect.Centre(0, -96, 210, 42), Palette.Gold, blocksPointer: false);
             badge.Get<UiImage>()!.Roundness = 0.5f;
-            Kit.Text(scene, "label", badge, UiRect.Centre(0, -96, 200, 36), "NEW BEST", 26, Palette.Night);
+            Kit.Text(scene, "label", badge, UiRect.Centre(0, -96, 200, 36), Words.Run.NewBest, 26, Palette.Night);
             var cheer = badge.Add(new AnimationController().With(new AnimationState
             {
                 Name = NewBestMoment.CheerState,

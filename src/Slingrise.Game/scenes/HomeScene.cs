@@ -35,7 +35,7 @@ public static class HomeScene
         MenuScreens.StoredNumber(scene, "best", stats, UiRect.At(0.5f, 0, -105, 625, 200, 100), Words.Common.Best, PrefKeys.HighScore, Palette.Gold);
         MenuScreens.StoredNumber(scene, "coins", stats, UiRect.At(0.5f, 0, 105, 625, 200, 100), Words.Common.Coins, PrefKeys.Shopcoin, Palette.Gold);
 
-        MenuScreens.Button(scene, "play", root, UiRect.At(0.5f, 0, 0, 775, 320, 96), Words.Home.Play, menu.PlayGame, Palette.Good, Art.IconPlay, 40).FocusFirst = true;
+        MenuScreens.Button(scene, "play", root, UiRect.At(0.5f, 0, 0, 775, 320, 96), Words.Common.Play, menu.PlayGame, Palette.Good, Art.IconPlay, 40).FocusFirst = true;
         MenuScreens.MuteButton(scene, root, UiRect.At(1, 0, -60, 60, MenuScreens.IconButtonSize, MenuScreens.IconButtonSize), menu.Mute);
         var keys = Kit.Text(scene, "keys", root, UiRect.At(0.5f, 1, 0, -40, 520, 30), "", MenuScreens.CaptionSize, Palette.SubtleText);
         Kit.Worded(keys, Words.Home.Keys, ("pause", "Esc"), ("mute", "M"), ("fullscreen", "F11"));

@@ -92,9 +92,9 @@ internal sealed class LobbyScreen
         var plusButton = MenuScreens.Button(scene, "plus", coins, UiRect.At(0.5f, 0, 185, 320, 52, 52), "+", plus.plusopenpanel, Palette.Good, fontSize: 34);
         plusButton.Roundness = 0.5f;
         // other parts' tests press these by their object names
-        var shopButton = LobbyButton(scene, home, "shop", -150, "SHOP", Art.IconShop, shop.Icon.openshop);
-        var wheelButton = LobbyButton(scene, home, "wheel button", 0, "WHEEL", Art.IconWheel, wheel.Open);
-        LobbyButton(scene, home, "settings button", 150, "SETTINGS", Art.IconSettings, settings.openset);
+        var shopButton = LobbyButton(scene, home, "shop", -150, Words.Common.Shop, Art.IconShop, shop.Icon.openshop);
+        var wheelButton = LobbyButton(scene, home, "wheel button", 0, Words.Common.Wheel, Art.IconWheel, wheel.Open);
+        LobbyButton(scene, home, "settings button", 150, Words.Common.Settings, Art.IconSettings, settings.openset);
         wheel.Bind(wheelButton);
         return new LobbyScreen { Home = home, ShopButton = shopButton, WheelButton = wheelButton, Shop = shop, Wheel = wheel };
     }
@@ -109,7 +109,7 @@ internal sealed class LobbyScreen
         start.AddListener(() => home.SetActive(false));
     }
 
-    private static UiButton LobbyButton(Scene scene, SceneObject home, string name, float x, string caption, string icon, Action onPress)
+    private static UiButton LobbyButton(Scene scene, SceneObject home, string name, float x, TextKey caption, string icon, Action onPress)
     {
         var button = MenuScreens.IconButton(scene, name, home, UiRect.At(0.5f, 0, x, 690, 96, 96), icon, onPress, Palette.Primary);
         Kit.Text(scene, "caption", button.Object, UiRect.At(0.5f, 0, x, 760, 140, 30), caption, MenuScreens.CaptionSize, Palette.Text);
@@ -124,8 +124,8 @@ internal sealed record ShopScreen(SceneObject Panel, SceneObject Placeholder, sh
     {
         var panel = FullScreenPanel(scene, "shop", parent);
         var icon = panel.Add(new shophomeicon { home = home, shop = panel });
-        var placeholder = PlaceholderOf(scene, panel, "SHOP", ["Ball skins and course backgrounds", "will be sold here for coins."]);
-        MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, "BACK", icon.openshop, Palette.Neutral).Cancels = true;
+        var placeholder = PlaceholderOf(scene, panel, Words.Common.Shop, [Words.Lobby.ShopSoon1, Words.Lobby.ShopSoon2]);
+        MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, Words.Common.Back, icon.openshop, Palette.Neutral).Cancels = true;
         return new ShopScreen(panel, placeholder, icon);
     }
 
@@ -138,7 +138,7 @@ internal sealed record ShopScreen(SceneObject Panel, SceneObject Placeholder, sh
     }
 
     /// <summary>a heading and a few lines that say what will fill the panel.</summary>
-    private static SceneObject PlaceholderOf(Scene scene, SceneObject panel, string heading, string[] lines)
+    private static SceneObject PlaceholderOf(Scene scene, SceneObject panel, TextKey heading, TextKey[] lines)
     {
         var placeholder = scene.Create("placeholder", panel);
         Kit.Text(scene, "heading", placeholder, UiRect.At(0.5f, 0, 0, 120, 500, 70), heading, MenuScreens.HeadingSize + 8);
@@ -170,10 +170,10 @@ internal sealed class WheelScreen
         var panel = ShopScreen.FullScreenPanel(scene, "wheel", parent);
         var opener = panel.Add(new Panelopener { Panel = panel });
         var placeholder = PlaceholderOf(scene, panel);
-        var back = MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, "BACK", opener.openpanel, Palette.Neutral);
+        var back = MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, Words.Common.Back, opener.openpanel, Palette.Neutral);
         back.Cancels = true;
         // the title is drawn only while the wheel is open: backwheel switches it with the two buttons
-        var title = Kit.Text(scene, "wheel title", parent, UiRect.At(0.5f, 0, 0, 120, 500, 70), "PRIZE WHEEL", MenuScreens.HeadingSize + 8,
+        var title = Kit.Text(scene, "wheel title", parent, UiRect.At(0.5f, 0, 0, 120, 500, 70), Words.Lobby.PrizeWheel, MenuScreens.HeadingSize + 8,
             Palette.Gold.WithAlpha(0f), order: MenusPart.ScreenOrder + 5);
         var textSwitch = scene.Create("backwheel", parent).Add(new backwheel { bc = back, tx = title.Object });
         return new WheelScreen(panel, placeholder, opener, textSwitch);
@@ -188,7 +188,7 @@ internal sealed class WheelScreen
     {
         var placeholder = scene.Create("placeholder", panel);
         Kit.Image(scene, "wheel picture", placeholder, UiRect.Centre(0, -80, 300, 300), Art.Wheel8, Palette.Neutral);
-        MenuScreens.Lines(scene, placeholder, 140, ["The prize wheel will spin here:", "a free spin every 5 minutes of play."]);
+        MenuScreens.Lines(scene, placeholder, 140, [Words.Lobby.WheelSoon1, Words.Lobby.WheelSoon2]);
         return placeholder;
     }
 }
@@ -202,11 +202,11 @@ internal static class SettingsScreen
         var toggle = overlay.Add(new settingsound { Panel = overlay, coin = coins });
         var sound = overlay.Add(new optionsmenu());
         var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, DialogWidth, DialogHeight));
-        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -392, 400, 56), "SETTINGS", MenuScreens.HeadingSize);
+        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -392, 400, 56), Words.Common.Settings, MenuScreens.HeadingSize);
         SettingsList.Build(scene, dialog, static (x, y, w, h) => UiRect.Centre(x, y, w, h), -330, 400, sound.Mute);
         var helpOpener = HelpCard(scene, dialog, overlay);
-        MenuScreens.Button(scene, "how to play button", dialog, UiRect.Centre(0, 250, 340, 56), "HOW TO PLAY", helpOpener.openpanel, Palette.Neutral, fontSize: 24);
-        MenuScreens.Button(scene, "close", dialog, UiRect.Centre(0, 370, 240, 64), "CLOSE", toggle.openset, Palette.Primary).Cancels = true;
+        MenuScreens.Button(scene, "how to play button", dialog, UiRect.Centre(0, 250, 340, 56), Words.Common.HowToPlay, helpOpener.openpanel, Palette.Neutral, fontSize: 24);
+        MenuScreens.Button(scene, "close", dialog, UiRect.Centre(0, 370, 240, 64), Words.Common.Close, toggle.openset, Palette.Primary).Cancels = true;
         overlay.SetActive(false);
         return toggle;
     }
@@ -218,16 +218,16 @@ internal static class SettingsScreen
     {
         var help = Kit.Panel(scene, "how to play", dialog, UiRect.Centre(0, 0, DialogWidth, DialogHeight), Palette.PanelBack.WithAlpha(1f), Kit.OrderInside(dialog) + 2);
         var opener = overlay.Add(new Panelopener { Panel = help });
-        Kit.Text(scene, "title", help, UiRect.Centre(0, -330, 400, 60), "HOW TO PLAY", MenuScreens.HeadingSize);
+        Kit.Text(scene, "title", help, UiRect.Centre(0, -330, 400, 60), Words.Common.HowToPlay, MenuScreens.HeadingSize);
         float y = -250;
         foreach (var (heading, lines) in ControlsCard.Sections)
         {
-            Kit.Text(scene, heading.ToLowerInvariant(), help, UiRect.Centre(0, y, 420, 32), heading, MenuScreens.CaptionSize + 2, Palette.Gold);
+            Kit.Text(scene, heading.English.ToLowerInvariant(), help, UiRect.Centre(0, y, 420, 32), heading, MenuScreens.CaptionSize + 2, Palette.Gold);
             for (int i = 0; i < lines.Length; i++)
                 Kit.Text(scene, $"line {i + 1}", help, UiRect.Centre(0, y + 34 + i * 30, 440, 28), lines[i], MenuScreens.CaptionSize - 2, Palette.Text);
             y += 34 + lines.Length * 30 + 26;
         }
-        MenuScreens.Button(scene, "back", help, UiRect.Centre(0, 312, 240, 64), "BACK", opener.openpanel, Palette.Primary).Cancels = true;
+        MenuScreens.Button(scene, "back", help, UiRect.Centre(0, 312, 240, 64), Words.Common.Back, opener.openpanel, Palette.Primary).Cancels = true;
         help.SetActive(false);
         return opener;
     }
@@ -252,21 +252,21 @@ internal static class TutorialScreen
     private const float FirstStep = -215;
     private const float StepSpacing = 80;
 
-    private static readonly (string Step, string Text)[] Steps =
+    private static readonly (TextKey Step, TextKey Text)[] Steps =
     [
-        ("PRESS", "anywhere: time slows down"),
-        ("DRAG", "away from where you want to fly"),
-        ("RELEASE", "to fling the ball up"),
-        ("AGAIN", "in mid-air, as often as you like"),
+        (Words.Tutorial.Press, Words.Tutorial.PressText),
+        (Words.Tutorial.Drag, Words.Tutorial.DragText),
+        (Words.Tutorial.Release, Words.Tutorial.ReleaseText),
+        (Words.Tutorial.Again, Words.Tutorial.AgainText),
     ];
 
     // each rule in the colour of what it is about
-    private static readonly (string Text, Rgba Colour)[] Rules =
+    private static readonly (TextKey Text, Rgba Colour)[] Rules =
     [
-        ("Collect coins on the way up.", Palette.Gold),
-        ("Red pieces burst the ball.", Palette.Danger),
-        ("Black holes pull you in.", Palette.Pull),
-        ("Fall below the screen: the run ends.", Palette.Text),
+        (Words.Tutorial.Coins, Palette.Gold),
+        (Words.Tutorial.Red, Palette.Danger),
+        (Words.Tutorial.Holes, Palette.Pull),
+        (Words.Tutorial.Fall, Palette.Text),
     ];
 
     public static void Build(Scene scene, SceneObject parent, SceneObject ball)
@@ -274,15 +274,15 @@ internal static class TutorialScreen
         var container = MenuScreens.Overlay(scene, "container", parent, MenusPart.TutorialOrder, Palette.Night.WithAlpha(0.85f));
         // the card reaches up for the fourth step; GOT IT stays where it always was
         var card = Kit.Panel(scene, "card", container, UiRect.Centre(0, -30, 460, 660));
-        Kit.Text(scene, "title", card, UiRect.Centre(0, -300, 420, 60), "HOW TO PLAY", MenuScreens.HeadingSize);
+        Kit.Text(scene, "title", card, UiRect.Centre(0, -300, 420, 60), Words.Common.HowToPlay, MenuScreens.HeadingSize);
         for (int i = 0; i < Steps.Length; i++) Step(scene, card, i, Steps[i].Step, Steps[i].Text);
         for (int i = 0; i < Rules.Length; i++)
             Kit.Text(scene, $"rule {i + 1}", card, UiRect.Centre(0, 88 + i * 28, 420, 28), Rules[i].Text, MenuScreens.CaptionSize, Rules[i].Colour);
-        var skip = Kit.Button(scene, "skip", card, UiRect.Centre(0, 240, 260, 72), "GOT IT", Palette.Good, fontSize: 30);
+        var skip = Kit.Button(scene, "skip", card, UiRect.Centre(0, 240, 260, 72), Words.Tutorial.GotIt, Palette.Good, fontSize: 30);
         container.Add(new TUT { player = ball, skip = skip, container = container });
     }
 
-    private static void Step(Scene scene, SceneObject card, int index, string step, string text)
+    private static void Step(Scene scene, SceneObject card, int index, TextKey step, TextKey text)
     {
         float y = FirstStep + index * StepSpacing;
         var badge = Kit.Panel(scene, $"step {index + 1}", card, UiRect.Centre(-150, y, 56, 56), Palette.Primary, blocksPointer: false);

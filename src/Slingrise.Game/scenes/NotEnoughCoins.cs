@@ -13,8 +13,8 @@ namespace Slingrise.Game.scenes;
 /// </summary>
 public sealed record NotEnoughCoins(SceneObject Panel, UiText Balance, UiButton Close, UiButton Play, UiButton Wheel)
 {
-    public const string Title = "Not enough coins";
-    public static readonly string[] Body = ["Collect coins on your climb", "or win some on the prize wheel."];
+    public static readonly string Title = Words.NotEnough.Title.English;
+    public static readonly string[] Body = [Words.NotEnough.Collect.English, Words.NotEnough.OrWin.English];
 
     /// <param name="closeName">the object name of the close control, as the place's own behaviour knows it.</param>
     internal static NotEnoughCoins Build(Scene scene, string name, SceneObject? parent, int order, string closeName)
@@ -22,14 +22,14 @@ public sealed record NotEnoughCoins(SceneObject Panel, UiText Balance, UiButton 
         var overlay = MenuScreens.Overlay(scene, name, parent, order);
         var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, 440, 420), Palette.PanelBack.WithAlpha(1));
         Kit.Image(scene, "coin", dialog, UiRect.Centre(0, -155, 64, 64), Art.IconCoin);
-        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -98, 400, 48), Title, MenuScreens.HeadingSize - 6);
-        MenuScreens.Lines(scene, dialog, -40, Body, MenuScreens.CaptionSize);
-        Kit.Text(scene, "you have", dialog, UiRect.Centre(-85, 14, 160, 36), "You have", MenuScreens.BodySize - 2, Palette.SubtleText, TextAlign.Right);
+        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -98, 400, 48), Words.NotEnough.Title, MenuScreens.HeadingSize - 6);
+        MenuScreens.Lines(scene, dialog, -40, [Words.NotEnough.Collect, Words.NotEnough.OrWin], MenuScreens.CaptionSize);
+        Kit.Text(scene, "you have", dialog, UiRect.Centre(-85, 14, 160, 36), Words.NotEnough.YouHave, MenuScreens.BodySize - 2, Palette.SubtleText, TextAlign.Right);
         var balance = Kit.Text(scene, "shp2", dialog, UiRect.Centre(70, 14, 130, 36), "0", MenuScreens.BodySize + 2, Palette.Gold, TextAlign.Left);
         balance.Object.Add(new StoredNumberText { key = PrefKeys.Shopcoin, text = balance });
-        var close = Kit.Button(scene, closeName, dialog, UiRect.Centre(0, 165, 200, 56), "OK", Palette.Neutral);
-        var play = Kit.Button(scene, "play a run", dialog, UiRect.Centre(-104, 86, 196, 64), "PLAY", Palette.Good, icon: Art.IconPlay, fontSize: 24);
-        var wheel = Kit.Button(scene, "prize wheel", dialog, UiRect.Centre(104, 86, 196, 64), "WHEEL", Palette.Primary, icon: Art.IconWheel, fontSize: 24);
+        var close = Kit.Button(scene, closeName, dialog, UiRect.Centre(0, 165, 200, 56), Words.Common.Ok, Palette.Neutral);
+        var play = Kit.Button(scene, "play a run", dialog, UiRect.Centre(-104, 86, 196, 64), Words.Common.Play, Palette.Good, icon: Art.IconPlay, fontSize: 24);
+        var wheel = Kit.Button(scene, "prize wheel", dialog, UiRect.Centre(104, 86, 196, 64), Words.Common.Wheel, Palette.Primary, icon: Art.IconWheel, fontSize: 24);
         close.Cancels = true;
         overlay.SetActive(false);
         return new NotEnoughCoins(overlay, balance, close, play, wheel);

@@ -23,7 +23,7 @@ public static class OptionsScene
         var back = MenuScreens.IconButton(scene, "back", root, UiRect.At(0, 0, 60, 60, MenuScreens.IconButtonSize, MenuScreens.IconButtonSize), Art.IconBack, () => { });
         back.Cancels = true;
         root.Add(new backtohome { back = back });
-        Kit.Text(scene, "title", root, UiRect.At(0.5f, 0, 0, 110, 420, 80), "OPTIONS", MenuScreens.TitleSize - 8);
+        Kit.Text(scene, "title", root, UiRect.At(0.5f, 0, 0, 110, 420, 80), Words.Common.Options, MenuScreens.TitleSize - 8);
 
         var settings = Kit.Panel(scene, "settings", root, UiRect.At(0.5f, 0, 0, 440, 480, 570), blocksPointer: false);
         var soundSwitch = SettingsList.Build(scene, settings, static (x, y, w, h) => UiRect.At(0.5f, 0, x, y, w, h), 190, 440, menu.Mute);
@@ -35,8 +35,9 @@ public static class OptionsScene
         MenuScreens.MenuTune(scene, music);
 
         var controls = ControlsCard.Build(scene, root, Kit.OrderInside(root) + 20);
-        MenuScreens.Button(scene, "controls button", root, UiRect.At(0.5f, 0, 0, 765, 300, 56), "CONTROLS", controls.openpanel, Palette.Neutral, fontSize: 24);
-        MenuScreens.Button(scene, "back to game", root, UiRect.At(0.5f, 0, 0, 852, 400, 84), "BACK TO GAME", menu.backgame, Palette.Good, Art.IconPlay, 28);
-        Kit.Text(scene, "version", root, UiRect.At(0.5f, 0, 0, 933, 400, 24), $"Slingrise {GameVersion.Text}", MenuScreens.CaptionSize - 2, Palette.SubtleText);
+        MenuScreens.Button(scene, "controls button", root, UiRect.At(0.5f, 0, 0, 765, 300, 56), Words.Common.Controls, controls.openpanel, Palette.Neutral, fontSize: 24);
+        MenuScreens.Button(scene, "back to game", root, UiRect.At(0.5f, 0, 0, 852, 400, 84), Words.Settings.BackToGame, menu.backgame, Palette.Good, Art.IconPlay, 28);
+        var version = Kit.Text(scene, "version", root, UiRect.At(0.5f, 0, 0, 933, 400, 24), "", MenuScreens.CaptionSize - 2, Palette.SubtleText);
+        Kit.Worded(version, Words.Settings.Version, ("version", GameVersion.Text));
     }
 }

@@ -22,11 +22,11 @@ internal sealed record PauseScreen(SceneObject Panel, PauseMenu Pause, LeaveRunG
 
         // rows every 100 pixels from the screen's centre down; the run adds its restart in the row at 300
         var dialog = Kit.Panel(scene, "dialog", panel, UiRect.Centre(0, 60, 420, 620));
-        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -195, 380, 70), "PAUSED", MenuScreens.HeadingSize + 8);
+        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -195, 380, 70), Words.Pause.Paused, MenuScreens.HeadingSize + 8);
         MenuScreens.SoundSwitch(scene, dialog, UiRect.Centre(0, -105, 300, 60), () => GlobalMute.Flip(scene.Engine.Audio));
-        MenuScreens.Button(scene, "resume", dialog, UiRect.Centre(0, 0, 300, 72), "RESUME", pause.Resume, Palette.Good, Art.IconPlay);
-        MenuScreens.Button(scene, "home", dialog, UiRect.Centre(0, 100, 300, 72), "HOME", guard.Guard(pause.LoadMenu), Palette.Primary, Art.IconHome);
-        MenuScreens.Button(scene, "options", dialog, UiRect.Centre(0, 200, 300, 72), "OPTIONS", guard.Guard(pause.OptionsMenu), Palette.Neutral, Art.IconSettings);
+        MenuScreens.Button(scene, "resume", dialog, UiRect.Centre(0, 0, 300, 72), Words.Pause.Resume, pause.Resume, Palette.Good, Art.IconPlay);
+        MenuScreens.Button(scene, "home", dialog, UiRect.Centre(0, 100, 300, 72), Words.Common.Home, guard.Guard(pause.LoadMenu), Palette.Primary, Art.IconHome);
+        MenuScreens.Button(scene, "options", dialog, UiRect.Centre(0, 200, 300, 72), Words.Common.Options, guard.Guard(pause.OptionsMenu), Palette.Neutral, Art.IconSettings);
         panel.SetActive(false);
         return new PauseScreen(panel, pause, guard);
     }
@@ -37,10 +37,10 @@ internal sealed record PauseScreen(SceneObject Panel, PauseMenu Pause, LeaveRunG
         var overlay = MenuScreens.Overlay(scene, "leave run", parent, MenusPart.PauseOrder + 5);
         var guard = overlay.Add(new LeaveRunGuard { run = run, dialog = overlay });
         var box = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, 420, 300));
-        Kit.Text(scene, "title", box, UiRect.Centre(0, -90, 380, 56), "Leave this run?", MenuScreens.HeadingSize);
-        MenuScreens.Lines(scene, box, -20, ["Your coins are kept,", "but this climb ends here."], MenuScreens.CaptionSize);
-        MenuScreens.Button(scene, "leave", box, UiRect.Centre(-98, 85, 180, 68), "LEAVE", guard.Confirm, Palette.Danger, fontSize: 26);
-        var stay = MenuScreens.Button(scene, "stay", box, UiRect.Centre(98, 85, 180, 68), "STAY", guard.Stay, Palette.Good, fontSize: 26);
+        Kit.Text(scene, "title", box, UiRect.Centre(0, -90, 380, 56), Words.Pause.LeaveQuestion, MenuScreens.HeadingSize);
+        MenuScreens.Lines(scene, box, -20, [Words.Pause.CoinsKept, Words.Pause.ClimbEnds], MenuScreens.CaptionSize);
+        MenuScreens.Button(scene, "leave", box, UiRect.Centre(-98, 85, 180, 68), Words.Pause.Leave, guard.Confirm, Palette.Danger, fontSize: 26);
+        var stay = MenuScreens.Button(scene, "stay", box, UiRect.Centre(98, 85, 180, 68), Words.Pause.Stay, guard.Stay, Palette.Good, fontSize: 26);
         stay.Cancels = true;
         stay.FocusFirst = true;
         overlay.SetActive(false);

@@ -43,7 +43,7 @@ public static class RunPart
             controls.Lobby.Press();
             menus.OpenWheel();
         });
-        VideoOfferKit.Attach(controls.Video, "Watch a video to continue your run");
+        VideoOfferKit.Attach(controls.Video, Words.Run.VideoToContinue);
         controls.Video.AddListener(ads.ShowRewardedVideo);
         BindRestarts(scene, run, flight, course, menus, revive, controls, new InterstitialPacing(ads));
         return new RunRefs { Ledger = ledger };
@@ -91,7 +91,7 @@ public static class RunPart
         controls.Home.AddListener(menus.PauseMenu.LoadMenu);
 
         var pauseRestart = run.Add(new pausehomething { pmm = menus.PausePanel, gomm = flight.GameOverPanel, playerr = flight.Ball });
-        var restart = Kit.Button(scene, "restart", menus.PausePanel, UiRect.Centre(0, 300, 300, 72), "RESTART", Palette.Warning, icon: Art.IconRestart);
+        var restart = Kit.Button(scene, "restart", menus.PausePanel, UiRect.Centre(0, 300, 300, 72), Words.Pause.Restart, Palette.Warning, icon: Art.IconRestart);
         restart.AddListener(menus.LeaveRun.Guard(() =>
         {
             menus.PauseMenu.Resume();
@@ -191,18 +191,18 @@ internal sealed class GameOverControls
         box.SetActive(false);
         gom.Add(new AfterDeathControls { controls = box, ball = flight.Ball });
         float row(int i) => FirstRow + i * Step;
-        var pay = Kit.Button(scene, "coinstoresbutton", box, UiRect.Centre(0, row(0), Width, Height), "CONTINUE", Palette.Good, icon: Art.IconPlay);
+        var pay = Kit.Button(scene, "coinstoresbutton", box, UiRect.Centre(0, row(0), Width, Height), Words.Run.Continue, Palette.Good, icon: Art.IconPlay);
         Kit.Image(scene, "coin icon", box, UiRect.Centre(118, row(0), 28, 28), Art.IconCoin); // clear of the label's last letter
         var price = Kit.Text(scene, "coinstores", box, UiRect.Centre(176, row(0), 80, 40), NumberText.Of(continueafterdeath.FirstPrice), 30, Palette.Gold, TextAlign.Left);
-        var tryAgain = Kit.Button(scene, "tryagainbtn", box, UiRect.Centre(0, row(2), Width, Height), "TRY AGAIN", Palette.Warning, icon: Art.IconRestart);
+        var tryAgain = Kit.Button(scene, "tryagainbtn", box, UiRect.Centre(0, row(2), Width, Height), Words.Run.TryAgain, Palette.Warning, icon: Art.IconRestart);
         return new GameOverControls
         {
             Continue = pay,
             Price = price,
-            Video = Kit.Button(scene, "watch video", box, UiRect.Centre(0, row(1), Width, Height), "WATCH VIDEO", Palette.Primary, icon: Art.IconVideo),
+            Video = Kit.Button(scene, "watch video", box, UiRect.Centre(0, row(1), Width, Height), Words.Run.WatchVideo, Palette.Primary, icon: Art.IconVideo),
             TryAgain = tryAgain,
-            Home = Kit.Button(scene, "h1", box, UiRect.Centre(-(Width + 12) / 4, row(3), Width / 2 - 6, Height), "HOME", Palette.Neutral, icon: Art.IconHome),
-            Lobby = Kit.Button(scene, "h2", box, UiRect.Centre((Width + 12) / 4, row(3), Width / 2 - 6, Height), "SHOP & WHEEL", Palette.Neutral, icon: Art.IconShop, fontSize: 23),
+            Home = Kit.Button(scene, "h1", box, UiRect.Centre(-(Width + 12) / 4, row(3), Width / 2 - 6, Height), Words.Common.Home, Palette.Neutral, icon: Art.IconHome),
+            Lobby = Kit.Button(scene, "h2", box, UiRect.Centre((Width + 12) / 4, row(3), Width / 2 - 6, Height), Words.Run.ShopAndWheel, Palette.Neutral, icon: Art.IconShop, fontSize: 23),
         };
     }
 }

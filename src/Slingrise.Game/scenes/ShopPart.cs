@@ -84,6 +84,9 @@ internal static class ShopLayout
     /// <summary>a page of cards: an empty object that shows or hides them together.</summary>
     public static SceneObject Page(Scene scene, string name, SceneObject panel) => scene.Create(name, panel);
 
+    public static UiButton Action(Scene scene, string name, SceneObject card, UiRect rect, TextKey label, Rgba colour, Action onPress) =>
+        Kit.Worded(Action(scene, name, card, rect, "", colour, onPress), label);
+
     public static UiButton Action(Scene scene, string name, SceneObject card, UiRect rect, string label, Rgba colour, Action onPress)
     {
         var button = Kit.Button(scene, name, card, rect, label, colour, fontSize: 20);
@@ -92,7 +95,7 @@ internal static class ShopLayout
     }
 
     /// <summary>a pill with a picture and a short text (a price, "EQUIPPED", "OWNED").</summary>
-    public static SceneObject Tag(Scene scene, string name, SceneObject card, float x, float y, float width, string icon, string text, Rgba colour, Rgba textColour)
+    public static SceneObject Tag(Scene scene, string name, SceneObject card, float x, float y, float width, string icon, TextKey text, Rgba colour, Rgba textColour)
     {
         var tag = Kit.Panel(scene, name, card, At(x, y, width, 30), colour, blocksPointer: false);
         tag.Get<UiImage>()!.Roundness = 0.5f;
@@ -112,13 +115,13 @@ internal sealed class ShopHeader
 
     public static ShopHeader Build(Scene scene, SceneObject panel)
     {
-        Kit.Text(scene, "title", panel, ShopLayout.Header(-70, ShopLayout.TitleY, 300, 60), "SHOP", 44, Palette.Text, TextAlign.Left);
+        Kit.Text(scene, "title", panel, ShopLayout.Header(-70, ShopLayout.TitleY, 300, 60), Words.Common.Shop, 44, Palette.Text, TextAlign.Left);
         var chip = Kit.Panel(scene, "balance", panel, ShopLayout.Header(170, ShopLayout.TitleY, 150, 48), Palette.Night, blocksPointer: false);
         chip.Get<UiImage>()!.Roundness = 0.5f;
         Kit.Image(scene, "coin", chip, ShopLayout.Header(118, ShopLayout.TitleY, 30, 30), Art.IconCoin);
         var balance = Kit.Text(scene, "shp1", chip, ShopLayout.Header(185, ShopLayout.TitleY, 100, 40), "0", 28, Palette.Gold, TextAlign.Left);
-        var skins = Kit.Button(scene, "skins tab", panel, ShopLayout.At(-127, ShopLayout.TabsY, 245, 56), "SKINS", fontSize: 24);
-        var backgrounds = Kit.Button(scene, "backgrounds tab", panel, ShopLayout.At(127, ShopLayout.TabsY, 245, 56), "BACKGROUNDS", fontSize: 24);
+        var skins = Kit.Button(scene, "skins tab", panel, ShopLayout.At(-127, ShopLayout.TabsY, 245, 56), Words.Shop.Skins, fontSize: 24);
+        var backgrounds = Kit.Button(scene, "backgrounds tab", panel, ShopLayout.At(127, ShopLayout.TabsY, 245, 56), Words.Shop.Backgrounds, fontSize: 24);
         var previous = Kit.Button(scene, "previous page", panel, ShopLayout.At(-120, ShopLayout.PagesY, 70, 52), "<", Palette.Neutral, fontSize: 30);
         var next = Kit.Button(scene, "next page", panel, ShopLayout.At(120, ShopLayout.PagesY, 70, 52), ">", Palette.Neutral, fontSize: 30);
         var label = Kit.Text(scene, "page", panel, ShopLayout.At(0, ShopLayout.PagesY, 140, 52), "", 24, Palette.SubtleText);
@@ -135,9 +138,6 @@ internal static class SkinCards
     private const int Columns = 3;
     private const int PerPage = 9;
     private const float Width = 160;
-    private static readonly NumberedNames Names = new(
-        "Square", "Triangle", "Polygon", "Star", "Crescent", "Football", "Basketball", "Bowling", "Two-tone",
-        "Bomb", "Nuke", "Ice", "Skull", "Coin toss", "Rocket", "Peace", "UFO");
 
     public static SceneObject[] Build(Scene scene, SceneObject panel, buying shop)
     {
@@ -160,28 +160,28 @@ internal static class SkinCards
     private static void Skin(Scene scene, SceneObject page, float x, float y, buying shop, int number)
     {
         var skin = shop.Skins[number];
-        var card = Face(scene, page, x, y, Art.Skins[number], Names[number]);
+        var card = Face(scene, page, x, y, Art.Skins[number], Words.Shop.SkinNames[number - 1]);
         skin.Look = Art.Skins[number];
         var (buy, equip) = shop.Operations(number);
         skin.SecondBuy = PriceTag(scene, card, x, y, skin.Price, buy);
         skin.EquippedMarker = Marker(scene, card, x, y);
-        skin.FirstBuy = ShopLayout.Action(scene, "buy", card, Button(x, y), "BUY", Palette.Good, buy).Object;
-        skin.EquipControl = ShopLayout.Action(scene, "equip", card, Button(x, y), "EQUIP", Palette.Primary, equip).Object;
+        skin.FirstBuy = ShopLayout.Action(scene, "buy", card, Button(x, y), Words.Shop.Buy, Palette.Good, buy).Object;
+        skin.EquipControl = ShopLayout.Action(scene, "equip", card, Button(x, y), Words.Shop.Equip, Palette.Primary, equip).Object;
         skin.EquippedMarker.SetActive(false);
         skin.EquipControl.SetActive(false);
     }
 
     private static void Default(Scene scene, SceneObject page, float x, float y, buying shop)
     {
-        var card = Face(scene, page, x, y, Art.Ball, "Classic");
+        var card = Face(scene, page, x, y, Art.Ball, Words.Shop.Classic);
         shop.circlequip = Marker(scene, card, x, y);
-        shop.circleunquip = ShopLayout.Action(scene, "equip", card, Button(x, y), "EQUIP", Palette.Primary, shop.originalquip).Object;
+        shop.circleunquip = ShopLayout.Action(scene, "equip", card, Button(x, y), Words.Shop.Equip, Palette.Primary, shop.originalquip).Object;
         shop.circleunquip.SetActive(false);
     }
 
-    private static SceneObject Face(Scene scene, SceneObject page, float x, float y, string picture, string name)
+    private static SceneObject Face(Scene scene, SceneObject page, float x, float y, string picture, TextKey name)
     {
-        var card = ShopLayout.Card(scene, name, page, x, y, Width);
+        var card = ShopLayout.Card(scene, name.English, page, x, y, Width);
         Kit.Image(scene, "picture", card, ShopLayout.At(x, y - 52, 70, 70), picture);
         Kit.Text(scene, "name", card, ShopLayout.At(x, y - 2, Width - 10, 26), name, 18, Palette.SubtleText);
         return card;
@@ -199,7 +199,7 @@ internal static class SkinCards
     }
 
     private static SceneObject Marker(Scene scene, SceneObject card, float x, float y) =>
-        ShopLayout.Tag(scene, "equipped", card, x, y + 30, 140, Art.IconCheck, "EQUIPPED", Palette.Good, Palette.Text);
+        ShopLayout.Tag(scene, "equipped", card, x, y + 30, 140, Art.IconCheck, Words.Shop.Equipped, Palette.Good, Palette.Text);
 
     private static UiRect Button(float x, float y) => ShopLayout.At(x, y + 72, 130, 34);
 }
@@ -209,7 +209,6 @@ internal static class BackgroundCards
 {
     private const int Columns = 2;
     private const float Width = 245;
-    private static readonly NumberedNames Names = new("Crescent moon", "Stars", "Ice", "Bomb", "Skull");
 
     public static SceneObject[] Build(Scene scene, SceneObject panel, buyingbackground shop)
     {
@@ -226,12 +225,12 @@ internal static class BackgroundCards
     {
         var background = shop.Backgrounds[number];
         var (x, y) = Slot(number);
-        var card = Face(scene, page, x, y, Art.Backgrounds[number], Names[number]);
+        var card = Face(scene, page, x, y, Art.Backgrounds[number], Words.Shop.BackgroundNames[number - 1]);
         background.Look = Art.Backgrounds[number];
-        background.OwnedBadge = ShopLayout.Tag(scene, "owned", card, Info(x), y - 20, 100, Art.IconCheck, "OWNED", Palette.Night, Palette.Good);
+        background.OwnedBadge = ShopLayout.Tag(scene, "owned", card, Info(x), y - 20, 100, Art.IconCheck, Words.Shop.Owned, Palette.Night, Palette.Good);
         var (buy, equip) = shop.Operations(number);
-        background.BuyControl = ShopLayout.Action(scene, "buy", card, Button(x, y), $"BUY  {NumberText.Of(background.Price)}", Palette.Good, buy).Object;
-        background.EquipControl = ShopLayout.Action(scene, "equip", card, Button(x, y), "EQUIP", Palette.Primary, equip).Object;
+        background.BuyControl = Kit.Worded(ShopLayout.Action(scene, "buy", card, Button(x, y), "", Palette.Good, buy), Words.Shop.BuyFor, ("price", NumberText.Of(background.Price))).Object;
+        background.EquipControl = ShopLayout.Action(scene, "equip", card, Button(x, y), Words.Shop.Equip, Palette.Primary, equip).Object;
         background.EquippedMarker = Marker(scene, card, x, y);
         background.OwnedBadge.SetActive(false);
         background.EquipControl.SetActive(false);
@@ -241,16 +240,16 @@ internal static class BackgroundCards
     private static void Default(Scene scene, SceneObject page, buyingbackground shop)
     {
         var (x, y) = Slot(0);
-        var card = Face(scene, page, x, y, Art.BackgroundDefault, "Classic");
-        ShopLayout.Tag(scene, "free", card, Info(x), y - 20, 100, Art.IconCheck, "FREE", Palette.Night, Palette.SubtleText);
+        var card = Face(scene, page, x, y, Art.BackgroundDefault, Words.Shop.Classic);
+        ShopLayout.Tag(scene, "free", card, Info(x), y - 20, 100, Art.IconCheck, Words.Shop.Free, Palette.Night, Palette.SubtleText);
         shop.originalquip = Marker(scene, card, x, y);
-        shop.originalunquip = ShopLayout.Action(scene, "equip", card, Button(x, y), "EQUIP", Palette.Primary, shop.originallquip).Object;
+        shop.originalunquip = ShopLayout.Action(scene, "equip", card, Button(x, y), Words.Shop.Equip, Palette.Primary, shop.originallquip).Object;
         shop.originalunquip.SetActive(false);
     }
 
-    private static SceneObject Face(Scene scene, SceneObject page, float x, float y, string picture, string name)
+    private static SceneObject Face(Scene scene, SceneObject page, float x, float y, string picture, TextKey name)
     {
-        var card = ShopLayout.Card(scene, name, page, x, y, Width);
+        var card = ShopLayout.Card(scene, name.English, page, x, y, Width);
         Kit.Image(scene, "picture", card, ShopLayout.At(x - 68, y, 82, 146), picture);
         Kit.Text(scene, "name", card, ShopLayout.At(Info(x), y - 60, 130, 50), name, 16, Palette.Text);
         return card;
@@ -260,7 +259,7 @@ internal static class BackgroundCards
     private static float Info(float x) => x + 48;
 
     private static SceneObject Marker(Scene scene, SceneObject card, float x, float y) =>
-        ShopLayout.Tag(scene, "equipped", card, Info(x), y + 55, 130, Art.IconCheck, "EQUIPPED", Palette.Good, Palette.Text);
+        ShopLayout.Tag(scene, "equipped", card, Info(x), y + 55, 130, Art.IconCheck, Words.Shop.Equipped, Palette.Good, Palette.Text);
 
     private static UiRect Button(float x, float y) => ShopLayout.At(Info(x), y + 55, 130, 38);
 }

@@ -29,7 +29,7 @@ public static class WheelsPart
     }
 
     /// <summary>the toy wheel's sectors: words, not coins, since it pays nothing.</summary>
-    public static readonly string[] ToyLabels = ["RISE", "FLY", "SPIN", "DASH", "SOAR", "FLIP", "ZOOM", "JUMP"];
+    public static readonly string[] ToyLabels = [.. Words.Wheel.ToyLabels.Select(k => k.English)];
 
     /// <summary>
     /// a wheel that spins while the pointer is held, for no prize: something to play with on the
@@ -37,10 +37,12 @@ public static class WheelsPart
     /// </summary>
     public static SpiningManager DecorativeWheel(Scene scene, SceneObject parent, UiRect rect, InterfaceSounds sounds)
     {
-        var face = WheelFaces.Build(scene, parent, rect, Art.Wheel8, Kit.OrderInside(parent), ToyLabels, j => -j * 45f, sounds);
+        var wording = Wording.Of(scene.Engine);
+        string[] words = [.. Words.Wheel.ToyLabels.Select(k => wording[k])];
+        var face = WheelFaces.Build(scene, parent, rect, Art.Wheel8, Kit.OrderInside(parent), words, j => -j * 45f, sounds, ToyLabels);
         var below = rect with { Offset = rect.Offset + new System.Numerics.Vector2(0, rect.Size.Y / 2 + 24), Size = new(240, 36) };
         var landed = Kit.Text(scene, "landed on", parent, below, "", Body, Palette.Gold);
-        return face.Add(new SpiningManager { section = ToyLabels.Length, PrizeName = ToyLabels, winText = landed });
+        return face.Add(new SpiningManager { section = words.Length, PrizeName = words, winText = landed });
     }
 }
 
@@ -52,8 +54,9 @@ internal static class WheelFaces
     private const float GlyphWidth = 0.72f;
 
     /// <summary>the wheel's own object, which its behaviours turn; <paramref name="angleOf"/> places label j.</summary>
+    /// <param name="names">what the labels' objects are called after, when not their words (words in the player's language).</param>
     public static SceneObject Build(Scene scene, SceneObject parent, UiRect rect, string art, int order, string[] labels,
-        Func<int, float> angleOf, InterfaceSounds sounds)
+        Func<int, float> angleOf, InterfaceSounds sounds, string[]? names = null)
     {
         var image = Kit.Image(scene, "wheel face", parent, rect, art, order: order);
         var wheel = image.Object;
@@ -67,7 +70,7 @@ internal static class WheelFaces
         var face = wheel.Add(new WheelFace { face = image, radius = radius });
         for (int j = 0; j < labels.Length; j++)
         {
-            var text = Kit.Text(scene, "label " + labels[j], wheel, UiRect.At(0, 0, 0, 0, across, fontSize * 1.3f),
+            var text = Kit.Text(scene, "label " + (names ?? labels)[j], wheel, UiRect.At(0, 0, 0, 0, across, fontSize * 1.3f),
                 labels[j], fontSize, Palette.Text, order: order + 1);
             face.Label(text, angleOf(j));
         }
@@ -89,24 +92,24 @@ internal static class PrizeWheelScreen
         Kit.Image(scene, "coin icon", content, Top(-200, 190, 34, 34), Art.IconCoin, order: order);
         var coins = Kit.Text(scene, "cureentcoins", content, Top(-105, 190, 150, 44), "0", MenuScreens.HeadingSize - 6, Palette.Gold,
             TextAlign.Left, order);
-        var opener = Kit.Button(scene, "coin wheel button", content, Top(150, 190, 190, 52), "COIN WHEEL", Palette.Warning, order, fontSize: 22);
+        var opener = Kit.Button(scene, "coin wheel button", content, Top(150, 190, 190, 52), Words.Wheel.CoinWheel, Palette.Warning, order, fontSize: 22);
 
         var wheel = WheelFaces.Build(scene, content, WheelAt, Art.Wheel8, order, WheelsPart.PrizeLabels, j => -j * 45f, sounds);
         var winText = Kit.Text(scene, "winText", content, Low(0, 615, 300, 60), "", MenuScreens.TitleSize - 8, Palette.Gold, order: order);
 
         // the free spin and the clock take turns in one place: the clock's label while it counts, the spin at 0
-        var freeSpin = Kit.Button(scene, "spin", content, Low(0, 685, 300, 70), "FREE SPIN", Palette.Good, order, fontSize: 32);
+        var freeSpin = Kit.Button(scene, "spin", content, Low(0, 685, 300, 70), Words.Wheel.FreeSpin, Palette.Good, order, fontSize: 32);
         freeSpin.Object.SetActive(false);
         var waitLabel = scene.Create("wl", content);
-        Kit.Text(scene, "caption", waitLabel, Low(0, 655, 360, 30), "NEXT FREE SPIN IN", MenuScreens.CaptionSize, Palette.SubtleText, order: order);
+        Kit.Text(scene, "caption", waitLabel, Low(0, 655, 360, 30), Words.Wheel.NextFreeSpin, MenuScreens.CaptionSize, Palette.SubtleText, order: order);
         var clockText = Kit.Text(scene, "sweet", waitLabel, Low(0, 688, 300, 44), "00:05:01", MenuScreens.HeadingSize - 4, Palette.Text, order: order);
-        var hint = Kit.Text(scene, "afrt", content, Low(0, 727, 500, 26), "The clock runs while this screen is open.", MenuScreens.CaptionSize - 2,
+        var hint = Kit.Text(scene, "afrt", content, Low(0, 727, 500, 26), Words.Wheel.ClockRuns, MenuScreens.CaptionSize - 2,
             Palette.SubtleText, order: order);
 
         // the offer and its tip stand apart from the clock above them
-        var offer = Kit.Button(scene, "ext", content, Low(0, 784, 300, 58), "EXTRA SPIN", Palette.Primary, order, Art.IconVideo, 26);
+        var offer = Kit.Button(scene, "ext", content, Low(0, 784, 300, 58), Words.Wheel.ExtraSpin, Palette.Primary, order, Art.IconVideo, 26);
         // the tip explains the offer, so it comes and goes with it
-        var tip = Kit.Text(scene, "video tip", offer.Object, Low(0, 829, 460, 24), "Watch a video to the end for one more spin.",
+        var tip = Kit.Text(scene, "video tip", offer.Object, Low(0, 829, 460, 24), Words.Wheel.VideoTip,
             MenuScreens.CaptionSize - 4, Palette.SubtleText, order: order);
 
         var free = wheel.Add(new spinmanage
@@ -135,7 +138,7 @@ internal static class PrizeWheelScreen
         // while the free spin turns the extra offer steps aside, so the two never turn the wheel at once
         freeSpin.AddListener(() => offer.Object.SetActive(false));
         freeSpin.AddListener(free.spinz);
-        VideoOfferKit.Attach(offer, "Watch a video for an extra spin");
+        VideoOfferKit.Attach(offer, Words.Wheel.VideoForSpin);
         offer.AddListener(extra.ShowRewardedVideoo);
         return opener;
     }
@@ -165,8 +168,8 @@ internal static class CoinWheelScreen
         opener.AddListener(() => panel.SetActive(true));
         int inside = order + 1;
 
-        Kit.Text(scene, "title", panel, PrizeWheelScreen.Top(0, 120, 500, 70), "COIN WHEEL", MenuScreens.HeadingSize + 8, Palette.Gold, order: inside);
-        Kit.Text(scene, "own coins", panel, PrizeWheelScreen.Top(0, 168, 500, 28), "Its coins are its own: your balance stays as it is.",
+        Kit.Text(scene, "title", panel, PrizeWheelScreen.Top(0, 120, 500, 70), Words.Wheel.CoinWheel, MenuScreens.HeadingSize + 8, Palette.Gold, order: inside);
+        Kit.Text(scene, "own coins", panel, PrizeWheelScreen.Top(0, 168, 500, 28), Words.Wheel.OwnCoins,
             MenuScreens.CaptionSize - 2, Palette.SubtleText, order: inside);
         var coins = Kit.Text(scene, "CurrentCoinsText", panel, PrizeWheelScreen.Top(0, 225, 300, 60), "1000", MenuScreens.TitleSize - 12, Palette.Text,
             order: inside);
@@ -179,10 +182,10 @@ internal static class CoinWheelScreen
 
         var turn = Kit.Button(scene, "TurnButton", panel, PrizeWheelScreen.Low(0, 775, 300, 72), "TURN  ·  300", Rgba.White, inside, fontSize: 30);
         turn.LabelColor = Palette.Night;
-        MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, "BACK", () => panel.SetActive(false), Palette.Neutral).Cancels = true;
+        MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, Words.Common.Back, () => panel.SetActive(false), Palette.Neutral).Cancels = true;
 
         var wheel = panel.Add(new spin { TurnButton = turn, Circle = circle, CoinsDeltaText = delta, CurrentCoinsText = coins, sounds = sounds });
         turn.AddListener(wheel.TurnWheel);
-        turn.Label = "TURN  ·  " + NumberText.Of(wheel.TurnCost);
+        Kit.Worded(turn, Words.Wheel.Turn, ("cost", NumberText.Of(wheel.TurnCost)));
     }
 }

@@ -60,7 +60,7 @@ public class WordingTests : FreshClassWideValues
         var german = Wording.In(Languages.Of("de"));
 
         Assert.Equal("BUY  25", german.Format(Buy, "price", "25"));
-        Assert.Equal("SPIELEN", german[Words.Home.Play]);
+        Assert.Equal("SPIELEN", german[Words.Common.Play]);
     }
 
     [Fact]

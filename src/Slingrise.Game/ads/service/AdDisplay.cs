@@ -18,14 +18,20 @@ public sealed class AdDisplay
     public string? NextOffer { get; set; }
 }
 
-/// <summary>a banner strip: where it sits and what it says.</summary>
-public sealed record BannerView(string Placement, UiRect Rect, string Label);
+/// <summary>a banner strip: where it sits, what it says and the badge that marks it as a test ad.</summary>
+public sealed record BannerView(string Placement, UiRect Rect, string Label, string Badge = AdOverlayView.Badge);
 
 /// <summary>a full-screen ad: marked as a test ad, with its creative, a countdown and a close control.</summary>
 public sealed class AdOverlayView
 {
-    internal AdOverlayView(string placement, bool rewarded, double seconds, AdCreative creative, string? offer)
+    /// <param name="translate">puts an English text in the player's language.</param>
+    internal AdOverlayView(string placement, bool rewarded, double seconds, AdCreative creative, string? offer, Func<string, string> translate)
     {
+        Headline = translate(creative.Headline);
+        Line = translate(creative.Line);
+        BadgeLabel = translate(Badge);
+        CloseLabel = translate(rewarded ? "skip (no reward)" : "close");
+        _countdownWording = translate(rewarded ? "reward in {seconds} s" : "ad ends in {seconds} s");
         Placement = placement;
         Rewarded = rewarded;
         RunSeconds = seconds;
@@ -36,12 +42,17 @@ public sealed class AdOverlayView
 
     /// <summary>the badge every test ad carries.</summary>
     public const string Badge = "TEST";
+    private readonly string _countdownWording;
     private string? _countdown;
     private int _countdownSeconds;
     public static readonly UiRect CloseRect = UiRect.At(1f, 0f, -56, 56, 80, 80);
 
     public string Placement { get; }
     public AdCreative Creative { get; }
+    /// <summary>the creative's headline and line and the badge, in the player's language.</summary>
+    public string Headline { get; }
+    public string Line { get; }
+    public string BadgeLabel { get; }
     /// <summary>what watching pays, as the offer the player pressed put it; null for an ad that pays nothing.</summary>
     public string? Offer { get; }
     /// <summary>a rewarded ad pays out only when watched to the end.</summary>
@@ -58,7 +69,7 @@ public sealed class AdOverlayView
             int seconds = (int)Math.Ceiling(Math.Max(0, SecondsLeft));
             if (seconds != _countdownSeconds || _countdown == null)
             {
-                _countdown = Rewarded ? $"reward in {seconds} s" : $"ad ends in {seconds} s";
+                _countdown = _countdownWording.Replace("{seconds}", NumberText.Of(seconds), StringComparison.Ordinal);
                 _countdownSeconds = seconds;
             }
             return _countdown;
@@ -66,5 +77,5 @@ public sealed class AdOverlayView
     }
 
     /// <summary>closing before the end skips a rewarded ad, and the label says so.</summary>
-    public string CloseLabel => Rewarded ? "skip (no reward)" : "close";
+    public string CloseLabel { get; }
 }

@@ -17,6 +17,7 @@ public sealed class TestAdService : IOnScreenAdService
 {
     private readonly GameEngine _engine;
     private readonly AdNetworkSetup _setup;
+    private readonly Func<string, string> _translate;
     private readonly Dictionary<string, Slot> _slots;
     private BannerPosition _bannerPosition = BannerPosition.BottomCentre;
     private string? _gameId;
@@ -24,10 +25,12 @@ public sealed class TestAdService : IOnScreenAdService
     private bool _closeArmed;
 
     /// <summary>a service for this engine, with the placements and banner strips the game set up.</summary>
-    public TestAdService(GameEngine engine, AdNetworkSetup setup)
+    /// <param name="translate">puts each of the ads' English texts in the player's language as an ad is shown; as written if not given.</param>
+    public TestAdService(GameEngine engine, AdNetworkSetup setup, Func<string, string>? translate = null)
     {
         _engine = engine;
         _setup = setup;
+        _translate = translate ?? (static text => text);
         _slots = _setup.Placements.ToDictionary(p => p.Name, p => new Slot(p), StringComparer.Ordinal);
     }
 
@@ -66,7 +69,7 @@ public sealed class TestAdService : IOnScreenAdService
     {
         if (!IsReady(placement) || _slots[placement].Placement.Kind != AdKind.Banner) return;
         var creative = _slots[placement].Placement.Creative ?? AdCreative.Plain;
-        Display.Banner = new BannerView(placement, BannerRect, $"{creative.Headline} · {creative.Line}");
+        Display.Banner = new BannerView(placement, BannerRect, $"{_translate(creative.Headline)} · {_translate(creative.Line)}", _translate(AdOverlayView.Badge));
     }
 
     public void Show(string placement) => Open(placement, null);
@@ -99,7 +102,7 @@ public sealed class TestAdService : IOnScreenAdService
         }
         var slot = _slots[placement];
         var view = new AdOverlayView(placement, slot.Placement.Kind == AdKind.RewardedVideo, slot.Placement.RunSeconds,
-            slot.Placement.Creative ?? AdCreative.Plain, offer);
+            slot.Placement.Creative ?? AdCreative.Plain, offer, _translate);
         _showing = new Showing(slot, view, onResult);
         _closeArmed = false;
         Display.Overlay = view;
