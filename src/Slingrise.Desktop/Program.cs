@@ -112,6 +112,7 @@ public static class Program
                 Overlay = SlingriseGame.AdService,
             });
             if (HandheldScreen.Detected(Environment.GetEnvironmentVariable)) engine.Settings.FullscreenForSession();
+            LanguageChoice.Settle(engine.Settings, log, SystemLanguage.OfThisSystem());
             return new DesktopHost(options, engine, folder, log, replay).Run();
         }
         catch (WindowNotOpenedException e)

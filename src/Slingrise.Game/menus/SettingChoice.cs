@@ -6,7 +6,7 @@ using Slingrise.Game.vocabulary;
 namespace Slingrise.Game.menus;
 
 /// <summary>the settings a button steps through a few named choices of.</summary>
-public enum ChoiceSetting { AimMode, PadGlyphs }
+public enum ChoiceSetting { AimMode, PadGlyphs, Language }
 
 /// <summary>
 /// a button that shows one setting's choice and moves it on to the next at each press (after the
@@ -18,8 +18,22 @@ public sealed class SettingChoice : Behaviour
     public ChoiceSetting setting;
     private int _shown = -1;
 
-    private static (GameSetting<string> Setting, string[] Choices) Of(ChoiceSetting setting) =>
-        setting == ChoiceSetting.AimMode ? (PlaySettings.AimMode, AimModes.All) : (GameSettings.PadGlyphs, PadGlyphChoices.All);
+    private static readonly string[] LanguageTags = [.. Languages.All.Select(l => l.Tag)];
+
+    private static (GameSetting<string> Setting, string[] Choices) Of(ChoiceSetting setting) => setting switch
+    {
+        ChoiceSetting.AimMode => (PlaySettings.AimMode, AimModes.All),
+        ChoiceSetting.PadGlyphs => (GameSettings.PadGlyphs, PadGlyphChoices.All),
+        _ => (GameSettings.Language, LanguageTags),
+    };
+
+    /// <summary>what the button says for a choice: each language under its own name, the other choices in the player's language.</summary>
+    public static string Label(PlayerSettings settings, ChoiceSetting setting)
+    {
+        string value = Read(settings, setting);
+        if (setting == ChoiceSetting.Language) return Languages.Of(value).OwnName;
+        return Words.Settings.Choices.TryGetValue(value, out var key) ? Wording.In(Languages.Of(settings.Get(GameSettings.Language)))[key] : value.ToUpperInvariant();
+    }
 
     /// <summary>the setting's choice; one the game does not know reads as the first.</summary>
     public static string Read(PlayerSettings settings, ChoiceSetting setting)
@@ -49,6 +63,6 @@ public sealed class SettingChoice : Behaviour
         var settings = Engine.Settings;
         if (settings.Version == _shown) return;
         _shown = settings.Version;
-        button.Label = Read(settings, setting).ToUpperInvariant();
+        button.Label = Label(settings, setting);
     }
 }

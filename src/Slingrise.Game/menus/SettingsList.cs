@@ -6,14 +6,14 @@ namespace Slingrise.Game.menus;
 
 /// <summary>
 /// the rows of settings that the options screen and the lobby's settings panel share: sound,
-/// the two volumes, the game speed, the on/off settings and the two choices of how to play, one
+/// the two volumes, the game speed, the on/off settings, the two choices of how to play and the language, one
 /// row every <see cref="RowStep"/> reference pixels.
 /// </summary>
 public static class SettingsList
 {
-    public const float RowStep = 50;
-    public const float RowHeight = 40;
-    public const int Rows = 11;
+    public const float RowStep = 46;
+    public const float RowHeight = 38;
+    public const int Rows = 12;
     private const float LabelSize = 22;
 
     private static readonly (string Name, TextKey Label, OnOffSetting Setting)[] Switches =
@@ -44,6 +44,7 @@ public static class SettingsList
         }
         Choice(scene, parent, at, top + RowStep * 9, width, "aim by", Words.Settings.AimBy, ChoiceSetting.AimMode);
         Choice(scene, parent, at, top + RowStep * 10, width, "pad buttons", Words.Settings.PadButtons, ChoiceSetting.PadGlyphs);
+        Choice(scene, parent, at, top + RowStep * 11, width, "language", Words.Settings.Language, ChoiceSetting.Language);
         return sound;
     }
 

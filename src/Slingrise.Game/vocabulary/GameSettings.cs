@@ -12,8 +12,8 @@ public static class GameSettings
     /// <summary>which pad's buttons the prompts show: "auto" (told by the pad's name), "xbox", "playstation" or "nintendo".</summary>
     public static GameSetting<string> PadGlyphs { get; } = new("padGlyphs", PadGlyphChoices.Auto, GameSettingsJson.Default.String);
 
-    /// <summary>the tag of the language the player reads the game in ("de", "pt-BR", "zh-Hans"); none until one is chosen, which reads as English.</summary>
-    public static GameSetting<string?> Language { get; } = new("language", null, GameSettingsJson.Default.String);
+    /// <summary>the tag of the language the player reads the game in ("de", "pt-BR", "zh-Hans"); empty until one is chosen, which reads as English.</summary>
+    public static GameSetting<string> Language { get; } = new("language", "", GameSettingsJson.Default.String);
 }
 
 /// <summary>the pad families whose buttons the prompts can show, or auto.</summary>

@@ -24,7 +24,7 @@ public sealed class Worded : Behaviour
     {
         if (Engine.Settings.Version == _settingsSeen) return;
         _settingsSeen = Engine.Settings.Version;
-        string? language = Engine.Settings.Get(GameSettings.Language);
+        string language = Engine.Settings.Get(GameSettings.Language);
         if (string.Equals(language, ShownIn, StringComparison.Ordinal)) return;
         ShownIn = language;
         if (string.Equals(Label(), _shown, StringComparison.Ordinal)) Show(Text(Wording.Of(Engine)));

@@ -83,7 +83,7 @@ public class WordingTests : FreshClassWideValues
     private static PlayerSettings InLanguage(string? tag)
     {
         var settings = PlayerSettings.InMemory();
-        settings.Change(GameSettings.Language, tag);
+        settings.Change(GameSettings.Language, tag ?? "");
         return settings;
     }
 }

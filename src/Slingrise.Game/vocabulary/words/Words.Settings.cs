@@ -17,6 +17,13 @@ public static partial class Words
         public static readonly TextKey AimBy = new("settings.aim by", "Aim by");
         public static readonly TextKey PadButtons = new("settings.pad buttons", "Pad buttons");
         public static readonly TextKey Language = new("settings.language", "Language");
+        /// <summary>the choices a settings button steps through that are words, by their value in the settings; the others are names.</summary>
+        public static readonly IReadOnlyDictionary<string, TextKey> Choices = new Dictionary<string, TextKey>(StringComparer.Ordinal)
+        {
+            ["hold"] = new("settings.choice hold", "HOLD"),
+            ["toggle"] = new("settings.choice toggle", "TOGGLE"),
+            ["auto"] = new("settings.choice auto", "AUTO"),
+        };
         public static readonly TextKey BackToGame = new("settings.back to game", "BACK TO GAME");
         /// <summary>the game's name and version under the options.</summary>
         public static readonly TextKey Version = new("settings.version", "Slingrise {version}");
