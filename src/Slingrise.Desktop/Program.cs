@@ -1,4 +1,5 @@
 using Slingrise.Desktop.Hosting;
+using Slingrise.Desktop.Input;
 using Slingrise.Desktop.Launch;
 using Slingrise.Engine;
 using Slingrise.Engine.Diagnostics;
@@ -109,6 +110,7 @@ public static class Program
                 Log = log,
                 RandomSeed = options.Seed,
                 SettingsFolder = folder, // ads.json lives beside the saves
+                Clipboard = new WindowClipboard(),
                 Overlay = SlingriseGame.AdService,
             });
             if (HandheldScreen.Detected(Environment.GetEnvironmentVariable)) engine.Settings.FullscreenForSession();

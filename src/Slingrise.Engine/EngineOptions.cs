@@ -23,6 +23,8 @@ public sealed class EngineOptions
     public Func<GameEngine, IPointerOverlay>? Overlay { get; init; }
     /// <summary>the folder of settings files kept beside the saves; null when there is none.</summary>
     public string? SettingsFolder { get; init; }
+    /// <summary>the system's clipboard; one of the engine's own unless the host gives it.</summary>
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
     /// <summary>settings to use instead of those read from the settings folder (tests).</summary>
     public PlayerSettings? Settings { get; init; }
 }

@@ -41,6 +41,7 @@ public sealed class GameEngine
         Scenes = new SceneLoader(this, options.BuildOrder);
         Scene = new Scene(this, "", -1);
         SettingsFolder = options.SettingsFolder;
+        Clipboard = options.Clipboard;
         Overlay = options.Overlay?.Invoke(this) ?? NoOverlay.Instance;
     }
 
@@ -50,6 +51,9 @@ public sealed class GameEngine
     public ButtonState Buttons { get; } = new();
     /// <summary>aiming by keys or pad; the game offers where an aim begins.</summary>
     public ButtonAim Aim { get; } = new();
+    /// <summary>what was typed in this frame.</summary>
+    public TypedText Typing { get; } = new();
+    public IClipboard Clipboard { get; }
     /// <summary>aiming by toggle with the pointer: one press starts the aim, the next flings.</summary>
     public PointerLatch Latch { get; } = new();
     public ScreenSize Screen { get; } = new();
@@ -172,6 +176,7 @@ public sealed class GameEngine
     private void ReadInput(in FrameInput input, double unscaledSeconds)
     {
         Buttons.Read(input);
+        Typing.Read(input.Typed);
         bool aimButtonTaken = !Overlay.TakesPointer && Interface.Focus.Handle(Buttons, Aim.IsAiming);
         bool toggle = Settings.ToggleAim;
         var (real, pressedAndReleased) = Latch.Route(input.Pointer, input.PressedAndReleased, toggle, Interface, Overlay.TakesPointer);

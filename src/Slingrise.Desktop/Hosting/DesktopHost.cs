@@ -37,7 +37,7 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         using var pictures = new PictureCache(new ArtBook());
         var draw = Drawing(window, text, readout, pictures);
         IPointerSource pointer = replay != null ? new ReplayPointer(replay) : new MousePointer();
-        IButtonSource buttons = replay != null ? new ReplayButtons(replay) : new KeyboardAndPads();
+        IButtonSource buttons = replay != null ? new ReplayButtons(replay, engine.Clipboard) : new KeyboardAndPads(engine.Clipboard);
         var inArea = new PlayAreaPointer();
         var events = new WindowEvents(window, readout, pauseOnFocusLoss: replay == null);
         var timer = new FrameTimer(options.FrameTime);
@@ -56,7 +56,7 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
                 _layout = AreaLayout.Reserving(PlayArea.Fit(window.Width, window.Height), engine.Ads.Display.Banner);
                 var screen = _layout.Game;
                 var reading = inArea.Map(pointer.Read(frame), screen);
-                var input = new FrameInput(reading.Sample, screen.Width, screen.Height, reading.PressedAndReleased, held.Sample);
+                var input = new FrameInput(reading.Sample, screen.Width, screen.Height, reading.PressedAndReleased, held.Sample, held.Typed);
                 Raylib.BeginDrawing();
                 Rlgl.DisableBackfaceCulling(); // pictures are drawn with either winding
                 engine.Step(input, timer.Next(), draw);

@@ -32,7 +32,8 @@ public sealed class WindowEvents
         bool back = (now.Sample.Keys & ~_before.Sample.Keys & Keys.Escape) != 0 || (now.Sample.Pad & ~_before.Sample.Pad & BackButtons) != 0;
         _before = now;
         if ((host & HostKeys.Fullscreen) != 0) DesktopActions.ToggleFullscreen(engine);
-        if ((host & HostKeys.Mute) != 0) DesktopActions.ToggleMute(engine);
+        // a letter typed into a field is a letter, not a shortcut
+        if ((host & HostKeys.Mute) != 0 && !engine.Typing.Wanted) DesktopActions.ToggleMute(engine);
         if (back) DesktopActions.Back(engine);
         if (now.PadLost) DesktopActions.PadLost(engine);
         _window.Follow(engine.Settings);

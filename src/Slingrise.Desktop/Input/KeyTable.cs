@@ -14,7 +14,8 @@ public enum HostKeys
 }
 
 /// <summary>the keys and pad buttons held in a frame: the game's, and the host's own; whether the pad that played was unplugged.</summary>
-public readonly record struct ButtonReading(ButtonSample Sample, HostKeys Host, bool PadLost = false);
+/// <param name="Typed">the characters typed in the frame, or null (see the engine's typed text).</param>
+public readonly record struct ButtonReading(ButtonSample Sample, HostKeys Host, bool PadLost = false, string? Typed = null);
 
 /// <summary>where keys and pads come from: the keyboard and the playing gamepad, or a replay.</summary>
 public interface IButtonSource

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Raylib_cs;
 using Slingrise.Engine.Input;
+using Slingrise.Engine.Interface;
 
 namespace Slingrise.Desktop.Input;
 
 /// <summary>the live keyboard and the playing gamepad.</summary>
-public sealed class KeyboardAndPads : IButtonSource
+public sealed class KeyboardAndPads(IClipboard clipboard) : IButtonSource
 {
     private readonly PlayingPad _pad = new(new RaylibGamepads());
 
@@ -18,7 +19,7 @@ public sealed class KeyboardAndPads : IButtonSource
         // a mouse's back side button goes back as Escape does
         if (Raylib.IsMouseButtonDown(MouseButton.Back)) keys |= Keys.Escape;
         var (pad, stick) = _pad.Read();
-        return new ButtonReading(new ButtonSample(keys, pad, stick), host, _pad.Lost);
+        return new ButtonReading(new ButtonSample(keys, pad, stick), host, _pad.Lost, Typing.Read(clipboard));
     }
 }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Slingrise.Desktop.Launch;
 using Slingrise.Engine.Input;
+using Slingrise.Engine.Interface;
 
 namespace Slingrise.Desktop.Input;
 
@@ -14,16 +15,24 @@ public sealed class ReplayButtons : IButtonSource
     private Vector2 _stick;
     private int _next;
 
-    public ReplayButtons(ReplayScript script) => _events = script.Events;
+    private readonly IClipboard _clipboard;
+    private string? _typed;
+
+    public ReplayButtons(ReplayScript script, IClipboard clipboard)
+    {
+        _events = script.Events;
+        _clipboard = clipboard;
+    }
 
     public ButtonReading Read(long frame)
     {
+        _typed = null;
         while (_next < _events.Count && _events[_next].Frame <= frame) Apply(_events[_next++]);
         Keys keys = Keys.None;
         HostKeys host = HostKeys.None;
         for (int i = 0; i < KeyTable.Count; i++)
             if (_keys.Contains(KeyTable.KeyAt(i))) KeyTable.Add(i, ref keys, ref host);
-        return new ButtonReading(new ButtonSample(keys, _pad, _stick), host);
+        return new ButtonReading(new ButtonSample(keys, _pad, _stick), host, Typed: _typed);
     }
 
     private void Apply(in ReplayEvent e)
@@ -35,6 +44,8 @@ public sealed class ReplayButtons : IButtonSource
             case ReplayAction.PadDown: _pad |= e.Button; break;
             case ReplayAction.PadUp: _pad &= ~e.Button; break;
             case ReplayAction.Stick: _stick = e.Position; break;
+            case ReplayAction.Type: _typed += e.Text; break;
+            case ReplayAction.Paste: _typed += _clipboard.Text; break;
         }
     }
 }

@@ -7,13 +7,14 @@ using Slingrise.Engine.Input;
 
 namespace Slingrise.Desktop.Launch;
 
-public enum ReplayAction { Down, Move, Up, KeyDown, KeyUp, PadDown, PadUp, Stick }
+public enum ReplayAction { Down, Move, Up, KeyDown, KeyUp, PadDown, PadUp, Stick, Type, Paste }
 
 /// <summary>
 /// one line of a replay: in frame <see cref="Frame"/> (1 for the first) the pointer does this at
-/// X, Y (window pixels), a key or pad button goes down or up, or the stick moves to X, Y (-1..1).
+/// X, Y (window pixels), a key or pad button goes down or up, the stick moves to X, Y (-1..1),
+/// <see cref="Text"/> is typed, or the clipboard's text is pasted.
 /// </summary>
-public readonly record struct ReplayEvent(long Frame, ReplayAction Action, Vector2 Position, KeyboardKey Key = KeyboardKey.Null, PadButtons Button = PadButtons.None)
+public readonly record struct ReplayEvent(long Frame, ReplayAction Action, Vector2 Position, KeyboardKey Key = KeyboardKey.Null, PadButtons Button = PadButtons.None, string? Text = null)
 {
     public bool IsPointer => Action is ReplayAction.Down or ReplayAction.Move or ReplayAction.Up;
 }
@@ -25,7 +26,8 @@ public sealed class ReplayFormatException(int line, string message) : Exception(
 
 /// <summary>
 /// scripted input: one event a line, "FRAME down|move|up X Y", "FRAME key down|up NAME",
-/// "FRAME pad down|up BUTTON" or "FRAME stick X Y". blank lines and lines that start with '#' are
+/// "FRAME pad down|up BUTTON", "FRAME stick X Y", "FRAME type TEXT" (TEXT typed in that frame, no
+/// spaces) or "FRAME paste" (the clipboard's text typed, as Ctrl+V does). blank lines and lines that start with '#' are
 /// skipped; events come in the order of their frames.
 /// </summary>
 public sealed class ReplayScript
@@ -57,12 +59,13 @@ public sealed class ReplayScript
         return new ReplayScript(events);
     }
 
-    private const string Forms = "'FRAME down|move|up X Y', 'FRAME key down|up NAME', 'FRAME pad down|up BUTTON' or 'FRAME stick X Y'";
+    private const string Forms = "'FRAME down|move|up X Y', 'FRAME key down|up NAME', 'FRAME pad down|up BUTTON', 'FRAME stick X Y', 'FRAME type TEXT' or 'FRAME paste'";
 
     private static ReplayEvent ParseLine(string line, int number)
     {
         string[] parts = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-        if (parts.Length != 4) throw new ReplayFormatException(number, $"expected {Forms}, got {LogText.Quote(line)}");
+        int expected = parts.Length > 1 ? parts[1] switch { "type" => 3, "paste" => 2, _ => 4 } : 4;
+        if (parts.Length != expected) throw new ReplayFormatException(number, $"expected {Forms}, got {LogText.Quote(line)}");
         if (!long.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out long frame) || frame < 1)
             throw new ReplayFormatException(number, $"frame {LogText.Quote(parts[0])} is not a whole number of at least 1");
         return parts[1] switch
@@ -73,7 +76,9 @@ public sealed class ReplayScript
             "key" => Key(frame, parts, number),
             "pad" => Pad(frame, parts, number),
             "stick" => new ReplayEvent(frame, ReplayAction.Stick, new Vector2(StickAxis(parts[2], number), StickAxis(parts[3], number))),
-            _ => throw new ReplayFormatException(number, $"{LogText.Quote(parts[1])} is not down, move or up, nor key, pad or stick"),
+            "type" => new ReplayEvent(frame, ReplayAction.Type, Vector2.Zero, Text: parts[2]),
+            "paste" => new ReplayEvent(frame, ReplayAction.Paste, Vector2.Zero),
+            _ => throw new ReplayFormatException(number, $"{LogText.Quote(parts[1])} is not down, move or up, nor key, pad, stick, type or paste"),
         };
     }
 

@@ -57,7 +57,8 @@ public sealed class PointerState
 }
 
 /// <summary>everything the host hands the engine for one frame.</summary>
-public readonly record struct FrameInput(PointerSample Pointer, int ScreenWidth, int ScreenHeight, bool PressedAndReleased = false, ButtonSample Buttons = default)
+/// <param name="Typed">the characters typed in the frame (see <see cref="TypedText"/>), or null for none.</param>
+public readonly record struct FrameInput(PointerSample Pointer, int ScreenWidth, int ScreenHeight, bool PressedAndReleased = false, ButtonSample Buttons = default, string? Typed = null)
 {
     public static FrameInput Idle(int width, int height) => new(new PointerSample(false, Vector2.Zero), width, height);
 }

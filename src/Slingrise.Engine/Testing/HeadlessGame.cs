@@ -36,6 +36,7 @@ public sealed class HeadlessGame
             RandomSeed = seed,
         });
 
+    private string? _typed;
     public GameEngine Engine { get; }
     public Scene Scene => Engine.Scene;
     public int Width { get; set; }
@@ -43,8 +44,9 @@ public sealed class HeadlessGame
 
     public void Frame(double seconds = DefaultFrame)
     {
-        var input = new FrameInput(new PointerSample(_down, _position), Width, Height, _tapInOneFrame, _buttons);
+        var input = new FrameInput(new PointerSample(_down, _position), Width, Height, _tapInOneFrame, _buttons, _typed);
         _tapInOneFrame = false;
+        _typed = null;
         Engine.Step(input, seconds);
     }
 
@@ -119,6 +121,13 @@ public sealed class HeadlessGame
     }
 
     /// <summary>down in one frame, up in the next.</summary>
+    /// <summary>the characters are typed (or pasted) in one frame, which runs.</summary>
+    public void Type(string text)
+    {
+        _typed = text;
+        Frame();
+    }
+
     public void PressKey(Keys keys)
     {
         KeyDown(keys);

@@ -3,6 +3,7 @@ using Raylib_cs;
 using Slingrise.Desktop.Input;
 using Slingrise.Desktop.Launch;
 using Slingrise.Engine.Input;
+using Slingrise.Engine.Interface;
 
 namespace Slingrise.Desktop.Tests.Launch;
 
@@ -39,6 +40,9 @@ public class ReplayButtonEventTests
     [InlineData("3 stick 1.5 0", "'1.5' is not a stick position")]
     [InlineData("3 stick 0 NaN", "'NaN' is not a stick position")]
     [InlineData("3 key down", "expected")]
+    [InlineData("3 type", "expected")]
+    [InlineData("3 type AB CD", "expected")]
+    [InlineData("3 paste now", "expected")]
     public void An_unknown_name_or_bad_value_is_an_error_naming_the_line(string bad, string message)
     {
         var e = Assert.Throws<ReplayFormatException>(() => ReplayScript.Parse(["# header", bad]));
@@ -58,7 +62,7 @@ public class ReplayButtonEventTests
             "4 key up SPACE",
             "5 down 10 20",
         ]);
-        var buttons = new ReplayButtons(script);
+        var buttons = new ReplayButtons(script, new MemoryClipboard());
         var pointer = new ReplayPointer(script);
 
         Assert.Equal(new ButtonReading(ButtonSample.None, HostKeys.None), buttons.Read(1));
@@ -68,5 +72,13 @@ public class ReplayButtonEventTests
         Assert.False(pointer.Read(4).Sample.IsDown);
         Assert.Equal(Vector2.Zero, pointer.Read(4).Sample.Position);
         Assert.Equal(new PointerSample(true, new Vector2(10, 20)), pointer.Read(5).Sample);
+    }
+
+    [Fact]
+    public void Typed_and_pasted_text_comes_in_its_frame_only()
+    {
+        var clipboard = new MemoryClipboard { Text = "7XK2-M9QA" };
+        var buttons = new ReplayButtons(ReplayScript.Parse(["2 type ab3", "2 type Z", "4 paste"]), clipboard);
+        Assert.Equal([null, "ab3Z", null, "7XK2-M9QA", null], Enumerable.Range(1, 5).Select(frame => buttons.Read(frame).Typed));
     }
 }
