@@ -38,6 +38,7 @@ public sealed class ClimbRun
     {
         var store = PreferencesStore.InMemory();
         store.Set(PrefKeys.Tut, 1);
+        ClassWideValues.Reset();
         _game = new HeadlessGame(new EngineOptions { BuildOrder = SlingriseGame.BuildOrder, Overlay = SlingriseGame.AdService, Store = store, RandomSeed = 11 }, GameScene.Name);
         _game.Frame();
         _game.Press(_game.Scene.Find("tap to start")!.Get<UiButton>()!);

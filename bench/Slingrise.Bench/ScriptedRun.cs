@@ -75,6 +75,7 @@ public sealed class ScriptedRun
         var store = PreferencesStore.InMemory();
         store.Set(PrefKeys.Tut, 1); // the tutorial was dismissed in an earlier session
         store.Set(PrefKeys.Shopcoin, 100000f); // and coins saved up for continues, so a death is paid for rather than waited out
+        ClassWideValues.Reset();
         Game = new HeadlessGame(new EngineOptions { BuildOrder = SlingriseGame.BuildOrder, Store = store, RandomSeed = 7, Overlay = SlingriseGame.AdService }, GameScene.Name);
         _ball = Game.Scene.Find("Ball") ?? throw new InvalidOperationException("the game scene has no ball");
         _ballLook = _ball.Get<Sprite>()!;

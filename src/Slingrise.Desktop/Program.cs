@@ -99,6 +99,7 @@ public static class Program
         try
         {
             var store = PreferencesStore.Open(folder, log.Line);
+            ClassWideValues.Reset();
             StartHigher.Metres = options.StartHeight ?? 0;
             CourseChoice.Asked = options.Course;
             var records = PreferencesStore.Open(folder, RecordsFile.Kind, log.Line);

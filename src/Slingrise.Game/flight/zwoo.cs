@@ -23,4 +23,13 @@ public sealed class zwoo : Behaviour
     public static void Playin() => audiosrc?.PlayOneShot(zoomin, 1f);
 
     public static void Playout() => audiosrc2?.PlayOneShot(zoomout, 1f);
+
+    /// <summary>lets go of the sounds and sources of the scene that set them up, so that scene can go once it is unloaded.</summary>
+    public static void Forget()
+    {
+        zoomin = null;
+        audiosrc = null;
+        zoomout = null;
+        audiosrc2 = null;
+    }
 }

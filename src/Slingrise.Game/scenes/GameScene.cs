@@ -1,5 +1,6 @@
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Scenes;
+using Slingrise.Game.flight;
 using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.scenes;
@@ -17,6 +18,7 @@ public static class GameScene
 
     public static void Build(Scene scene)
     {
+        zwoo.Forget(); // the last Game scene's zoom sources go with it; this one's zwoo sets up its own
         var flight = FlightPart.Build(scene);
         var course = CoursePart.Build(scene, flight);
         var menus = MenusPart.Build(scene, flight);

@@ -1,22 +1,20 @@
-using Slingrise.Game.flight;
-using Slingrise.Game.menus;
-using Slingrise.Game.wheels;
-
 namespace Slingrise.Game.Tests.Support;
 
 /// <summary>
-/// a test class whose tests start from the class-wide values a fresh start of the game has: no
-/// coins picked up this run, not paused, the wheel screen's flag down. they would otherwise leak
-/// from one test to the next (the tests of this assembly run one after another).
+/// a test class whose tests play the game, and so share its class-wide values (the pause flag, the
+/// run's coins, the wheel screen's flag, the zoom sounds, the start height) with every other such
+/// class: each test starts from a fresh start's values, and these classes run one after another,
+/// after the rest of the assembly has run in parallel.
 /// </summary>
+[Collection(ClassWideCollection.Name)]
 public abstract class FreshClassWideValues
 {
-    protected FreshClassWideValues() => Reset();
+    protected FreshClassWideValues() => ClassWideValues.Reset();
+}
 
-    public static void Reset()
-    {
-        ScoreTextScript.coinAmount = 0;
-        PauseMenu.GameIsPaused = false;
-        NextSpin.df = false;
-    }
+/// <summary>the test classes that touch the game's class-wide values: never in parallel with any other test.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class ClassWideCollection
+{
+    public const string Name = "the game's class-wide values";
 }

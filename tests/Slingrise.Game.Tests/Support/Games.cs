@@ -9,8 +9,10 @@ namespace Slingrise.Game.Tests.Support;
 public static class Games
 {
     public static HeadlessGame Start(string scene, PreferencesStore? store = null, int? seed = null, int width = 540, int height = 960,
-        PlayerSettings? settings = null, PreferencesStore? records = null) =>
-        new(new EngineOptions
+        PlayerSettings? settings = null, PreferencesStore? records = null)
+    {
+        ClassWideValues.Reset();
+        return new(new EngineOptions
         {
             BuildOrder = SlingriseGame.BuildOrder,
             Overlay = SlingriseGame.AdService,
@@ -20,4 +22,5 @@ public static class Games
             RandomSeed = seed,
             Settings = settings,
         }, scene, width, height);
+    }
 }

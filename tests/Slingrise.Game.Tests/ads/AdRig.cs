@@ -33,6 +33,7 @@ public sealed class AdRig
     public static AdRig Build(string? settingsFolder = null, bool builtIn = false)
     {
         var r = new AdRig();
+        ClassWideValues.Reset();
         r.Game = new HeadlessGame(new EngineOptions
         {
             BuildOrder = [new SceneDefinition("Test", r.BuildScene)],

@@ -11,7 +11,7 @@ using Slingrise.Game.vocabulary;
 namespace Slingrise.Game.Tests.ads;
 
 /// <summary>the video offers of the prize wheel and the game over, before and after a video has loaded.</summary>
-public class VideoOfferTests
+public class VideoOfferTests : FreshClassWideValues
 {
     private readonly HeadlessGame _game;
 

@@ -23,6 +23,7 @@ internal sealed class CourseWorld
     public static CourseWorld Start(int seed)
     {
         var world = new CourseWorld();
+        ClassWideValues.Reset();
         world.Game = HeadlessGame.With(scene =>
         {
             world.Refs = FlightPart.Build(scene);

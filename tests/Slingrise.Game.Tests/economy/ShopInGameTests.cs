@@ -9,7 +9,7 @@ using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.Tests.economy;
 
-public class ShopInGameTests
+public class ShopInGameTests : FreshClassWideValues
 {
     [Fact]
     public void In_the_game_scene_a_player_opens_the_shop_buys_and_equips_with_the_pointer()

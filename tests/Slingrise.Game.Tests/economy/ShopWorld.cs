@@ -22,6 +22,7 @@ internal sealed class ShopWorld
     public ShopWorld(PreferencesStore? store = null, int width = 540, int height = 960)
     {
         Store = store ?? PreferencesStore.InMemory();
+        ClassWideValues.Reset();
         Game = new HeadlessGame(new EngineOptions
         {
             BuildOrder = [new SceneDefinition(SceneName, Build)],

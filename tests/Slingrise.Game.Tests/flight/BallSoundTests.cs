@@ -91,7 +91,7 @@ public class BallSoundTests : FreshClassWideValues
 
     private static float FirstBounceVolume(float speed)
     {
-        Reset();
+        ClassWideValues.Reset();
         var game = Started();
         game.RunFor(1); // settled on the floor
         game.Engine.Audio.ClearPending();

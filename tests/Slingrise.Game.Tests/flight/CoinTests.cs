@@ -18,7 +18,7 @@ public class CoinTests : FreshClassWideValues, IDisposable
 
     public void Dispose()
     {
-        FreshClassWideValues.Reset();
+        ClassWideValues.Reset();
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 

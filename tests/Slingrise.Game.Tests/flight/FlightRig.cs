@@ -37,6 +37,7 @@ internal sealed class FlightRig
         Vector3? ballAt = null, Action<Scene>? extra = null)
     {
         var rig = new FlightRig();
+        ClassWideValues.Reset();
         rig.Game = HeadlessGame.With(scene =>
         {
             rig.Camera = scene.Create("camera", null, new Vector3(0, 0, -10)).Add(new Camera { OrthographicSize = 5 });

@@ -8,10 +8,8 @@ using Slingrise.Game.Tests.Support;
 namespace Slingrise.Game.Tests.menus;
 
 /// <summary>Escape and the pad's B: the topmost dialog closes first, then a run pauses or resumes; the lobby never pauses.</summary>
-public class BackTests
+public class BackTests : FreshClassWideValues
 {
-    public BackTests() => PauseMenu.GameIsPaused = false;
-
     [Fact]
     public void Back_in_the_lobby_changes_nothing()
     {

@@ -12,10 +12,8 @@ namespace Slingrise.Game.Tests.menus;
 /// the pause panel's ways out of a run ask first while a run is in progress, and Escape closes
 /// what is on top before it pauses or resumes.
 /// </summary>
-public class LeaveRunTests
+public class LeaveRunTests : FreshClassWideValues
 {
-    public LeaveRunTests() => PauseMenu.GameIsPaused = false;
-
     private static HeadlessGame Paused()
     {
         var game = Lobbies.Lobby();

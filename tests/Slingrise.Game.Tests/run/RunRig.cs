@@ -37,6 +37,7 @@ public sealed class RunRig
     public static RunRig Build(float balance = 0)
     {
         var r = new RunRig();
+        ClassWideValues.Reset();
         r.Game = HeadlessGame.With(s => r.BuildScene(s));
         r.Game.Engine.Store.Set(PrefKeys.Shopcoin, balance);
         r.Game.Frame(Frame);

@@ -15,6 +15,7 @@ public sealed class ClockRig
 
     public ClockRig(PreferencesStore store)
     {
+        ClassWideValues.Reset();
         Game = new HeadlessGame(new EngineOptions
         {
             BuildOrder = [new SceneDefinition("Test", Build)],

@@ -4,11 +4,12 @@ using Slingrise.Engine.Objects;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.economy;
 using Slingrise.Game.scenes;
+using Slingrise.Game.Tests.Support;
 using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.Tests.wheels;
 
-public class SpiningManagerTests
+public class SpiningManagerTests : FreshClassWideValues
 {
     private const double Frame = 1.0 / 64;
     private static readonly Vector2 Somewhere = new(100, 100);

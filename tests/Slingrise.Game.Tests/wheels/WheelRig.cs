@@ -19,6 +19,7 @@ public sealed class WheelRig
 
     public WheelRig(int seed = 1, string[]? labels = null, PreferencesStore? store = null)
     {
+        ClassWideValues.Reset();
         Game = new HeadlessGame(new EngineOptions
         {
             BuildOrder = [new SceneDefinition("Test", scene => Build(scene, labels ?? Labels))],
