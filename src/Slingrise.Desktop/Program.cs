@@ -99,7 +99,7 @@ public static class Program
         try
         {
             var store = PreferencesStore.Open(folder, log.Line);
-            ClassWideValues.Reset();
+            ClassWideValues.Reset(); // then what the command line chooses for the session
             StartHigher.Metres = options.StartHeight ?? 0;
             CourseChoice.Asked = options.Course;
             var records = PreferencesStore.Open(folder, RecordsFile.Kind, log.Line);

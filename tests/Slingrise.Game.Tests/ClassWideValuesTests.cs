@@ -26,7 +26,7 @@ public class ClassWideValuesTests : FreshClassWideValues
     {
         string[] known =
         [
-            "PauseMenu.GameIsPaused", "ScoreTextScript.coinAmount", "NextSpin.df", "StartHigher.Metres",
+            "PauseMenu.GameIsPaused", "ScoreTextScript.coinAmount", "NextSpin.df", "StartHigher.Metres", "CourseChoice.Asked",
             "zwoo.zoomin", "zwoo.audiosrc", "zwoo.zoomout", "zwoo.audiosrc2",
         ];
         Assert.Subset(Mutable().Select(Name).ToHashSet(), known.ToHashSet());
@@ -66,6 +66,7 @@ public class ClassWideValuesTests : FreshClassWideValues
         int i => i + 1,
         double d => d + 1,
         string s => s + "x",
+        null when Nullable.GetUnderlyingType(type) is { } inner => RuntimeHelpers.GetUninitializedObject(inner),
         null when type.IsArray => Array.CreateInstance(type.GetElementType()!, 1),
         null => RuntimeHelpers.GetUninitializedObject(type),
         _ => null,

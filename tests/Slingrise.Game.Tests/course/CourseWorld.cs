@@ -20,10 +20,12 @@ internal sealed class CourseWorld
     public LevelGernerator Upper => Scene.All<LevelGernerator>().Single();
     public RigidBody BallBody => Refs.BallBody;
 
-    public static CourseWorld Start(int seed)
+    /// <param name="course">the course the session plays, as the host's --course sets it before the game starts.</param>
+    public static CourseWorld Start(int seed, CourseId? course = null)
     {
         var world = new CourseWorld();
         ClassWideValues.Reset();
+        CourseChoice.Asked = course;
         world.Game = HeadlessGame.With(scene =>
         {
             world.Refs = FlightPart.Build(scene);

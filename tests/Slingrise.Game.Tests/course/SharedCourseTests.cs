@@ -35,10 +35,9 @@ public class SharedCourseTests : FreshClassWideValues
 
     private static List<string> ClimbedOn(CourseId course, int sharedSeed)
     {
-        CourseChoice.Asked = course;
         try
         {
-            return Climbed(CourseWorld.Start(sharedSeed));
+            return Climbed(CourseWorld.Start(sharedSeed, course));
         }
         finally
         {
