@@ -14,7 +14,7 @@ public static class SettingsList
     public const float RowStep = 46;
     public const float RowHeight = 38;
     public const int Rows = 12;
-    private const float LabelSize = 22;
+    public const float LabelSize = 22;
 
     private static readonly (string Name, TextKey Label, OnOffSetting Setting)[] Switches =
     [
@@ -32,8 +32,7 @@ public static class SettingsList
     {
         var sound = MenuScreens.SoundSwitch(scene, parent, at(0, top, width, RowHeight), mute);
         sound.FontSize = LabelSize;
-        Stepper(scene, parent, at, top + RowStep, width, "music volume", Words.Settings.Music, PercentSetting.Music, ("quieter", "louder"));
-        Stepper(scene, parent, at, top + RowStep * 2, width, "effects volume", Words.Settings.Effects, PercentSetting.Effects, ("quieter", "louder"));
+        Volumes(scene, parent, at, top + RowStep, width);
         Stepper(scene, parent, at, top + RowStep * 3, width, "game speed", Words.Settings.GameSpeed, PercentSetting.GameSpeed, ("slower", "faster"));
         for (int i = 0; i < Switches.Length; i++)
         {
@@ -46,6 +45,13 @@ public static class SettingsList
         Choice(scene, parent, at, top + RowStep * 10, width, "pad buttons", Words.Settings.PadButtons, ChoiceSetting.PadGlyphs);
         Choice(scene, parent, at, top + RowStep * 11, width, "language", Words.Settings.Language, ChoiceSetting.Language);
         return sound;
+    }
+
+    /// <summary>the music and effects volumes, one row under the other from <paramref name="top"/>.</summary>
+    public static void Volumes(Scene scene, SceneObject parent, Func<float, float, float, float, UiRect> at, float top, float width)
+    {
+        Stepper(scene, parent, at, top, width, "music volume", Words.Settings.Music, PercentSetting.Music, ("quieter", "louder"));
+        Stepper(scene, parent, at, top + RowStep, width, "effects volume", Words.Settings.Effects, PercentSetting.Effects, ("quieter", "louder"));
     }
 
     private static void Stepper(Scene scene, SceneObject parent, Func<float, float, float, float, UiRect> at, float y, float width, string name, TextKey label, PercentSetting setting,

@@ -20,13 +20,15 @@ internal sealed record PauseScreen(SceneObject Panel, PauseMenu Pause, LeaveRunG
         parent.Add(new LobbyCover { lobby = lobby, covered = [.. flight.InRunDrawing, button.Object] });
         var guard = LeaveRunQuestion(scene, parent, shortcuts);
 
-        // rows every 100 pixels from the screen's centre down; the run adds its restart in the row at 300
-        var dialog = Kit.Panel(scene, "dialog", panel, UiRect.Centre(0, 60, 420, 620));
-        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -195, 380, 70), Words.Pause.Paused, MenuScreens.HeadingSize + 8);
-        MenuScreens.SoundSwitch(scene, dialog, UiRect.Centre(0, -105, 300, 60), () => GlobalMute.Flip(scene.Engine.Audio));
-        MenuScreens.Button(scene, "resume", dialog, UiRect.Centre(0, 0, 300, 72), Words.Pause.Resume, pause.Resume, Palette.Good, Art.IconPlay);
-        MenuScreens.Button(scene, "home", dialog, UiRect.Centre(0, 100, 300, 72), Words.Common.Home, guard.Guard(pause.LoadMenu), Palette.Primary, Art.IconHome);
-        MenuScreens.Button(scene, "options", dialog, UiRect.Centre(0, 200, 300, 72), Words.Common.Options, guard.Guard(pause.OptionsMenu), Palette.Neutral, Art.IconSettings);
+        // the sound and its two volumes, then a control every 90 pixels; the run adds its restart in the row at 300
+        var dialog = Kit.Panel(scene, "dialog", panel, UiRect.Centre(0, 25, 420, 690));
+        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -262, 380, 70), Words.Pause.Paused, MenuScreens.HeadingSize + 8);
+        MenuScreens.SoundSwitch(scene, dialog, UiRect.Centre(0, -185, 340, SettingsList.RowHeight), () => GlobalMute.Flip(scene.Engine.Audio)).FontSize = SettingsList.LabelSize + 2;
+        SettingsList.Volumes(scene, dialog, static (x, y, w, h) => UiRect.Centre(x, y, w, h), -185 + 56, 340);
+        // the focus of keys and pads starts here, so Enter resumes rather than mutes
+        MenuScreens.Button(scene, "resume", dialog, UiRect.Centre(0, 30, 300, 72), Words.Pause.Resume, pause.Resume, Palette.Good, Art.IconPlay).FocusFirst = true;
+        MenuScreens.Button(scene, "home", dialog, UiRect.Centre(0, 120, 300, 72), Words.Common.Home, guard.Guard(pause.LoadMenu), Palette.Primary, Art.IconHome);
+        MenuScreens.Button(scene, "options", dialog, UiRect.Centre(0, 210, 300, 72), Words.Common.Options, guard.Guard(pause.OptionsMenu), Palette.Neutral, Art.IconSettings);
         panel.SetActive(false);
         return new PauseScreen(panel, pause, guard);
     }

@@ -25,7 +25,7 @@ public class FocusOrderTests : FreshClassWideValues
         { GameScene.Name, "shop", ["shop"], ["back", "backgrounds tab"], ["tap to start"] },
         { GameScene.Name, "wheel", ["wheel button"], ["back"], ["tap to start"] },
         { GameScene.Name, "run", ["tap to start"], [], ["pause", "tap to start"] },
-        { GameScene.Name, "paused", ["tap to start", "pause"], ["resume", "home", "options"], ["pause"] },
+        { GameScene.Name, "paused", ["tap to start", "pause"], ["sound", "quieter", "louder", "resume", "home", "options", "restart"], ["pause"] },
     };
 
     [Theory]
@@ -74,6 +74,40 @@ public class FocusOrderTests : FreshClassWideValues
         Assert.Equal(reachable.ToHashSet(), seen.ToHashSet());
         Assert.Equal(reachable.Count, seen.Count);
         if (reachable.Count > 0) Assert.Same(seen[0], focus.Highlighted);
+    }
+
+    public static TheoryData<string, string[], string> FirstFocus => new()
+    {
+        // how the pause came, and the control the focus starts on
+        { "Escape", [], "resume" },
+        { "Escape after the sound switch had the focus", ["sound"], "resume" },
+        { "the pad's Start", [], "resume" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FirstFocus))]
+    public void A_pause_by_keys_or_pad_starts_the_focus_on_RESUME_and_Enter_resumes(string how, string[] before, string first)
+    {
+        var game = Screen(GameScene.Name, "run", ["tap to start"]);
+        foreach (var step in before)
+        {
+            game.Press(game.Scene.All<UiElement>().Single(e => e.Object.Name == "pause" && e is UiButton));
+            game.Press(game.Scene.All<UiElement>().Single(e => e is UiToggle && e.Visible && e.Object.Name == step));
+            game.Press(game.Scene.All<UiElement>().Single(e => e.Object.Name == "resume" && e.Visible));
+        }
+        bool muted = game.Engine.Audio.Paused;
+        // the host reads Escape and the pad's Start and asks for the back; the key or button is the last used
+        if (how.StartsWith("the pad")) game.PressPad(PadButtons.Start);
+        else game.PressKey(Keys.Escape);
+        DesktopActions.Back(game.Engine);
+        game.Frame();
+
+        Assert.True(Slingrise.Game.menus.PauseMenu.GameIsPaused, how);
+        Assert.Equal(first, game.Engine.Interface.Focus.Highlighted?.Object.Name);
+
+        game.PressKey(Keys.Enter);
+        Assert.False(Slingrise.Game.menus.PauseMenu.GameIsPaused);
+        Assert.Equal(muted, game.Engine.Audio.Paused);
     }
 
     private static HeadlessGame Screen(string scene, string screen, string[] path)
