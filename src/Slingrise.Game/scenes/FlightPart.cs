@@ -34,6 +34,7 @@ public static class FlightPart
         BallSounds.Build(scene, ball, sounds.Effects);
         StartArea.Build(scene, courseRoot, display.BalanceTexts);
         var climb = scene.Create("climb height").Add(new ClimbHeight { ball = ball.Object, height = display.Height, bestline = BestLine(scene, ball.Object) });
+        display.RunHeights.climb = climb;
         return new FlightRefs
         {
             Ball = ball.Object,
@@ -80,7 +81,7 @@ public static class FlightPart
         var line = Kit.SpriteObject(scene, "best line", null, Climb.BallStart with { X = Climb.CourseCentreX }, Art.Block,
             new Vector2(Climb.SceneWidth, 0.08f), Palette.Gold.WithAlpha(0.7f), CoursePieces.HazardOrder - 1);
         var label = scene.Create("best line label", line);
-        var text = label.Add(new UiText { Rect = UiRect.At(0, 0, 0, 0, 70, 24), Text = "BEST", FontSize = 20, Color = Palette.Gold, Align = TextAlign.Left });
+        var text = Kit.Worded(label.Add(new UiText { Rect = UiRect.At(0, 0, 0, 0, 70, 24), FontSize = 20, Color = Palette.Gold, Align = TextAlign.Left }), Words.Common.Best);
         label.Add(new BestLineLabel { line = line, label = text, ball = ball, halfLength = Climb.SceneWidth / 2, inset = CourseBounds.WallThickness + 0.15f });
         line.SetActive(false);
         return line;
@@ -314,6 +315,7 @@ public static class FlightPart
         public required UiButton Start { get; init; }
         public required BalanceTexts BalanceTexts { get; init; }
         public required UiText Height { get; init; }
+        public required RunHeights RunHeights { get; init; }
 
         public const int DisplayOrder = 1;
         public const int StartOrder = 15;
@@ -347,7 +349,7 @@ public static class FlightPart
             keeper.Add(new ScoreTextScript { scooretext = score });
             keeper.Add(new ClearView { area = bar, parts = [bar, coin, shp1, height, bestLabel, hc, score], ball = ball });
 
-            var (gom, shp2) = BuildGameOver(scene, keeper, balance);
+            var (gom, shp2, heights) = BuildGameOver(scene, keeper, balance);
             var (menucontainer, shp3) = BuildMenuContainer(scene, balance);
 
             var start = Kit.Button(scene, "tap to start", null, UiRect.At(0.5f, 0.5f, 0, 200, 330, 96), Words.Run.TapToStart, Palette.Good, StartOrder, fontSize: 38);
@@ -361,31 +363,36 @@ public static class FlightPart
                 Start = start,
                 BalanceTexts = new BalanceTexts(shp1, shp2, shp3),
                 Height = height,
+                RunHeights = heights,
             };
         }
 
-        private static (SceneObject Panel, UiText Balance) BuildGameOver(Scene scene, SceneObject keeper, float balance)
+        private static (SceneObject Panel, UiText Balance, RunHeights Heights) BuildGameOver(Scene scene, SceneObject keeper, float balance)
         {
             // gom itself draws nothing: it shows at the death's first step, and what it draws comes in
             // after a beat (PanelBeat), so the burst is seen first. its clear box keeps the order its
             // controls are drawn in and the presses it takes
-            var box = UiRect.Centre(0, -135, 420, 360);
+            var box = UiRect.Centre(0, -150, 420, 390);
             var gom = Kit.Panel(scene, "gom", null, box, Rgba.Clear, GameOverOrder);
             var content = scene.Create("gom drawing", gom);
             // the course dimmed behind the panel and its controls, so they read at a glance; it goes
             // with the panel, which every continue and restart hides
             Kit.Image(scene, "dim", content, UiRect.FullScreen, null, Palette.Dim, order: GameOverOrder - 1);
             var panel = Kit.Panel(scene, "box", content, box, order: GameOverOrder);
-            Kit.Text(scene, "title", panel, UiRect.Centre(0, -270, 400, 60), Words.Run.GameOver, 48, Palette.Danger);
-            Kit.Text(scene, "score label", panel, UiRect.Centre(0, -215, 300, 30), Words.Run.Score, 22, Palette.SubtleText);
-            var score = Kit.Text(scene, "score", panel, UiRect.Centre(0, -160, 300, 90), "0", 80, Palette.Gold);
+            Kit.Text(scene, "title", panel, UiRect.Centre(0, -300, 400, 60), Words.Run.GameOver, 48, Palette.Danger);
+            Kit.Text(scene, "score label", panel, UiRect.Centre(0, -245, 300, 30), Words.Run.Score, 22, Palette.SubtleText);
+            var score = Kit.Text(scene, "score", panel, UiRect.Centre(0, -190, 300, 90), "0", 80, Palette.Gold);
             keeper.Add(new ScoreTextScript { scooretext = score });
             var newBest = NewBestBadge(scene, panel, content);
-            Kit.Text(scene, "best label", panel, UiRect.Centre(-51, -48, 90, 30), Words.Common.Best, 22, Palette.SubtleText, TextAlign.Right);
-            var best = Kit.Text(scene, "best", panel, UiRect.Centre(66, -48, 120, 34), "0", 28, Palette.Text, TextAlign.Left);
+            Kit.Text(scene, "best label", panel, UiRect.Centre(-51, -80, 90, 30), Words.Common.Best, 22, Palette.SubtleText, TextAlign.Right);
+            var best = Kit.Text(scene, "best", panel, UiRect.Centre(66, -80, 120, 34), "0", 28, Palette.Text, TextAlign.Left);
             keeper.Add(new StoredNumberText { key = PrefKeys.HighScore, text = best });
-            Kit.Image(scene, "coin icon", panel, UiRect.Centre(-40, -2, 30, 30), Art.IconCoin);
-            var shp2 = Kit.Text(scene, "balance", panel, UiRect.Centre(30, -2, 110, 36), NumberText.Of(balance), 26, Palette.Gold, TextAlign.Left);
+            // the climb beside the score: this run's metres and the best height
+            Kit.Text(scene, "height label", panel, UiRect.Centre(-51, -42, 90, 30), Words.GameOver.Height, 22, Palette.SubtleText, TextAlign.Right);
+            var heights = Kit.Text(scene, "heights", panel, UiRect.Centre(96, -42, 180, 30), "", 22, Palette.Text, TextAlign.Left);
+            var runHeights = content.Add(new RunHeights { text = heights });
+            Kit.Image(scene, "coin icon", panel, UiRect.Centre(-40, -4, 30, 30), Art.IconCoin);
+            var shp2 = Kit.Text(scene, "balance", panel, UiRect.Centre(30, -4, 110, 36), NumberText.Of(balance), 26, Palette.Gold, TextAlign.Left);
             var comeIn = content.Add(new AnimationController().With(new AnimationState
             {
                 Name = PanelBeat.ComeInState,
@@ -398,15 +405,15 @@ public static class FlightPart
             // after the beat, so the badge comes in the very frame the panel does
             keeper.Add(newBest);
             gom.SetActive(false);
-            return (gom, shp2);
+            return (gom, shp2, runHeights);
         }
 
         /// <summary>"NEW BEST" between the score and the best; gives the moment that shows it, for a run that beat the best stored before it.</summary>
         private static NewBestMoment NewBestBadge(Scene scene, SceneObject panel, SceneObject content)
         {
-            var badge = Kit.Panel(scene, "new best", panel, UiRect.Centre(0, -96, 210, 42), Palette.Gold, blocksPointer: false);
+            var badge = Kit.Panel(scene, "new best", panel, UiRect.Centre(0, -126, 210, 42), Palette.Gold, blocksPointer: false);
             badge.Get<UiImage>()!.Roundness = 0.5f;
-            Kit.Text(scene, "label", badge, UiRect.Centre(0, -96, 200, 36), Words.Run.NewBest, 26, Palette.Night);
+            Kit.Text(scene, "label", badge, UiRect.Centre(0, -126, 200, 36), Words.Run.NewBest, 26, Palette.Night);
             var cheer = badge.Add(new AnimationController().With(new AnimationState
             {
                 Name = NewBestMoment.CheerState,

@@ -151,5 +151,27 @@ public sealed class ClimbHeightTests : FreshClassWideValues, IDisposable
         Assert.True(Vector2.Distance(disc, new Vector2(nearestX, nearestY)) > radius, $"label {label} over the ball at {disc}");
     }
 
+    [Theory]
+    [InlineData(0f, 8.5f, "8 m  ·  best 8 m")]
+    [InlineData(40f, 12.5f, "12 m  ·  best 40 m")]
+    [InlineData(12.9f, 20f, "20 m  ·  best 20 m")]
+    public void The_game_over_panel_shows_the_run_s_metres_and_the_best_height(float best, float climbed, string shown)
+    {
+        var store = PreferencesStore.Open(_folder, _ => { });
+        store.Set(PrefKeys.BestHeight, best);
+        store.Set(PrefKeys.Tut, 1);
+        var game = Games.Start(GameScene.Name, store, seed: 1);
+        game.Frame();
+        game.Press(Find(game, "tap to start").Get<UiButton>()!);
+        CarryUp(game, climbed);
+        var ball = Find(game, "Ball");
+        ball.Position = Find(game, "kill zone").Position with { Z = 0 }; // a fall out of the view ends the run
+        game.RunFor(2);
+
+        Assert.True(Find(game, "heights").ActiveInHierarchy);
+        Assert.Equal(shown, Find(game, "heights").Get<UiText>()!.Text);
+        Assert.Equal("HEIGHT", Find(game, "height label").Get<UiText>()!.Text);
+    }
+
     private static SceneObject Find(HeadlessGame game, string name) => game.Scene.Find(name) ?? throw new InvalidOperationException($"no '{name}'");
 }
