@@ -1,3 +1,5 @@
+using Slingrise.Game.vocabulary;
+
 namespace Slingrise.Game.records;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Slingrise.Game.records;
 /// prints), what the achievements page calls it and asks of the player, and how far along the
 /// player is, which earns it once it reaches <see cref="Goal"/>. nothing here runs against a clock.
 /// </summary>
-public sealed record Achievement(string Id, string Title, string Task, float Goal, Func<PlayerRecords, float> Progress)
+public sealed record Achievement(string Id, TextKey Title, TextKey Task, float Goal, Func<PlayerRecords, float> Progress)
 {
     /// <summary>the records file's key that holds 1 once it is earned.</summary>
     public string Key { get; } = "achievement." + Id;

@@ -2,6 +2,7 @@ using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.records;
 
@@ -54,7 +55,7 @@ public sealed class AchievementToast : Behaviour
         if (!_waiting.TryDequeue(out var next)) return false;
         _shown = next;
         _shownFor = 0;
-        title.Text = next.Title;
+        title.Text = Wording.Of(Engine)[next.Title];
         return true;
     }
 

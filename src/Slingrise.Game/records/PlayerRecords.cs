@@ -1,5 +1,7 @@
 using Slingrise.Engine.Storage;
+using Slingrise.Game.course;
 using Slingrise.Game.economy;
+using Slingrise.Game.run;
 
 namespace Slingrise.Game.records;
 
@@ -69,6 +71,52 @@ public sealed class PlayerRecords(PreferencesStore records, PreferencesStore pro
             Earned?.Invoke(achievement);
         }
     }
+
+    /// <summary>
+    /// counts a run that ended, enters it among the best runs of its list (a daily course has its
+    /// own), and saves: the one write of a run.
+    /// </summary>
+    /// <param name="day">the local date it ended, as yyyymmdd.</param>
+    /// <param name="speed">the game speed it was played at, in percent.</param>
+    public void RunEnded(RunSummary run, int day, int speed)
+    {
+        Add(Stats.Runs, 1);
+        Add(Stats.Metres, run.Metres);
+        Raise(Stats.BestMetres, run.Metres);
+        Raise(Stats.BestScore, run.Score);
+        Add(Stats.CoinsEarned, run.CoinsEarned);
+        Add(Stats.Continues, run.Continues);
+        Add(Stats.Revives, run.VideoRevives);
+        Add(Stats.Flings, run.Flings);
+        Raise(Stats.BestRunFlings, run.Flings);
+        if (run.Continues + run.VideoRevives == 0) Raise(Stats.BestCleanMetres, run.Metres);
+        Add(Stats.RunSeconds, (float)run.Duration);
+        Raise(Stats.LongestRun, (float)run.Duration);
+        var list = run.Course.Kind == CourseKind.Daily ? new DailyLists(this).For(run.Course.Seed, playing: true) : new BestRuns(records, BestRuns.Normal);
+        list.Enter(new BestRun(run.Score, run.Metres, day, run.Course.Seed, speed));
+        Live = default;
+        CheckAchievements();
+        Save();
+    }
+
+    /// <summary>counts a death by what caused it; a cause without a statistic of its own counts in the deaths alone.</summary>
+    public void Died(DeathCause cause)
+    {
+        Add(Stats.Deaths, 1);
+        if (CauseStat(cause) is { } stat) Add(stat, 1);
+        CheckAchievements();
+    }
+
+    private static Stat? CauseStat(DeathCause cause) => cause switch
+    {
+        DeathCause.Spikes => Stats.SpikeDeaths,
+        DeathCause.Saw => Stats.SawDeaths,
+        DeathCause.Laser => Stats.LaserDeaths,
+        DeathCause.HazardBar => Stats.BarDeaths,
+        DeathCause.Fall => Stats.FallDeaths,
+        DeathCause.BlackHole => Stats.BlackHoleDeaths,
+        _ => null,
+    };
 
     public void Save() => records.Save();
 }

@@ -1,18 +1,21 @@
 using Slingrise.Engine.Objects;
 using Slingrise.Game.economy;
 using Slingrise.Game.flight;
+using Slingrise.Game.run;
 
 namespace Slingrise.Game.records;
 
 /// <summary>
-/// counts into the player's records what happens in the game scene besides a run's summary: coins
-/// spent (any fall of the balance: a continue, a purchase), the wheels' spins, black holes escaped;
-/// and, while a run goes on, its height and score, so an achievement of one run is earned the
-/// moment it is reached. nothing is written to the disk here.
+/// counts into the player's records each run's summary as the run ends (and saves them then), each
+/// death with its cause, and what no summary holds: coins spent (any fall of the balance: a
+/// continue, a purchase), the wheels' spins, black holes escaped; and, while a run goes on, its
+/// height and score, so an achievement of one run is earned the moment it is reached.
 /// </summary>
 public sealed class RecordsKeeper : Behaviour
 {
     public ClimbHeight climb = null!;
+    public RunLedger ledger = null!;
+    public DeathWitness witness = null!;
     /// <summary>told of each achievement as it is earned.</summary>
     public Action<Achievement> earned = _ => { };
     private float _balance;
@@ -24,6 +27,8 @@ public sealed class RecordsKeeper : Behaviour
     {
         Records = new PlayerRecords(Engine.Records, Store);
         Records.Earned += achievement => earned(achievement);
+        ledger.Ended += run => Records.RunEnded(run, RecordTexts.DayOf(DateTime.Now), Engine.Settings.GameSpeed);
+        witness.Died += Records.Died;
     }
 
     protected override void BeforeFirstFrame()

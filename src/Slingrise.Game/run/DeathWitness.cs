@@ -26,6 +26,9 @@ public sealed class DeathWitness : Behaviour
 
     public void Forget() => Cause = null;
 
+    /// <summary>raised as each death begins, with its cause (the statistics count every death, not only a run's last).</summary>
+    public event Action<DeathCause>? Died;
+
     protected override void OnCreated() => _look = Object.Get<Sprite>()!;
 
     protected override void OnContactContinues(SceneObject other)
@@ -39,6 +42,7 @@ public sealed class DeathWitness : Behaviour
         _dying = true;
         // a pull is reported after the contacts that begin in a step, and a frame may take no step
         Cause = Time.GameSeconds - _pulledAt <= PullLasts ? DeathCause.BlackHole : CauseOf(other);
+        Died?.Invoke(Cause.Value);
     }
 
     protected override void EveryFrame()

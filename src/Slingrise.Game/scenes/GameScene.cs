@@ -22,9 +22,9 @@ public static class GameScene
         var flight = FlightPart.Build(scene);
         var course = CoursePart.Build(scene, flight);
         var menus = MenusPart.Build(scene, flight);
-        RunPart.Build(scene, flight, course, menus);
+        var run = RunPart.Build(scene, flight, course, menus);
         ShopPart.Build(scene, flight, menus);
         WheelsPart.Build(scene, menus);
-        RecordsPart.Build(scene, flight, menus);
+        RecordsPart.Build(scene, flight, menus, run);
     }
 }

@@ -4,6 +4,7 @@ using Slingrise.Game.economy;
 using Slingrise.Game.flight;
 using Slingrise.Game.menus;
 using Slingrise.Game.records;
+using Slingrise.Game.run;
 using Slingrise.Game.vocabulary;
 using Slingrise.Game.wheels;
 
@@ -18,11 +19,17 @@ public static class RecordsPart
 {
     public const int ToastOrder = 95;
 
-    public static RecordsKeeper Build(Scene scene, FlightRefs flight, MenusRefs menus)
+    public static void Build(Scene scene, FlightRefs flight, MenusRefs menus, RunRefs run)
     {
         var root = scene.Create("records");
         var toast = Toast(scene, root, flight.Ball);
-        var keeper = root.Add(new RecordsKeeper { climb = scene.All<ClimbHeight>().Single(), earned = toast.Show });
+        var keeper = root.Add(new RecordsKeeper
+        {
+            climb = scene.All<ClimbHeight>().Single(),
+            ledger = run.Ledger,
+            witness = flight.Ball.Get<DeathWitness>()!,
+            earned = toast.Show,
+        });
         flight.Ball.Add(new BlackHoleEscape { body = flight.BallBody, escaped = keeper.BlackHoleEscaped });
         foreach (var wheel in scene.All<PrizeWheel>()) wheel.PrizePaid += keeper.PrizeWheelSpun;
         // a press of the coin wheel's control that starts a turn (it may lack the coins)
@@ -33,12 +40,11 @@ public static class RecordsPart
             });
         var pages = RecordsScreen.Build(scene, menus.Lobby.Parent!, keeper);
         LobbyButton(scene, menus.Lobby, pages.Toggle);
-        return keeper;
     }
 
     // under the lobby's shop, wheel and settings buttons, where the lobby had room to spare
     private static void LobbyButton(Scene scene, SceneObject lobby, Action open) =>
-        MenuScreens.Button(scene, "stats button", lobby, UiRect.At(0.5f, 0, 0, 840, 320, 64), "STATS", open, Palette.Neutral, Art.IconStats, 26);
+        MenuScreens.Button(scene, "stats button", lobby, UiRect.At(0.5f, 0, 0, 840, 320, 64), Words.Records.LobbyButton, open, Palette.Neutral, Art.IconStats, 26);
 
     private static AchievementToast Toast(Scene scene, SceneObject root, SceneObject ball)
     {
@@ -46,7 +52,7 @@ public static class RecordsPart
         var box = Kit.Panel(scene, "achievement toast", root, place, Palette.Night.WithAlpha(0.94f), ToastOrder, blocksPointer: false);
         var image = box.Get<UiImage>()!;
         image.Roundness = 0.4f;
-        var caption = Kit.Text(scene, "caption", box, place, "ACHIEVEMENT", MenuScreens.CaptionSize - 4, Palette.Gold);
+        var caption = Kit.Text(scene, "caption", box, place, Words.Records.Toast, MenuScreens.CaptionSize - 4, Palette.Gold);
         var title = Kit.Text(scene, "title", box, place, "", MenuScreens.BodySize, Palette.Text);
         return root.Add(new AchievementToast { box = image, caption = caption, title = title, ball = ball });
     }
@@ -62,8 +68,13 @@ internal static class RecordsScreen
     {
         var panel = ShopScreen.FullScreenPanel(scene, "records", parent);
         var pages = panel.Add(new RecordsPages { keeper = keeper, panel = panel });
-        Kit.Text(scene, "title", panel, ShopLayout.Header(0, TitleY, 400, 60), "RECORDS", MenuScreens.HeadingSize + 4);
-        var tabs = new[] { Tab(scene, panel, -172, "STATS"), Tab(scene, panel, 0, "BEST RUNS"), Tab(scene, panel, 172, "ACHIEVEMENTS") };
+        Kit.Text(scene, "title", panel, ShopLayout.Header(0, TitleY, 400, 60), Words.Records.Title, MenuScreens.HeadingSize + 4);
+        var tabs = new[]
+        {
+            Tab(scene, panel, -172, "stats tab", Words.Records.StatsTab),
+            Tab(scene, panel, 0, "best runs tab", Words.Records.BestRunsTab),
+            Tab(scene, panel, 172, "achievements tab", Words.Records.AchievementsTab),
+        };
         var previous = Kit.Button(scene, "previous page", panel, ShopLayout.At(-120, PagesY, 70, 52), "<", Palette.Neutral, fontSize: 30);
         var next = Kit.Button(scene, "next page", panel, ShopLayout.At(120, PagesY, 70, 52), ">", Palette.Neutral, fontSize: 30);
         var label = Kit.Text(scene, "page", panel, ShopLayout.At(0, PagesY, 140, 52), "", 24, Palette.SubtleText);
@@ -73,60 +84,62 @@ internal static class RecordsScreen
         book.AddTab(tabs[0], StatsPage(scene, panel, pages));
         book.AddTab(tabs[1], BestRunsPage(scene, panel, pages));
         book.AddTab(tabs[2], AchievementPages(scene, panel, pages));
-        MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, "BACK", pages.Toggle, Palette.Neutral).Cancels = true;
+        MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, Words.Records.Back, pages.Toggle, Palette.Neutral).Cancels = true;
         return pages;
     }
 
-    private static UiButton Tab(Scene scene, SceneObject panel, float x, string label) =>
-        Kit.Button(scene, label.ToLowerInvariant() + " tab", panel, ShopLayout.At(x, TabsY, 164, 56), label, fontSize: 19);
+    private static UiButton Tab(Scene scene, SceneObject panel, float x, string name, TextKey label) =>
+        Kit.Button(scene, name, panel, ShopLayout.At(x, TabsY, 164, 56), label, fontSize: 19);
 
     private static SceneObject StatsPage(Scene scene, SceneObject panel, RecordsPages pages)
     {
-        const float top = -288, step = 26.5f;
+        const float top = -288, step = 26;
         var page = ShopLayout.Page(scene, "stats page", panel);
         pages.stats = Stats.All.Select((stat, i) =>
         {
             float y = top + i * step;
-            bool part = stat.Label.StartsWith(' ');
-            Kit.Text(scene, stat.Name, page, ShopLayout.At(Left + 200 + (part ? 24 : 0), y, 400, 26), stat.Label.Trim(), 19,
-                part ? Palette.SubtleText : Palette.Text, TextAlign.Left);
+            Kit.Text(scene, stat.Name, page, ShopLayout.At(Left + 200 + (stat.Part ? 24 : 0), y, 400, 26), stat.Label, 19,
+                stat.Part ? Palette.SubtleText : Palette.Text, TextAlign.Left);
             var value = Kit.Text(scene, stat.Name + " value", page, ShopLayout.At(Right - 100, y, 200, 26), "0", 19, Palette.Gold, TextAlign.Right);
             return new StatLine(stat, value);
         }).ToArray();
         return page;
     }
 
-    private static readonly (string Heading, float X, float Width, TextAlign Align)[] RunColumns =
+    // each column's heading, centre across, width and alignment; the columns end at the page's margins
+    private static readonly (string Name, TextKey Heading, float X, float Width, TextAlign Align)[] RunColumns =
     [
-        ("#", -215, 30, TextAlign.Left),
-        ("SCORE", -145, 110, TextAlign.Right),
-        ("HEIGHT", -30, 100, TextAlign.Right),
-        ("DAY", 90, 120, TextAlign.Right),
-        ("COURSE", 192, 76, TextAlign.Right),
+        ("place", Words.Records.Place, -215, 30, TextAlign.Left),
+        ("score", Words.Records.Score, -150, 80, TextAlign.Right),
+        ("height", Words.Records.Height, -55, 90, TextAlign.Right),
+        ("day", Words.Records.Day, 60, 120, TextAlign.Right),
+        ("course", Words.Records.Course, 175, 110, TextAlign.Right),
     ];
 
     private static SceneObject BestRunsPage(Scene scene, SceneObject panel, RecordsPages pages)
     {
-        const float top = -282, step = 46;
+        const float top = -236, step = 44;
         var page = ShopLayout.Page(scene, "best runs page", panel);
-        foreach (var (heading, x, width, align) in RunColumns)
-            Kit.Text(scene, heading.ToLowerInvariant(), page, ShopLayout.At(x, top, width, 26), heading, 17, Palette.SubtleText, align);
-        pages.noRuns = Kit.Text(scene, "no runs", page, ShopLayout.At(0, top + 80, 460, 30), "No runs yet: your ten best will show here.", 20,
-            Palette.SubtleText).Object;
-        pages.bestRuns = Enumerable.Range(0, BestRuns.Length).Select(i =>
-        {
-            float y = top + 44 + i * step;
-            var row = scene.Create($"run {i + 1}", page);
-            UiText Cell(int column, string text)
-            {
-                var (_, x, width, align) = RunColumns[column];
-                return Kit.Text(scene, RunColumns[column].Heading.ToLowerInvariant(), row, ShopLayout.At(x, y, width, 30), text, 21,
-                    column == 1 ? Palette.Gold : Palette.Text, align);
-            }
-            Cell(0, NumberText.Of(i + 1));
-            return new BestRunLine(row, Cell(1, ""), Cell(2, ""), Cell(3, ""), Cell(4, ""));
-        }).ToArray();
+        pages.list = Kit.Button(scene, "list", page, ShopLayout.At(0, top - 48, 360, 48), Words.Records.NormalRuns, Palette.Neutral, fontSize: 20);
+        pages.list.AddListener(pages.NextList);
+        foreach (var (name, heading, x, width, align) in RunColumns)
+            Kit.Text(scene, name, page, ShopLayout.At(x, top, width, 26), heading, 17, Palette.SubtleText, align);
+        pages.noRuns = Kit.Text(scene, "no runs", page, ShopLayout.At(0, top + 80, 460, 30), Words.Records.NoRuns, 20, Palette.SubtleText).Object;
+        pages.bestRuns = Enumerable.Range(0, BestRuns.Length).Select(i => RunLine(scene, page, i, top + 40 + i * step)).ToArray();
         return page;
+    }
+
+    private static BestRunLine RunLine(Scene scene, SceneObject page, int i, float y)
+    {
+        var row = scene.Create($"run {i + 1}", page);
+        UiText Cell(int column, string text, float size = 21)
+        {
+            var (name, _, x, width, align) = RunColumns[column];
+            return Kit.Text(scene, name, row, ShopLayout.At(x, y, width, 30), text, size, column == 1 ? Palette.Gold : Palette.Text, align);
+        }
+        Cell(0, NumberText.Of(i + 1));
+        var speed = Kit.Text(scene, "speed", row, ShopLayout.At(RunColumns[1].X, y + 19, RunColumns[1].Width, 16), "", 13, Palette.SubtleText, TextAlign.Right);
+        return new BestRunLine(row, Cell(1, ""), Cell(2, ""), Cell(3, ""), Cell(4, "", 18), speed);
     }
 
     private const int PerPage = 7;

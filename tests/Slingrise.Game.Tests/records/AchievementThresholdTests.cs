@@ -32,6 +32,7 @@ public class AchievementThresholdTests
         ["coin_wheel_5"] = (static (t, v) => t.Stat(Stats.CoinWheelSpins, v), 1),
         ["black_hole"] = (static (t, v) => t.Stat(Stats.BlackHolesEscaped, v), 1),
         ["comeback"] = (static (t, v) => t.Stat(Stats.Revives, v), 1),
+        ["daily_7"] = (static (t, v) => t.Stat(Stats.DailyCourses, v), 1),
         ["runs_10"] = (static (t, v) => t.Stat(Stats.Runs, v), 1),
         ["runs_100"] = (static (t, v) => t.Stat(Stats.Runs, v), 1),
         ["metres_5000"] = (static (t, v) => t.Stat(Stats.Metres, v), 0.5f),
