@@ -175,7 +175,7 @@ public sealed class GameEngine
 
     private void ReadInput(in FrameInput input, double unscaledSeconds)
     {
-        Buttons.Read(input);
+        Buttons.Read(input, Settings.Bindings);
         Typing.Read(input.Typed);
         bool aimButtonTaken = !Overlay.TakesPointer && Interface.Focus.Handle(Buttons, Aim.IsAiming);
         bool toggle = Settings.ToggleAim;

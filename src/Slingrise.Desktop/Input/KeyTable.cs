@@ -3,13 +3,11 @@ using Slingrise.Engine.Input;
 
 namespace Slingrise.Desktop.Input;
 
-/// <summary>keys the host keeps for itself: the window's and the sound's.</summary>
+/// <summary>keys the host keeps for itself (mute and fullscreen are bound keys, read by the bindings).</summary>
 [Flags]
 public enum HostKeys
 {
     None = 0,
-    Fullscreen = 1 << 0,
-    Mute = 1 << 1,
     FrameTimes = 1 << 2,
 }
 
@@ -41,10 +39,16 @@ public static class KeyTable
         (KeyboardKey.Right, Keys.Right, HostKeys.None),
         (KeyboardKey.LeftShift, Keys.Shift, HostKeys.None),
         (KeyboardKey.RightShift, Keys.Shift, HostKeys.None),
-        (KeyboardKey.F11, Keys.None, HostKeys.Fullscreen),
-        (KeyboardKey.M, Keys.None, HostKeys.Mute),
         (KeyboardKey.F3, Keys.None, HostKeys.FrameTimes),
     ];
+
+    /// <summary>the raylib key of each bindable key, by its place in <see cref="KeyNames"/>.</summary>
+    public static readonly KeyboardKey[] Named = KeyNames.All.Select(name => TryParse(name, out var key) ? key : KeyboardKey.Null).ToArray();
+
+    private static readonly Dictionary<KeyboardKey, int> NamedIndex = Named.Select((key, i) => (key, i)).ToDictionary(p => p.key, p => p.i);
+
+    /// <summary>the place of a raylib key among the bindable keys, or -1.</summary>
+    public static int IndexOfNamed(KeyboardKey key) => NamedIndex.TryGetValue(key, out int i) ? i : -1;
 
     public static int Count => Entries.Length;
     public static KeyboardKey KeyAt(int index) => Entries[index].Key;

@@ -18,8 +18,11 @@ public sealed class KeyboardAndPads(IClipboard clipboard) : IButtonSource
             if (Raylib.IsKeyDown(KeyTable.KeyAt(i))) KeyTable.Add(i, ref keys, ref host);
         // a mouse's back side button goes back as Escape does
         if (Raylib.IsMouseButtonDown(MouseButton.Back)) keys |= Keys.Escape;
+        var named = KeySet.None;
+        for (int i = 0; i < KeyTable.Named.Length; i++)
+            if (Raylib.IsKeyDown(KeyTable.Named[i])) named = named.With(i);
         var (pad, stick) = _pad.Read();
-        return new ButtonReading(new ButtonSample(keys, pad, stick), host, _pad.Lost, Typing.Read(clipboard));
+        return new ButtonReading(new ButtonSample(keys, pad, stick, named, _pad.Name), host, _pad.Lost, Typing.Read(clipboard));
     }
 }
 
@@ -39,6 +42,9 @@ public sealed class RaylibGamepads : IGamepads
         (GamepadButton.LeftFaceDown, PadButtons.Down),
         (GamepadButton.LeftFaceLeft, PadButtons.Left),
         (GamepadButton.LeftFaceRight, PadButtons.Right),
+        (GamepadButton.LeftTrigger1, PadButtons.LB),
+        (GamepadButton.RightTrigger1, PadButtons.RB),
+        (GamepadButton.MiddleLeft, PadButtons.Select),
     ];
 
     public int Slots => 4;

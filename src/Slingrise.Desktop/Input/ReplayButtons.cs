@@ -30,9 +30,14 @@ public sealed class ReplayButtons : IButtonSource
         while (_next < _events.Count && _events[_next].Frame <= frame) Apply(_events[_next++]);
         Keys keys = Keys.None;
         HostKeys host = HostKeys.None;
-        for (int i = 0; i < KeyTable.Count; i++)
-            if (_keys.Contains(KeyTable.KeyAt(i))) KeyTable.Add(i, ref keys, ref host);
-        return new ButtonReading(new ButtonSample(keys, _pad, _stick), host, Typed: _typed);
+        var named = KeySet.None;
+        foreach (var key in _keys)
+        {
+            for (int i = 0; i < KeyTable.Count; i++)
+                if (KeyTable.KeyAt(i) == key) KeyTable.Add(i, ref keys, ref host);
+            named = named.With(KeyTable.IndexOfNamed(key));
+        }
+        return new ButtonReading(new ButtonSample(keys, _pad, _stick, named), host, Typed: _typed);
     }
 
     private void Apply(in ReplayEvent e)

@@ -4,7 +4,7 @@ namespace Slingrise.Engine.Input;
 
 /// <summary>
 /// aiming by keys or pad, turned into the same pointer a drag gives, so the launch rules do not
-/// change: holding an aim button (Space, pad A or the right trigger) presses at the point the game
+/// change: holding an aim button (the aim's binding, Space and pad A at first, or the right trigger) presses at the point the game
 /// offers (the ball); while it is held the stick or the arrow keys pull the pointer away from that
 /// point, a full pull as far as the game says; letting go releases there. aimed by toggle, a
 /// press begins the aim and the next press releases it.
@@ -13,8 +13,8 @@ public sealed class ButtonAim
 {
     /// <summary>stick lengths per real second that a held arrow key pulls.</summary>
     public const float KeyPullPerSecond = 1.5f;
-    public const Keys AimKeys = Keys.Space;
-    public const PadButtons AimButtons = PadButtons.A | PadButtons.RT;
+    /// <summary>the right trigger aims whatever the pad's aim is bound to.</summary>
+    public const PadButtons FixedAimButtons = PadButtons.RT;
     private const Keys ArrowKeys = Keys.Up | Keys.Down | Keys.Left | Keys.Right;
     private const PadButtons Pad = PadButtons.Up | PadButtons.Down | PadButtons.Left | PadButtons.Right;
 
@@ -54,7 +54,7 @@ public sealed class ButtonAim
         bool began = !IsAiming && offered && !real.IsDown && !aimButtonTaken && StartsAim(buttons);
         if (began) Begin();
         if (!IsAiming) return real;
-        bool held = toggle ? began || !StartsAim(buttons) : buttons.IsDown(AimKeys) || buttons.IsDown(AimButtons);
+        bool held = toggle ? began || !StartsAim(buttons) : buttons.IsDown(BoundAction.Aim) || buttons.IsDown(FixedAimButtons);
         if (_lettingGo) held = _lettingGo = false;
         if (!held)
         {
@@ -73,7 +73,7 @@ public sealed class ButtonAim
     internal bool Releasing => _releasing;
 
     private static bool StartsAim(ButtonState buttons) =>
-        buttons.WentDown(AimKeys) || (buttons.PadWentDown & AimButtons) != 0;
+        !buttons.Listening && (buttons.WentDown(BoundAction.Aim) || buttons.WentDown(FixedAimButtons));
 
     private void Begin()
     {

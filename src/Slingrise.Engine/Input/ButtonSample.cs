@@ -34,13 +34,18 @@ public enum PadButtons : uint
     Down = 1 << 8,
     Left = 1 << 9,
     Right = 1 << 10,
+    LB = 1 << 11,
+    RB = 1 << 12,
+    Select = 1 << 13,
 }
 
 /// <summary>
 /// the keys and pad buttons held in one frame, and the left stick: x right, y down, each in -1..1
-/// (a stick pushed down reads as y 1, the way the screen counts).
+/// (a stick pushed down reads as y 1, the way the screen counts). <see cref="Named"/> holds every
+/// bindable key held (the keys of <see cref="Keys"/> count as held there too), and
+/// <see cref="PadName"/> the name the playing pad gives itself.
 /// </summary>
-public readonly record struct ButtonSample(Keys Keys, PadButtons Pad, Vector2 Stick)
+public readonly record struct ButtonSample(Keys Keys, PadButtons Pad, Vector2 Stick, KeySet Named = default, string PadName = "")
 {
-    public static ButtonSample None => default;
+    public static ButtonSample None { get; } = new(Keys.None, PadButtons.None, Vector2.Zero);
 }

@@ -11,12 +11,16 @@ public sealed class ButtonState
     /// <summary>a stick pushed less far than this reads as centred (worn sticks rest a little off).</summary>
     public const float StickDeadZone = 0.15f;
     private Keys _keysBefore;
+    private KeySet _namedBefore;
     private PadButtons _padBefore;
     private Vector2 _pointerBefore;
     private bool _pointerSeen;
 
     public Keys KeysDown { get; private set; }
     public Keys KeysWentDown { get; private set; }
+    /// <summary>every bindable key held, by name (the game's own keys too).</summary>
+    public KeySet NamedDown { get; private set; }
+    public KeySet NamedWentDown { get; private set; }
     public PadButtons PadDown { get; private set; }
     public PadButtons PadWentDown { get; private set; }
 
@@ -26,16 +30,35 @@ public sealed class ButtonState
     /// <summary>the kind of input the player touched last; the pointer until a key or pad is used.</summary>
     public InputDevice LastUsed { get; private set; } = InputDevice.Pointer;
 
+    /// <summary>the bindings the actions are read by; the host reads its own actions (mute, fullscreen) by them too.</summary>
+    public InputBindings Bindings { get; private set; } = InputBindings.Defaults;
+
+    /// <summary>the name the playing pad gives itself ("" while none plays).</summary>
+    public string PadName { get; private set; } = "";
+
+    /// <summary>
+    /// while a screen waits for the key or button to bind, the buttons do nothing else: the focus,
+    /// the aim and the host's own actions leave them alone.
+    /// </summary>
+    public bool Listening { get; set; }
+
+    public bool IsDown(BoundAction action) => Bindings.IsDown(action, NamedDown, PadDown);
+    public bool WentDown(BoundAction action) => Bindings.IsDown(action, NamedWentDown, PadWentDown);
     public bool IsDown(Keys key) => (KeysDown & key) != 0;
     public bool WentDown(Keys key) => (KeysWentDown & key) != 0;
     public bool IsDown(PadButtons button) => (PadDown & button) != 0;
     public bool WentDown(PadButtons button) => (PadWentDown & button) != 0;
 
-    internal void Read(in FrameInput input)
+    internal void Read(in FrameInput input, InputBindings bindings)
     {
         var sample = input.Buttons;
+        Bindings = bindings;
+        PadName = sample.PadName ?? "";
         KeysDown = sample.Keys;
         KeysWentDown = sample.Keys & ~_keysBefore;
+        NamedDown = sample.Named.Union(KeySet.OfGameKeys(sample.Keys));
+        NamedWentDown = NamedDown.Without(_namedBefore);
+        _namedBefore = NamedDown;
         PadDown = sample.Pad;
         PadWentDown = sample.Pad & ~_padBefore;
         _keysBefore = sample.Keys;
@@ -52,7 +75,7 @@ public sealed class ButtonState
         bool pointerUsed = _pointerSeen && at != _pointerBefore || input.Pointer.IsDown || input.PressedAndReleased;
         _pointerBefore = at;
         _pointerSeen = true;
-        if (KeysWentDown != Keys.None) LastUsed = InputDevice.Keys;
+        if (KeysWentDown != Keys.None || !NamedWentDown.IsEmpty) LastUsed = InputDevice.Keys;
         else if (PadWentDown != PadButtons.None || stickMoved) LastUsed = InputDevice.Pad;
         else if (pointerUsed) LastUsed = InputDevice.Pointer;
     }

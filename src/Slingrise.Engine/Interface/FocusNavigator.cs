@@ -50,7 +50,7 @@ public sealed class FocusNavigator
         bool wasShown = Shown;
         Shown = buttons.LastUsed != InputDevice.Pointer;
         // an aim under way has the buttons to itself: a press while aiming by toggle ends the aim
-        if (!Shown || aiming) return false;
+        if (!Shown || aiming || buttons.Listening) return false;
         bool pressKey = buttons.WentDown(PressKeys), pressPad = buttons.WentDown(PressButtons);
         var move = MoveOf(buttons);
         bool lost = _current == null || !IsReachable(_current);

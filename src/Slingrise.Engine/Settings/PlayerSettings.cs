@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Slingrise.Engine.Diagnostics;
+using Slingrise.Engine.Input;
 using Slingrise.Engine.Storage;
 
 namespace Slingrise.Engine.Settings;
@@ -24,6 +25,8 @@ public sealed class PlayerSettings
     private readonly Dictionary<string, object?> _gameValues = new(StringComparer.Ordinal);
     /// <summary>the fullscreen to write while this session's fullscreen is not the player's choice, else null.</summary>
     private bool? _savedFullscreen;
+    private InputBindings _bindings = InputBindings.Defaults;
+    private int _bindingsRead = -1;
 
     private PlayerSettings(string? folder, DevLog log, SettingsValues values, JsonObject file)
     {
@@ -46,6 +49,29 @@ public sealed class PlayerSettings
     public bool ReducedMotion => Values.ReducedMotion;
     /// <summary>the game speed in percent (50 to 100); a run's records carry it when it is below 100.</summary>
     public int GameSpeed => PlaySettings.NearestGameSpeed(Get(PlaySettings.GameSpeed));
+    /// <summary>the keys and pad buttons bound to the actions, read again only when a setting changed.</summary>
+    public InputBindings Bindings
+    {
+        get
+        {
+            if (_bindingsRead != Version)
+            {
+                _bindings = InputBindings.FromJson(Get(PlaySettings.KeyBindings), Get(PlaySettings.PadBindings));
+                _bindingsRead = Version;
+            }
+            return _bindings;
+        }
+    }
+
+    /// <summary>keeps new bindings in settings.json.</summary>
+    public void Change(InputBindings bindings)
+    {
+        if (bindings.Equals(Bindings)) return;
+        var (keys, pad) = bindings.ToJson();
+        Change(PlaySettings.KeyBindings, keys);
+        Change(PlaySettings.PadBindings, pad);
+    }
+
     /// <summary>true when one press starts an aim and the next flings.</summary>
     public bool ToggleAim => Get(PlaySettings.AimMode) == AimModes.Toggle;
 

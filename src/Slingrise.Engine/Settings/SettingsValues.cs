@@ -33,4 +33,5 @@ public sealed record SettingsValues
 [JsonSerializable(typeof(SettingsValues))]
 [JsonSerializable(typeof(int))]
 [JsonSerializable(typeof(string))]
+[JsonSerializable(typeof(System.Text.Json.Nodes.JsonObject))]
 internal sealed partial class SettingsJson : JsonSerializerContext;

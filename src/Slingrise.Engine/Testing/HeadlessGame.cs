@@ -135,6 +135,19 @@ public sealed class HeadlessGame
     }
 
     /// <summary>pad buttons go down (and stay down) and a frame runs.</summary>
+    /// <summary>a bindable key by its name ("R", "F11") goes down, and a frame runs.</summary>
+    public void KeyDown(string name)
+    {
+        _buttons = _buttons with { Named = _buttons.Named.With(KeyNames.IndexOf(name)) };
+        Frame();
+    }
+
+    public void KeyUp(string name)
+    {
+        _buttons = _buttons with { Named = _buttons.Named.Without(KeySet.Of(KeyNames.IndexOf(name))) };
+        Frame();
+    }
+
     public void PadDown(PadButtons buttons)
     {
         _buttons = _buttons with { Pad = _buttons.Pad | buttons };

@@ -66,9 +66,10 @@ public class ReplayButtonEventTests
         var pointer = new ReplayPointer(script);
 
         Assert.Equal(new ButtonReading(ButtonSample.None, HostKeys.None), buttons.Read(1));
-        Assert.Equal(new ButtonReading(new ButtonSample(Keys.Space, PadButtons.None, Vector2.Zero), HostKeys.Fullscreen), buttons.Read(2));
-        Assert.Equal(new ButtonSample(Keys.Space, PadButtons.A, new Vector2(0, 1)), buttons.Read(3).Sample);
-        Assert.Equal(new ButtonSample(Keys.None, PadButtons.A, new Vector2(0, 1)), buttons.Read(4).Sample);
+        var spaceAndF11 = KeySet.Of(KeyNames.Space).With(KeyNames.IndexOf("F11"));
+        Assert.Equal(new ButtonReading(new ButtonSample(Keys.Space, PadButtons.None, Vector2.Zero, spaceAndF11), HostKeys.None), buttons.Read(2));
+        Assert.Equal(new ButtonSample(Keys.Space, PadButtons.A, new Vector2(0, 1), spaceAndF11), buttons.Read(3).Sample);
+        Assert.Equal(new ButtonSample(Keys.None, PadButtons.A, new Vector2(0, 1), KeySet.Of(KeyNames.IndexOf("F11"))), buttons.Read(4).Sample);
         Assert.False(pointer.Read(4).Sample.IsDown);
         Assert.Equal(Vector2.Zero, pointer.Read(4).Sample.Position);
         Assert.Equal(new PointerSample(true, new Vector2(10, 20)), pointer.Read(5).Sample);
