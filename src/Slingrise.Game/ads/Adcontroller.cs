@@ -3,7 +3,6 @@ using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
 using Slingrise.Engine.Routines;
 using Slingrise.Game.ads.service;
-using Slingrise.Game.flight;
 using Slingrise.Game.run;
 
 namespace Slingrise.Game.ads;
@@ -56,17 +55,5 @@ public sealed class Adcontroller : Behaviour
 
     private void HandleShowResult(AdResult result) => RewardedResult.Handle(result, Log, Revive);
 
-    private void Revive()
-    {
-        oneop.SetActive(true);
-        BeginRoutine(one());
-        player.SetActive(true);
-        BallLife.ShowAgain(player);
-        gemeover.SetActive(false);
-        go.SetActive(false);
-        pb.SetActive(true);
-        sc.SetActive(true);
-    }
-
-    private IEnumerable<Wait> one() => hold.Steps(pr, onetwo, oneop);
+    private void Revive() => hold.BringBack(this, new RevivedBall(player, pr, onetwo, oneop, gemeover, go, pb, sc));
 }

@@ -2,9 +2,7 @@ using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
-using Slingrise.Engine.Routines;
 using Slingrise.Game.economy;
-using Slingrise.Game.flight;
 using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.run;
@@ -55,14 +53,10 @@ public sealed class continueafterdeath : Behaviour
             sounds?.Play(Cue.Denied);
             return;
         }
-        sc.SetActive(true);
-        pb.SetActive(true);
-        BeginRoutine(onewewe());
-        player.SetActive(true);
+        hold.BringBack(this, new RevivedBall(player, pr, onetwo, oneop, gameoverr, go, pb, sc));
         CoinBalance.Add(Store, -coinstorespawn);
         coinstorespawn *= 2;
         coinstores.SetNumber(coinstorespawn);
-        BallLife.ShowAgain(player);
     }
 
     public void quitpanell() => panel.SetActive(false);
@@ -71,13 +65,5 @@ public sealed class continueafterdeath : Behaviour
     {
         coinstorespawn = FirstPrice;
         coinstores.SetNumber(coinstorespawn);
-    }
-
-    private IEnumerable<Wait> onewewe()
-    {
-        gameoverr.SetActive(false);
-        go.SetActive(false);
-        oneop.SetActive(true);
-        foreach (var wait in hold.Steps(pr, onetwo, oneop)) yield return wait;
     }
 }

@@ -19,7 +19,7 @@ public static class RunPart
 
     public static RunRefs Build(Scene scene, FlightRefs flight, CourseRefs course, MenusRefs menus)
     {
-        var revive = new ReviveWiring(flight, ReviveRing(scene, flight.Ball), new ReviveHold { Sounds = menus.Sounds });
+        var revive = ReviveWiring.Of(flight, ReviveRing(scene, flight.Ball), new ReviveHold { Sounds = menus.Sounds });
         var controls = GameOverControls.Build(scene, flight);
         var panel = NotEnoughCoins.Build(scene, "panel", null, PanelOrder, "quitpanell");
         var run = scene.Create("run");
@@ -134,36 +134,28 @@ public static class RunPart
 }
 
 /// <summary>
-/// what the paid continue and the rewarded revive both move when they bring the ball back: the
-/// ball, its body and look, the ring around it, the game-over objects it leaves, the in-run
-/// display it returns to, and the hold they share.
+/// what the paid continue and the rewarded revive both bring back, made once for both: the ball,
+/// its body and look, the ring around it, the game-over objects it leaves, the in-run display it
+/// returns to, and the hold they share.
 /// </summary>
-internal sealed record ReviveWiring(FlightRefs Flight, SceneObject Overlay, ReviveHold Hold)
+internal sealed record ReviveWiring(RevivedBall Ball, ReviveHold Hold)
 {
+    public static ReviveWiring Of(FlightRefs flight, SceneObject overlay, ReviveHold hold) => new(
+        new RevivedBall(flight.Ball, flight.BallBody, flight.BallAnimation, overlay, flight.GameOverPanel, flight.MenuContainer, flight.InRunDisplay, flight.ScoreDisplay),
+        hold);
+
+    public SceneObject Overlay => Ball.Overlay;
+
     public Adcontroller Into(Adcontroller ads)
     {
-        ads.player = Flight.Ball;
-        ads.pr = Flight.BallBody;
-        ads.onetwo = Flight.BallAnimation;
-        ads.oneop = Overlay;
-        ads.gemeover = Flight.GameOverPanel;
-        ads.go = Flight.MenuContainer;
-        ads.pb = Flight.InRunDisplay;
-        ads.sc = Flight.ScoreDisplay;
+        (ads.player, ads.pr, ads.onetwo, ads.oneop, ads.gemeover, ads.go, ads.pb, ads.sc) = Ball;
         ads.hold = Hold;
         return ads;
     }
 
     public continueafterdeath Into(continueafterdeath offer)
     {
-        offer.player = Flight.Ball;
-        offer.pr = Flight.BallBody;
-        offer.onetwo = Flight.BallAnimation;
-        offer.oneop = Overlay;
-        offer.gameoverr = Flight.GameOverPanel;
-        offer.go = Flight.MenuContainer;
-        offer.pb = Flight.InRunDisplay;
-        offer.sc = Flight.ScoreDisplay;
+        (offer.player, offer.pr, offer.onetwo, offer.oneop, offer.gameoverr, offer.go, offer.pb, offer.sc) = Ball;
         offer.hold = Hold;
         return offer;
     }
