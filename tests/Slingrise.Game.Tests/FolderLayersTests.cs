@@ -13,7 +13,7 @@ public class FolderLayersTests
     private const string Vocabulary = "vocabulary";
     private const string Top = "";
     private const string AdService = "Slingrise.Game.ads.service";
-    private static readonly string[] Subsystems = ["flight", "course", "run", "ads", "economy", "wheels", "menus", "records"];
+    private static readonly string[] Subsystems = ["flight", "course", "run", "ads", "economy", "wheels", "menus", "daily", "records"];
 
     public static TheoryData<string> SubsystemFolders => new(Subsystems);
 

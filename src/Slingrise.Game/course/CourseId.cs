@@ -16,4 +16,7 @@ public readonly record struct CourseId(long Seed, CourseKind Kind)
 {
     /// <summary>a course everybody can play again: a daily one or one from a code.</summary>
     public bool IsShared => Kind != CourseKind.Random;
+
+    /// <summary>the day of a daily course; null for the others.</summary>
+    public DateOnly? Day { get; init; }
 }

@@ -18,7 +18,7 @@ public static class DailyCourse
 
     public static int DayNumber(DateOnly day) => day.DayNumber - FirstDay.DayNumber + 1;
 
-    public static CourseId Of(DateOnly day) => new(SeedOf(day), CourseKind.Daily);
+    public static CourseId Of(DateOnly day) => new(SeedOf(day), CourseKind.Daily) { Day = day };
 
     // neighbouring days lay unrelated courses
     public static long SeedOf(DateOnly day) => (long)(SeedMix.Of((ulong)day.DayNumber) % (ulong)CourseCode.SeedCount);

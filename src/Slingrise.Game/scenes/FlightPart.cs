@@ -19,6 +19,7 @@ namespace Slingrise.Game.scenes;
 /// </summary>
 public static class FlightPart
 {
+
     public static FlightRefs Build(Scene scene)
     {
         var courseRoot = scene.Create("course");

@@ -26,5 +26,6 @@ public static class GameScene
         ShopPart.Build(scene, flight, menus);
         WheelsPart.Build(scene, menus);
         RecordsPart.Build(scene, flight, menus, run);
+        DailyPart.Build(scene, flight, course, menus, run);
     }
 }

@@ -46,7 +46,7 @@ public static class RunPart
         VideoOfferKit.Attach(controls.Video, Words.Run.VideoToContinue);
         controls.Video.AddListener(ads.ShowRewardedVideo);
         BindRestarts(scene, run, flight, course, menus, revive, controls, new InterstitialPacing(ads));
-        return new RunRefs { Ledger = ledger };
+        return new RunRefs { Ledger = ledger, AfterDeathControls = controls.Box };
     }
 
     // before the restarts' bindings, so the start control begins the count of a run first
@@ -169,6 +169,8 @@ internal sealed class GameOverControls
     private const float Step = 88;
     private const float FirstRow = 92;
 
+    /// <summary>holds the controls; shown once the death has played out.</summary>
+    public required SceneObject Box { get; init; }
     public required UiButton Continue { get; init; }
     public required UiText Price { get; init; }
     public required UiButton Video { get; init; }
@@ -189,6 +191,7 @@ internal sealed class GameOverControls
         var tryAgain = Kit.Button(scene, "tryagainbtn", box, UiRect.Centre(0, row(2), Width, Height), Words.Run.TryAgain, Palette.Warning, icon: Art.IconRestart);
         return new GameOverControls
         {
+            Box = box,
             Continue = pay,
             Price = price,
             Video = Kit.Button(scene, "watch video", box, UiRect.Centre(0, row(1), Width, Height), Words.Run.WatchVideo, Palette.Primary, icon: Art.IconVideo),

@@ -1,0 +1,130 @@
+using Slingrise.Engine.Interface;
+using Slingrise.Engine.Objects;
+using Slingrise.Game.course;
+using Slingrise.Game.daily;
+using Slingrise.Game.menus;
+using Slingrise.Game.vocabulary;
+
+namespace Slingrise.Game.scenes;
+
+/// <summary>
+/// the daily course and course codes in the game scene: DAILY and PLAY A CODE in the lobby with
+/// their panels, the line that says which course the next run plays, and the run's code with COPY
+/// on the pause and game-over panels.
+/// </summary>
+public static class DailyPart
+{
+    // between the lobby's numbers and its start control, and just under the start control
+    private const float RowY = 428, LineY = 614;
+
+    public static void Build(Scene scene, FlightRefs flight, CourseRefs course, MenusRefs menus, RunRefs run)
+    {
+        var daily = scene.Create("daily");
+        var bests = new DailyBests(scene.Engine.Records);
+        run.Ledger.Ended += bests.Counted;
+        var start = flight.StartControl;
+        var dayPanel = DailyScreen.Build(scene, daily, course.Choice, bests, start);
+        var codePanel = CodeScreen.Build(scene, daily, course.Choice, start);
+        var home = menus.Lobby;
+        MenuScreens.Button(scene, "daily button", home, UiRect.At(0.5f, 0, -118, RowY, 220, 64), Words.Daily.Open, dayPanel.Open, Palette.Gold, fontSize: 26).LabelColor = Palette.Night;
+        MenuScreens.Button(scene, "code button", home, UiRect.At(0.5f, 0, 118, RowY, 220, 64), Words.Daily.PlayACode, codePanel.Open, Palette.Primary, fontSize: 24);
+        NextCourse(scene, home, course.Choice);
+        Share(scene, menus.PausePanel, course.Choice, 420);
+        Share(scene, run.AfterDeathControls, course.Choice, 440);
+    }
+
+    private static void NextCourse(Scene scene, SceneObject home, CourseChoice choice)
+    {
+        var line = scene.Create("next course", home);
+        var text = Kit.Text(scene, "text", line, UiRect.At(0.5f, 0, -58, LineY, 340, 30), "", MenuScreens.CaptionSize, Palette.Gold);
+        MenuScreens.Button(scene, "random", line, UiRect.At(0.5f, 0, 172, LineY, 116, 34), Words.Daily.Random, choice.PlayRandom, Palette.Neutral, fontSize: 16);
+        home.Add(new NextCourseLine { choice = choice, line = line, text = text });
+    }
+
+    private static void Share(Scene scene, SceneObject panel, CourseChoice choice, float y)
+    {
+        var row = scene.Create("course share", panel);
+        var code = Kit.Text(scene, "course code", row, UiRect.Centre(-62, y, 270, 40), "", MenuScreens.BodySize, Palette.Text);
+        var copy = Kit.Button(scene, "copy", row, UiRect.Centre(148, y, 124, 52), Words.Daily.Copy, Palette.Primary, fontSize: 22);
+        var share = row.Add(new CourseShare { choice = choice, code = code, copy = copy });
+        copy.AddListener(share.Copy);
+    }
+}
+
+/// <summary>the daily panel over the lobby.</summary>
+internal static class DailyScreen
+{
+    private const float Width = 480, Height = 820;
+
+    public static DailyPanel Build(Scene scene, SceneObject parent, CourseChoice choice, DailyBests bests, UiButton start)
+    {
+        var overlay = MenuScreens.Overlay(scene, "daily panel", parent, MenusPart.DialogOrder);
+        var box = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, Width, Height));
+        Kit.Text(scene, "title", box, UiRect.Centre(0, -360, 440, 56), Words.Daily.Title, MenuScreens.HeadingSize, Palette.Gold);
+        var date = Kit.Text(scene, "date", box, UiRect.Centre(0, -308, 440, 34), "", MenuScreens.BodySize);
+        var code = Kit.Text(scene, "code", box, UiRect.Centre(0, -272, 440, 30), "", MenuScreens.CaptionSize, Palette.SubtleText);
+        var today = Kit.Text(scene, "today", box, UiRect.Centre(0, -236, 440, 30), "", MenuScreens.CaptionSize, Palette.Text);
+        Kit.Text(scene, "list title", box, UiRect.Centre(0, -96, 440, 28), Words.Daily.LastDays, MenuScreens.SmallestSize, Palette.SubtleText);
+        var days = new UiText[DailyBests.ListedDays];
+        for (int i = 0; i < days.Length; i++)
+        {
+            float x = i < days.Length / 2 ? -112 : 112, y = -64 + i % (days.Length / 2) * 22;
+            days[i] = Kit.Text(scene, $"day {i + 1}", box, UiRect.Centre(x, y, 220, 22), "", 16, Palette.Text);
+        }
+        var none = Kit.Text(scene, "no days", box, UiRect.Centre(0, -40, 440, 28), "", MenuScreens.CaptionSize, Palette.SubtleText);
+        var panel = overlay.Add(new DailyPanel { panel = overlay, date = date, code = code, today = today, days = days, none = none, choice = choice, bests = bests, start = start });
+        var play = MenuScreens.Button(scene, "play", box, UiRect.Centre(0, -166, 300, 68), Words.Daily.Play, panel.Play, Palette.Good, Art.IconPlay);
+        play.FocusFirst = true;
+        MenuScreens.Button(scene, "back", box, UiRect.Centre(0, 350, 240, 60), Words.Common.Back, panel.Close, Palette.Neutral).Cancels = true;
+        overlay.SetActive(false);
+        return panel;
+    }
+}
+
+/// <summary>the panel where a code is typed, pasted or picked letter by letter.</summary>
+internal static class CodeScreen
+{
+    private const int Columns = 8;
+    private const float Cell = 52, Gap = 6;
+
+    public static CodeEntry Build(Scene scene, SceneObject parent, CourseChoice choice, UiButton start)
+    {
+        var holder = scene.Create("code entry", parent);
+        var overlay = MenuScreens.Overlay(scene, "code panel", holder, MenusPart.DialogOrder);
+        var box = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, 480, 760));
+        Kit.Text(scene, "title", box, UiRect.Centre(0, -330, 440, 56), Words.CodeEntry.Title, MenuScreens.HeadingSize);
+        var slots = new UiText[CourseCode.Length];
+        for (int i = 0; i < slots.Length; i++)
+        {
+            float x = (i - (slots.Length - 1) / 2f) * (Cell + Gap);
+            var slot = Kit.Panel(scene, $"slot {i + 1}", box, UiRect.Centre(x, -250, Cell, 64), Palette.Night, blocksPointer: false);
+            slots[i] = Kit.Text(scene, "letter", slot, UiRect.Centre(x, -250, Cell, 64), "", 38, Palette.Gold);
+        }
+        var message = Kit.Text(scene, "message", box, UiRect.Centre(0, -192, 460, 30), "", MenuScreens.CaptionSize, Palette.SubtleText);
+        var entry = holder.Add(new CodeEntry { panel = overlay, slots = slots, message = message, choice = choice, start = start });
+        Letters(scene, box, entry);
+        MenuScreens.Button(scene, "play", box, UiRect.Centre(0, 220, 300, 68), Words.Daily.Play, entry.Play, Palette.Good, Art.IconPlay);
+        MenuScreens.Button(scene, "back", box, UiRect.Centre(0, 310, 240, 60), Words.Common.Back, entry.Close, Palette.Neutral).Cancels = true;
+        overlay.SetActive(false);
+        return entry;
+    }
+
+    // the alphabet and a rub-out key in rows of eight, walked by arrows or the pad's cross
+    private static void Letters(Scene scene, SceneObject box, CodeEntry entry)
+    {
+        string letters = CourseCode.Alphabet;
+        for (int i = 0; i <= letters.Length; i++)
+        {
+            float x = (i % Columns - (Columns - 1) / 2f) * (Cell + Gap), y = -120 + i / Columns * (Cell + Gap);
+            var rect = UiRect.Centre(x, y, Cell, Cell);
+            if (i == letters.Length)
+            {
+                MenuScreens.Button(scene, "rub out", box, rect, Words.CodeEntry.RubOut, entry.RubOut, Palette.Warning, fontSize: 18);
+                continue;
+            }
+            char letter = letters[i];
+            var key = MenuScreens.Button(scene, $"letter {letter}", box, rect, letter.ToString(), () => entry.Pick(letter), Palette.Neutral, fontSize: 26);
+            key.FocusFirst = i == 0;
+        }
+    }
+}
