@@ -2,12 +2,13 @@ using Slingrise.Bench;
 
 // the game scene headless, as a player runs it: the first frames of a fresh process, then after a
 // warm-up the timed frames, then the same world's physics alone. a scenario is a scripted player;
-// "play" is the default.
+// "play" is the default. with --soak the same player then plays on for a long run, before the climb.
 var scenarios = new Dictionary<string, Func<IScriptedPlayer>>
 {
     ["play"] = () => new ClimbingPlayer(),
 };
-string name = args.Length > 0 ? args[0] : "play";
+bool soak = args.Contains("--soak");
+string name = args.FirstOrDefault(a => a != "--soak") ?? "play";
 if (!scenarios.TryGetValue(name, out var player))
 {
     Console.Error.WriteLine($"no scenario '{name}' (scenarios: {string.Join(", ", scenarios.Keys)})");
@@ -19,6 +20,7 @@ run.WarmUp(ScriptedRun.WarmUpFrames);
 var frames = run.TimeFrames(ScriptedRun.TimedFrames);
 var physics = PhysicsOnly.Time(run, frames.Track);
 Report.Write(frames, cold, physics, Console.Out);
+if (soak) Report.Write(SoakRun.Measure(run), Console.Out);
 
 // then a long climb through the same scene, its first frames against its last
 Report.Write(new ClimbRun().Measure(), Console.Out);

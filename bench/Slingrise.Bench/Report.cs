@@ -43,5 +43,17 @@ public static class Report
         output.WriteLine($"climb_gen2_collections: {climb.Gen2}");
     }
 
+    public static void Write(SoakFigures soak, TextWriter output)
+    {
+        output.WriteLine($"soak_frames: {soak.Frames}");
+        output.WriteLine($"soak_heap_bytes_start: {soak.HeapStart}");
+        output.WriteLine($"soak_heap_bytes_end: {soak.HeapEnd}");
+        output.WriteLine($"soak_gc_committed_bytes_start: {soak.CommittedStart}");
+        output.WriteLine($"soak_gc_committed_bytes_end: {soak.CommittedEnd}");
+        output.WriteLine($"soak_resident_bytes_start: {soak.ResidentStart}");
+        output.WriteLine($"soak_resident_bytes_end: {soak.ResidentEnd}");
+        output.WriteLine($"soak_gen2_collections: {soak.Gen2}");
+    }
+
     private static double Percentile(double[] sorted, double p) => sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(p * sorted.Length) - 1)];
 }
