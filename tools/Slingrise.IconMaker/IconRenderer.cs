@@ -2,6 +2,7 @@ using Raylib_cs;
 using Slingrise.Desktop.Drawing;
 using Slingrise.Desktop.Drawing.Pictures;
 using Slingrise.Engine.Rendering;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.IconMaker;
 
@@ -26,7 +27,7 @@ public static class IconRenderer
 
     private static Image DrawLarge()
     {
-        using var font = InterfaceFont.Load(InterfaceFont.ShippedPath, Console.Error.WriteLine);
+        using var font = InterfaceFont.Load(InterfaceFont.ShippedPath, FontFaces.Codepoints(Script.Latin), Console.Error.WriteLine);
         var pen = new Pen(new TextPainter(font)).Set(Canvas, Canvas, Rgba.White, 0);
         var target = Raylib.LoadRenderTexture(Canvas, Canvas);
         Raylib.BeginTextureMode(target);

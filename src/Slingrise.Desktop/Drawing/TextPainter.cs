@@ -5,7 +5,7 @@ using Slingrise.Engine.Interface;
 namespace Slingrise.Desktop.Drawing;
 
 /// <summary>
-/// text in the interface font: measured, aligned, wrapped; measuring and drawing use the same
+/// text in the interface's typeface of the moment: measured, aligned, wrapped; measuring and drawing use the same
 /// spacing. drawn every frame, so it allocates nothing once a text has been seen: a one-line text
 /// is drawn as it is, a text of several lines is split once and its lines kept.
 /// </summary>
@@ -14,15 +14,19 @@ public sealed class TextPainter(InterfaceFont font)
     private const int KeptSplits = 256; // texts of several lines are few; a runaway set is dropped and split again
     private readonly Dictionary<string, string[]> _lines = new(StringComparer.Ordinal);
     private readonly string[] _oneLine = new string[1];
+    private InterfaceFont _font = font;
 
-    public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(font.Font, text, size, font.Spacing(size));
+    /// <summary>draws and measures in another typeface from now on (the player's language changed).</summary>
+    public void Use(InterfaceFont next) => _font = next;
+
+    public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(_font.Font, text, size, _font.Spacing(size));
 
     public void Draw(string text, Vector2 topLeft, float size, Color c) =>
-        Raylib.DrawTextEx(font.Font, text, topLeft, size, font.Spacing(size), c);
+        Raylib.DrawTextEx(_font.Font, text, topLeft, size, _font.Spacing(size), c);
 
     /// <summary>one line centred across on the point, its capitals centred on it top to bottom.</summary>
     public void DrawCentred(string text, Vector2 centre, float size, Color c) =>
-        Draw(text, new Vector2(centre.X - Measure(text, size).X / 2, centre.Y - font.CapMiddle * size), size, c);
+        Draw(text, new Vector2(centre.X - Measure(text, size).X / 2, centre.Y - _font.CapMiddle * size), size, c);
 
     /// <summary>lines laid out in a box (<see cref="TextLayout"/>), with an optional drop shadow.</summary>
     public void DrawInBox(string text, ScreenRect box, float size, TextAlign align, Color c, Color? shadow = null)
@@ -30,7 +34,7 @@ public sealed class TextPainter(InterfaceFont font)
         var lines = Lines(text);
         float widest = 0;
         for (int i = 0; i < lines.Length; i++) widest = MathF.Max(widest, Measure(lines[i], size).X);
-        var layout = TextLayout.In(box, lines.Length, widest, size, font.CapMiddle);
+        var layout = TextLayout.In(box, lines.Length, widest, size, _font.CapMiddle);
         for (int i = 0; i < lines.Length; i++)
         {
             var at = new Vector2(TextLayout.Left(box, Measure(lines[i], layout.Size).X, align), layout.Top(i));

@@ -31,8 +31,8 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         log.Line($"window: {(window.Multisampled ? "4x multisampling" : "no multisampling")}, renderer {SoftwareRenderer.Renderer() ?? "unknown"}");
         using var audio = new AudioOutput(log);
         using var capture = new ScreenCapture();
-        using var font = InterfaceFont.Load(InterfaceFont.ShippedPath, log.Line);
-        var text = new TextPainter(font);
+        using var fonts = new InterfaceFonts(log.Line);
+        var text = new TextPainter(fonts.Of(engine.Settings));
         var readout = new FrameTimeReadout(text);
         using var pictures = new PictureCache(new ArtBook());
         var draw = Drawing(window, text, readout, pictures);
@@ -57,6 +57,7 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
                 var screen = _layout.Game;
                 var reading = inArea.Map(pointer.Read(frame), screen);
                 var input = new FrameInput(reading.Sample, screen.Width, screen.Height, reading.PressedAndReleased, held.Sample, held.Typed);
+                fonts.Follow(engine.Settings, text);
                 Raylib.BeginDrawing();
                 Rlgl.DisableBackfaceCulling(); // pictures are drawn with either winding
                 engine.Step(input, timer.Next(), draw);

@@ -27,6 +27,9 @@ internal sealed class FontWidths
         }
     }
 
+    /// <summary>whether the font has a glyph for the character.</summary>
+    public bool Has(int codepoint) => _advance.ContainsKey(codepoint);
+
     /// <summary>the width of a line of text at a size (a missing glyph counts as the widest there is).</summary>
     public float Width(string line, float size)
     {
@@ -63,7 +66,7 @@ internal sealed class FontWidths
             {
                 int end = BinaryPrimitives.ReadUInt16BigEndian(table[(ends + s * 2)..]), start = BinaryPrimitives.ReadUInt16BigEndian(table[(starts + s * 2)..]);
                 int delta = BinaryPrimitives.ReadInt16BigEndian(table[(deltas + s * 2)..]), range = BinaryPrimitives.ReadUInt16BigEndian(table[(ranges + s * 2)..]);
-                for (int c = start; c <= end && c < 0x3000; c++)
+                for (int c = start; c <= end && c < 0xFFFF; c++)
                 {
                     int glyph = range == 0 ? (c + delta) & 0xFFFF
                         : BinaryPrimitives.ReadUInt16BigEndian(table[(ranges + s * 2 + range + (c - start) * 2)..]);

@@ -4,6 +4,7 @@ using Slingrise.Engine.Interface;
 using Slingrise.Engine.Testing;
 using Slingrise.Game;
 using Slingrise.Game.ads.service;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop.Tests.Drawing;
 
@@ -16,11 +17,33 @@ public class InterfaceFontTests
         Assert.Contains("Bitstream", File.ReadAllText(Path.Combine(Path.GetDirectoryName(InterfaceFont.ShippedPath)!, "LICENSE-DejaVu.txt")));
     }
 
+    public static TheoryData<Script> Scripts => new(Enum.GetValues<Script>());
+
+    [Theory]
+    [MemberData(nameof(Scripts))]
+    public void Every_scripts_face_ships_as_a_usable_TrueType_font_with_its_licence(Script script)
+    {
+        var file = File.ReadAllBytes(FontFaces.PathOf(script));
+        Assert.True(TrueTypeCheck.IsUsable(file), FontFaces.FileOf(script));
+        string licence = FontFaces.FileOf(script) == FontFaces.Alphabets ? "LICENSE-DejaVu.txt" : "LICENSE-NotoSansCJK.txt";
+        Assert.Contains(script == Script.Latin || script == Script.Cyrillic ? "Bitstream" : "SIL OPEN FONT LICENSE", File.ReadAllText(Path.Combine(FontFaces.Folder, licence)));
+    }
+
+    // the faces cut for Chinese, Japanese and Korean hold only what the tables used when they were cut
+    [Theory]
+    [MemberData(nameof(Scripts))]
+    public void Every_character_a_face_is_loaded_with_is_in_the_face(Script script)
+    {
+        var face = new FontWidths(File.ReadAllBytes(FontFaces.PathOf(script)), InterfaceFont.BaseSize);
+        var missing = FontFaces.Codepoints(script).Where(c => !face.Has(c)).Select(c => $"U+{c:X4} '{char.ConvertFromUtf32(c)}'").ToList();
+        Assert.Empty(missing);
+    }
+
     // a character the font was not loaded with is drawn as a question mark
     [Fact]
     public void EveryTextTheScenesShowHasItsGlyphInTheFont()
     {
-        var glyphs = InterfaceFont.Codepoints.ToHashSet();
+        var glyphs = FontFaces.Codepoints(Script.Latin).ToHashSet();
         var missing = SceneTexts()
             .SelectMany(text => text.Where(c => c != '\n' && !glyphs.Contains(c)).Select(c => $"'{c}' (U+{(int)c:X4}) in \"{text}\""))
             .Distinct()

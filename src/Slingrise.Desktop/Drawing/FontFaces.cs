@@ -1,0 +1,46 @@
+using Slingrise.Game.vocabulary;
+
+namespace Slingrise.Desktop.Drawing;
+
+/// <summary>
+/// the typeface each language is drawn in and the characters its atlas holds: DejaVu Sans Bold
+/// for the alphabets (Latin, Cyrillic), a Noto Sans CJK Bold face cut down to the game's texts for
+/// Chinese, Japanese and Korean (tools/fonts makes them). an atlas holds printable ASCII, the
+/// punctuation the game's own texts use and every character of the tables drawn in that face.
+/// </summary>
+public static class FontFaces
+{
+    public static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "resources", "fonts");
+    public const string Alphabets = "DejaVuSans-Bold.ttf";
+
+    private static readonly string Always = new([.. Enumerable.Range(' ', '~' - ' ' + 1).Select(c => (char)c), .. "·×−–—…°"]);
+
+    public static string FileOf(Script script) => script switch
+    {
+        Script.Chinese => "NotoSansCJKSC-Bold.ttf",
+        Script.Japanese => "NotoSansCJKJP-Bold.ttf",
+        Script.Korean => "NotoSansCJKKR-Bold.ttf",
+        _ => Alphabets,
+    };
+
+    public static string PathOf(Script script) => Path.Combine(Folder, FileOf(script));
+
+    /// <summary>the languages drawn in the same face as this script.</summary>
+    public static IEnumerable<Language> SharingFace(Script script) =>
+        Languages.All.Where(l => FileOf(l.Script) == FileOf(script));
+
+    /// <summary>the characters the face's atlas holds, in order; a table that cannot be read adds none.</summary>
+    public static int[] Codepoints(Script script, string? textFolder = null)
+    {
+        var used = new SortedSet<int>(Always.Select(c => (int)c));
+        foreach (var language in SharingFace(script))
+        {
+            if (language == Languages.English) continue;
+            if (TextTable.Read(TextTable.PathOf(language.Tag, textFolder), out _) is not { } table) continue;
+            foreach (string text in table.Entries.Values)
+                foreach (var rune in text.EnumerateRunes())
+                    if (rune.Value != '\n') used.Add(rune.Value);
+        }
+        return [.. used];
+    }
+}
