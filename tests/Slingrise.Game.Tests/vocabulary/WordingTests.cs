@@ -14,7 +14,7 @@ public class WordingTests : FreshClassWideValues
     [Theory]
     [InlineData(null, "Press, drag, release. Rise.", "PLAY")]
     [InlineData("en", "Press, drag, release. Rise.", "PLAY")]
-    [InlineData("de", "Drücken, ziehen, loslassen. Aufsteigen.", "SPIELEN")]
+    [InlineData("de", "Drücken, ziehen, loslassen. Hoch hinaus.", "SPIELEN")]
     [InlineData("xx", "Press, drag, release. Rise.", "PLAY")]
     public void A_screen_is_built_in_the_language_of_the_setting(string? language, string tagline, string play)
     {
