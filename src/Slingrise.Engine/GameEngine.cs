@@ -255,6 +255,7 @@ public sealed class GameEngine
     private void LoadNow(SceneDefinition definition, int index)
     {
         Routines.Clear();
+        Buttons.Listening = false; // a screen that waited for a key has gone
         Scene.Unload();
         Interface.Clear();
         _accumulator = 0;

@@ -205,7 +205,9 @@ internal static class SettingsScreen
         Kit.Text(scene, "title", dialog, UiRect.Centre(0, -392, 400, 56), Words.Common.Settings, MenuScreens.HeadingSize);
         SettingsList.Build(scene, dialog, static (x, y, w, h) => UiRect.Centre(x, y, w, h), -330, 400, sound.Mute);
         var helpOpener = HelpCard(scene, dialog, overlay);
-        MenuScreens.Button(scene, "how to play button", dialog, UiRect.Centre(0, 250, 340, 56), Words.Common.HowToPlay, helpOpener.openpanel, Palette.Neutral, fontSize: 24);
+        MenuScreens.Button(scene, "how to play button", dialog, UiRect.Centre(-107, 250, 200, 56), Words.Common.HowToPlay, helpOpener.openpanel, Palette.Neutral, fontSize: 22);
+        var controls = ControlsCard.Build(scene, overlay, MenusPart.DialogOrder + 5);
+        MenuScreens.Button(scene, "controls button", dialog, UiRect.Centre(107, 250, 200, 56), Words.Common.Controls, controls.openpanel, Palette.Neutral, fontSize: 22);
         MenuScreens.Button(scene, "close", dialog, UiRect.Centre(0, 370, 240, 64), Words.Common.Close, toggle.openset, Palette.Primary).Cancels = true;
         overlay.SetActive(false);
         return toggle;

@@ -7,24 +7,16 @@ using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
 using Slingrise.Game;
 using Slingrise.Game.economy;
-using Slingrise.Game.flight;
-using Slingrise.Game.menus;
 using Slingrise.Game.scenes;
-using Slingrise.Game.wheels;
 
 namespace Slingrise.Desktop.Tests.Drawing;
 
 /// <summary>on a handheld's 1280 by 800 screen every text the game draws is at least 12 pixels tall, after any shrinking to fit its box.</summary>
-[Collection(ClassWideValues.Name)]
+[Collection(HeadlessGames.Name)]
 public class SmallestTextTests
 {
     // the pause flag and the run's coins are the game's class-wide values: each screen starts from a fresh game's
-    public SmallestTextTests()
-    {
-        PauseMenu.GameIsPaused = false;
-        ScoreTextScript.coinAmount = 0;
-        NextSpin.df = false;
-    }
+    public SmallestTextTests() => ClassWideValues.Reset();
 
     private const float Smallest = 12;
     private static readonly FontWidths Font = new(File.ReadAllBytes(InterfaceFont.ShippedPath), InterfaceFont.BaseSize);
@@ -39,6 +31,7 @@ public class SmallestTextTests
         { GameScene.Name, false, [] },
         { GameScene.Name, false, ["settings button"] },
         { GameScene.Name, false, ["settings button", "how to play button"] },
+        { GameScene.Name, false, ["settings button", "controls button"] },
         { GameScene.Name, false, ["plus"] },
         { GameScene.Name, false, ["shop"] },
         { GameScene.Name, false, ["shop", "backgrounds tab"] },
@@ -104,7 +97,7 @@ public class SmallestTextTests
 
 /// <summary>tests that play the game's scenes headless one after another, since the game's class-wide values are shared.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class ClassWideValues
+public sealed class HeadlessGames
 {
     public const string Name = "the game's class-wide values";
 }

@@ -19,4 +19,25 @@ public static partial class Words
         public static readonly TextKey PadMove = new("controls.pad move", "Cross: move the highlight  ·  A: press");
         public static readonly TextKey PadBack = new("controls.pad back", "B or Start: back or pause");
     }
+
+    /// <summary>the page that binds keys and pad buttons.</summary>
+    public static class Binding
+    {
+        public static readonly TextKey Aim = new("binding.aim", "Aim");
+        public static readonly TextKey Back = new("binding.back", "Back / pause");
+        public static readonly TextKey Mute = new("binding.mute", "Mute");
+        public static readonly TextKey Fullscreen = new("binding.fullscreen", "Fullscreen");
+        public static readonly TextKey QuickRetry = new("binding.quick retry", "Quick retry");
+        public static readonly TextKey KeysColumn = new("binding.keys", "KEYS");
+        public static readonly TextKey PadColumn = new("binding.pad", "PAD");
+        public static readonly TextKey PressKey = new("binding.press key", "Press a key for {action}\n(Esc cancels)");
+        public static readonly TextKey PressButton = new("binding.press button", "Press a button for {action}\n(Start cancels)");
+        public static readonly TextKey Bound = new("binding.bound", "{action}: {input}");
+        public static readonly TextKey InUse = new("binding.in use", "{input} is already used for {action}");
+        public static readonly TextKey Kept = new("binding.kept", "{input} stays with the menus");
+        public static readonly TextKey Cancelled = new("binding.cancelled", "Nothing changed");
+        public static readonly TextKey Reset = new("binding.reset", "RESET TO DEFAULTS");
+        public static readonly TextKey ResetDone = new("binding.reset done", "Every control is back to its default");
+        public static readonly TextKey Fixed = new("binding.fixed", "The mouse, arrows, Tab, Enter and Esc always work.");
+    }
 }
