@@ -40,7 +40,7 @@ public static class ControlsCard
         Kit.Text(scene, "title", overlay, UiRect.At(0.5f, 0, 0, 80, 500, 60), Words.Common.Controls, MenuScreens.HeadingSize);
         Kit.Text(scene, "keys heading", overlay, UiRect.At(0.5f, 0, KeyX, 150, 150, 34), Words.Binding.KeysColumn, MenuScreens.BodySize, Palette.Gold);
         Kit.Text(scene, "pad heading", overlay, UiRect.At(0.5f, 0, PadX, 150, 130, 34), Words.Binding.PadColumn, MenuScreens.BodySize, Palette.Gold);
-        var message = Kit.Text(scene, "message", overlay, UiRect.At(0.5f, 0, 0, 600, 480, 64), "", MenuScreens.CaptionSize, Palette.Text);
+        var message = Kit.Text(scene, "binding message", overlay, UiRect.At(0.5f, 0, 0, 600, 480, 64), "", MenuScreens.CaptionSize, Palette.Text);
         var page = overlay.Add(new ControlsPage { message = message });
         for (int i = 0; i < Rows.Length; i++)
         {

@@ -21,7 +21,7 @@ public class ControlsPageTests : FreshClassWideValues
         game.Scene.All<UiButton>().Single(b => b.Visible && b.Object.Name == column && b.Object.Parent!.Name == InputBindings.NameOf(action));
 
     private static string Message(HeadlessGame game) =>
-        game.Scene.All<UiText>().Single(t => t.Visible && t.Object.Name == "message").Text;
+        game.Scene.All<UiText>().Single(t => t.Visible && t.Object.Name == "binding message").Text;
 
     [Fact]
     public void Pressing_a_key_row_then_a_free_key_binds_it_and_shows_it()
