@@ -16,8 +16,8 @@ public static class ControlsCard
     public static readonly (TextKey Heading, TextKey[] Lines)[] Sections =
     [
         (Words.Controls.Mouse, [Words.Controls.MouseFling, Words.Controls.MouseAgain, Words.Controls.MouseClick]),
-        (Words.Controls.Keyboard, [Words.Controls.KeysFling, Words.Controls.KeysMove, Words.Controls.KeysPress, Words.Controls.KeysMute]),
-        (Words.Controls.Gamepad, [Words.Controls.PadFling, Words.Controls.PadMove, Words.Controls.PadBack]),
+        (Words.Controls.Keyboard, [Words.Controls.KeysFling, Words.Controls.KeysMove, Words.Controls.KeysPress, Words.Controls.KeysMute, Words.GameOver.KeysRetry]),
+        (Words.Controls.Gamepad, [Words.Controls.PadFling, Words.Controls.PadMove, Words.Controls.PadBack, Words.GameOver.PadRetry]),
     ];
 
     /// <summary>the actions the page binds, each with its name on the page.</summary>

@@ -86,6 +86,7 @@ public static class RunPart
             button.AddListener(clean.Apply);
         }
         controls.TryAgain.AddListener(pacing.Counted);
+        run.Add(new QuickRetry { tryAgain = controls.TryAgain, start = flight.StartControl });
         // the menus' music starts over on a try-again: it is given the control here, where the control is made
         menus.Music.tryagain = controls.TryAgain;
         controls.Home.AddListener(menus.PauseMenu.LoadMenu);

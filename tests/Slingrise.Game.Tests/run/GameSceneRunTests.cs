@@ -196,6 +196,55 @@ public class GameSceneRunTests : FreshClassWideValues
         Assert.Equal([null, null, "video"], shown);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void R_or_the_pad_s_Y_on_the_game_over_starts_the_next_run_at_once_and_every_third_shows_the_interstitial_first(bool pad)
+    {
+        var run = Started();
+        var shown = new List<string?>();
+        for (int i = 0; i < 3; i++)
+        {
+            run.Die();
+            float balance = run.Balance;
+            if (pad) run.Game.PressPad(Engine.Input.PadButtons.Y);
+            else PressR(run.Game);
+            shown.Add(run.Game.Engine.Ads.Display.Overlay?.Placement);
+            run.Game.RunFor(4); // an interstitial plays out and closes
+
+            Assert.Equal((true, false, false), (run.Ball.ActiveSelf, run.Shown("gom"), run.Shown("home")));
+            Assert.Equal((BodyConstraints.None, true), (run.Body.Constraints, run.Shown("pause")));
+            Assert.Equal(Climb.BallStart.Y, run.Ball.Position.Y, 0); // back at the start, and off it
+            Assert.Equal(balance, run.Balance);
+        }
+        Assert.Equal([null, null, "video"], shown);
+    }
+
+    private static void PressR(HeadlessGame game)
+    {
+        game.KeyDown("R");
+        game.KeyUp("R");
+    }
+
+    [Fact]
+    public void The_quick_retry_waits_for_the_game_over_s_controls_and_nothing_over_them()
+    {
+        var run = Started();
+        PressR(run.Game); // in flight: nothing
+        Assert.True(run.Shown("pause"));
+        run.Ball.Position = run.Find("spikes").Position;
+        run.Game.Frames(3);
+        PressR(run.Game); // the death is still playing out: nothing
+        run.Game.RunFor(1.5);
+        Assert.True(run.Shown("gameover controls"));
+
+        run.Press("coinstoresbutton"); // too few coins: the panel covers the controls
+        Assert.True(run.Shown("panel"));
+        PressR(run.Game);
+        run.Game.Frames(2);
+        Assert.True(run.Shown("gom"));
+    }
+
     [Fact]
     public void Restart_from_the_pause_panel_resumes_and_waits_at_the_start()
     {
