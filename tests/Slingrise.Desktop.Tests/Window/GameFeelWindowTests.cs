@@ -59,8 +59,8 @@ public sealed class GameFeelWindowTests : IDisposable
         // the fall: a red mark on the view's bottom edge where the ball left it, straight under the start
         Assert.True(Count(fall, Reddish, Bottom(-60, -50, 60, 0)) >= 30, "no mark of the fall");
         Assert.Equal(0, Count(burst, Reddish, Bottom(-60, -50, 60, 0)));
-        Assert.True(Count(newBest, Gold, Centred(-100, -110, -82, -84)) >= 40, "no NEW BEST on the panel");
-        Assert.True(Count(panel, Gold, Centred(-100, -110, -82, -84)) >= 40, "no NEW BEST after the hit");
+        Assert.True(Count(newBest, Gold, Centred(-100, -140, -82, -114)) >= 40, "no NEW BEST on the panel");
+        Assert.True(Count(panel, Gold, Centred(-100, -140, -82, -114)) >= 40, "no NEW BEST after the hit");
 
         // the lobby: no score and no pause control under it, as the run has them
         Assert.Equal(0, Count(lobby, Bright, Box(0.5f, 0, -60, 14, 60, 62)));

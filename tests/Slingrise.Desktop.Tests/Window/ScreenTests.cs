@@ -42,7 +42,7 @@ public sealed class ScreenTests : IDisposable
     // the panel's RESUME control sits green at the area's centre, where the lobby has no green
     private static void AssertPausePanel(PngPixels.Picture paused)
     {
-        var resume = Wide.Centre(0, -20);
+        var resume = Wide.Centre(0, 10);
         var (r, g, b) = paused.At((int)resume.X, (int)resume.Y);
         Assert.True(g > r + 60 && g > b + 40, $"no RESUME control at {resume}: rgb {r} {g} {b}");
     }
