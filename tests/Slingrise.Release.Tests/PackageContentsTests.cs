@@ -35,6 +35,10 @@ public sealed class PackageContentsTests(Packages packages)
     }
 
     [LinuxFact]
+    public void TheNativeLinuxDownloadIsAtMost15Megabytes() =>
+        Assert.InRange(new FileInfo(packages.Archive("linux-x64")).Length, 1, 15_000_000);
+
+    [LinuxFact]
     public void TheLinuxDownloadHasADesktopEntryAndA256PixelIcon()
     {
         var entries = Entries("linux-x64");

@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Formats.Tar;
-using System.IO.Compression;
 using Slingrise.Desktop;
 using Slingrise.Desktop.Hosting;
 using Slingrise.Desktop.Tests.Window;
@@ -9,29 +6,21 @@ namespace Slingrise.Release.Tests;
 
 /// <summary>
 /// the linux download as a player starts it: unpacked, with no .NET anywhere on the PATH and no
-/// --data-dir, so it must bring its own runtime and find its saves where a build from source does.
+/// --data-dir, so it must bring everything it needs and find its saves where a build from source does.
 /// </summary>
 [Collection(PackagesCollection.Name)]
-public sealed class PublishedGameTests : IDisposable
+public sealed class PublishedGameTests(Packages packages) : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("slingrise-published-").FullName;
-    private readonly string _program;
+    private readonly UnpackedLinuxGame _game = new(packages);
 
-    public PublishedGameTests(Packages packages)
-    {
-        using (var gzip = new GZipStream(File.OpenRead(packages.Archive("linux-x64")), CompressionMode.Decompress))
-            TarFile.ExtractToDirectory(gzip, _folder, overwriteFiles: false);
-        _program = Path.Combine(_folder, Packages.TopFolder("linux-x64"), "slingrise");
-    }
+    public void Dispose() => _game.Dispose();
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
-
-    private string DataHome => Path.Combine(_folder, "data-home");
+    private string DataHome => Path.Combine(_game.Folder, "data-home");
 
     [DisplayFact]
     public void ThePublishedGameDrawsTheGameSceneAndQuitsCleanlyWithoutDotnet()
     {
-        string shot = Path.Combine(_folder, "game.png");
+        string shot = Path.Combine(_game.Folder, "game.png");
         var run = Run("--scene", "Game", "--frames", "120", "--frame-time", "0.016", "--screenshot", shot);
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
@@ -49,15 +38,6 @@ public sealed class PublishedGameTests : IDisposable
         Assert.StartsWith($"Slingrise {Repository.Version}\n", run.Output);
     }
 
-    /// <summary>runs the unpacked program with an empty folder for a PATH and the .NET variables removed.</summary>
-    private GameProcess.Outcome Run(params string[] args)
-    {
-        var start = new ProcessStartInfo(_program) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string a in args) start.ArgumentList.Add(a);
-        start.Environment["PATH"] = Directory.CreateDirectory(Path.Combine(_folder, "empty-path")).FullName;
-        foreach (string name in start.Environment.Keys.Where(k => k.StartsWith("DOTNET_", StringComparison.Ordinal)).ToList())
-            start.Environment.Remove(name);
-        start.Environment["XDG_DATA_HOME"] = DataHome;
-        return GameProcess.Run(start, GameProcess.Limit);
-    }
+    private GameProcess.Outcome Run(params string[] args) =>
+        _game.Run(args, new Dictionary<string, string> { ["XDG_DATA_HOME"] = DataHome });
 }
