@@ -23,6 +23,8 @@ TEXTS = Path("src/Slingrise.Game/resources/texts")
 FONTS = Path("src/Slingrise.Game/resources/fonts")
 # the collection's faces: 0 Japanese, 1 Korean, 2 simplified Chinese
 FACES = {"ja": (0, "JP"), "ko": (1, "KR"), "zh-Hans": (2, "SC")}
+# each language's name in itself, as the language setting shows it (the game's Languages list)
+OWN_NAMES = {"ja": "日本語", "ko": "한국어", "zh-Hans": "简体中文"}
 # printable ASCII (numbers, names, key names) and the punctuation the game's own texts use
 ALWAYS = "".join(chr(c) for c in range(0x20, 0x7F)) + "·×−–—…°"
 # a fixed date (2027-01-01), so the output does not change with the day it was made
@@ -31,7 +33,7 @@ MAX_ERROR = 1.0  # font units: how far a quadratic curve may stray from the cubi
 
 
 def characters(tag):
-    used = set(ALWAYS)
+    used = set(ALWAYS) | set(OWN_NAMES[tag])
     for line in (TEXTS / f"{tag}.txt").read_text(encoding="utf-8").splitlines():
         if line.startswith("#") or " = " not in line:
             continue

@@ -6,7 +6,7 @@ namespace Slingrise.Desktop.Drawing;
 /// the typeface each language is drawn in and the characters its atlas holds: DejaVu Sans Bold
 /// for the alphabets (Latin, Cyrillic), a Noto Sans CJK Bold face cut down to the game's texts for
 /// Chinese, Japanese and Korean (tools/fonts makes them). an atlas holds printable ASCII, the
-/// punctuation the game's own texts use and every character of the tables drawn in that face.
+/// punctuation the game's own texts use, the names of its languages and every character of their tables.
 /// </summary>
 public static class FontFaces
 {
@@ -35,6 +35,7 @@ public static class FontFaces
         var used = new SortedSet<int>(Always.Select(c => (int)c));
         foreach (var language in SharingFace(script))
         {
+            used.UnionWith(language.OwnName.EnumerateRunes().Select(r => r.Value)); // the language setting shows it
             if (language == Languages.English) continue;
             if (TextTable.Read(TextTable.PathOf(language.Tag, textFolder), out _) is not { } table) continue;
             foreach (string text in table.Entries.Values)
