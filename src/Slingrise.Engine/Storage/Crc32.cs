@@ -1,7 +1,7 @@
 namespace Slingrise.Engine.Storage;
 
 /// <summary>the common CRC-32 (reflected polynomial 0xEDB88320), as zip and png use it.</summary>
-internal static class Crc32
+public static class Crc32
 {
     private static readonly uint[] Table = BuildTable();
 

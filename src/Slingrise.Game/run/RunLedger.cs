@@ -37,7 +37,13 @@ public sealed class RunLedger : Behaviour
     /// <summary>raised once for every run, with its facts, when it ends.</summary>
     public event Action<RunSummary>? Ended;
 
+    /// <summary>raised when a run begins, after <see cref="StartedAt"/> is set.</summary>
+    public event Action? Began;
+
     public bool InProgress { get; private set; }
+
+    /// <summary>the game seconds at which the run in progress (or the last) began; the run's own time is counted from it.</summary>
+    public double StartedAt => _count.Started;
 
     protected override void OnCreated() => _look = ball.Get<Sprite>()!;
 
@@ -51,6 +57,7 @@ public sealed class RunLedger : Behaviour
         _down = false;
         witness.Forget();
         InProgress = true;
+        Began?.Invoke();
     }
 
     /// <summary>bound to the paid continue's control: a ball that comes back next came back for coins.</summary>

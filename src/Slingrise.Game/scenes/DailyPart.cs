@@ -1,8 +1,12 @@
+using System.Numerics;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
+using Slingrise.Engine.Rendering;
 using Slingrise.Game.course;
 using Slingrise.Game.daily;
+using Slingrise.Game.flight;
 using Slingrise.Game.menus;
+using Slingrise.Game.run;
 using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.scenes;
@@ -29,8 +33,20 @@ public static class DailyPart
         MenuScreens.Button(scene, "daily button", home, UiRect.At(0.5f, 0, -118, RowY, 220, 64), Words.Daily.Open, dayPanel.Open, Palette.Gold, fontSize: 26).LabelColor = Palette.Night;
         MenuScreens.Button(scene, "code button", home, UiRect.At(0.5f, 0, 118, RowY, 220, 64), Words.Daily.PlayACode, codePanel.Open, Palette.Primary, fontSize: 24);
         NextCourse(scene, home, course.Choice);
+        Ghosts(scene, flight, course.Choice, run.Ledger);
         Share(scene, menus.PausePanel, course.Choice, 420);
         Share(scene, run.AfterDeathControls, course.Choice, 440);
+    }
+
+    // the ghost's picture is the ball's, drawn under the ball and its trail
+    private static void Ghosts(Scene scene, FlightRefs flight, CourseChoice choice, RunLedger ledger)
+    {
+        var shelf = new GhostShelf(scene.Engine.SettingsFolder, scene.Engine.Log.Line);
+        var holder = scene.Create("ghost");
+        holder.Add(new GhostRecorder { ledger = ledger, choice = choice, shelf = shelf, ball = flight.Ball });
+        var look = Kit.SpriteObject(scene, "ghost ball", holder, Climb.BallStart, Art.Ball, new Vector2(Climb.BallRadius * 2), order: 8).Get<Sprite>()!;
+        look.Enabled = false;
+        holder.Add(new GhostBall { ledger = ledger, choice = choice, shelf = shelf, ball = flight.Ball, look = look });
     }
 
     private static void NextCourse(Scene scene, SceneObject home, CourseChoice choice)
@@ -76,8 +92,18 @@ internal static class DailyScreen
         var play = MenuScreens.Button(scene, "play", box, UiRect.Centre(0, -166, 300, 68), Words.Daily.Play, panel.Play, Palette.Good, Art.IconPlay);
         play.FocusFirst = true;
         MenuScreens.Button(scene, "back", box, UiRect.Centre(0, 350, 240, 60), Words.Common.Back, panel.Close, Palette.Neutral).Cancels = true;
+        GhostSwitch(scene, box);
         overlay.SetActive(false);
         return panel;
+    }
+
+    // the ghost setting where the ghosts are raced
+    private static void GhostSwitch(Scene scene, SceneObject box)
+    {
+        var settings = scene.Engine.Settings;
+        var toggle = Kit.Toggle(scene, "ghost", box, UiRect.Centre(0, 290, 400, 40), Words.Daily.Ghost, settings.Get(GameSettings.Ghost));
+        toggle.FontSize = MenuScreens.CaptionSize + 2;
+        toggle.Changed += on => settings.Change(GameSettings.Ghost, on);
     }
 }
 

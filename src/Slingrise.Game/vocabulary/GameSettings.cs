@@ -9,6 +9,9 @@ public static class GameSettings
     /// <summary>hazards in colours that stay apart from coins and safe pieces for the common colour-vision deficiencies, with their shape cues.</summary>
     public static GameSetting<bool> ColourBlindSafeHazards { get; } = new("colourBlindSafeHazards", false, GameSettingsJson.Default.Boolean);
 
+    /// <summary>the faint ball of the best run on a daily course or a code, ahead of or behind the player's.</summary>
+    public static GameSetting<bool> Ghost { get; } = new("ghost", true, GameSettingsJson.Default.Boolean);
+
     /// <summary>which pad's buttons the prompts show: "auto" (told by the pad's name), "xbox", "playstation" or "nintendo".</summary>
     public static GameSetting<string> PadGlyphs { get; } = new("padGlyphs", PadGlyphChoices.Auto, GameSettingsJson.Default.String);
 

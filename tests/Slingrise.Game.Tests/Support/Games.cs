@@ -9,7 +9,7 @@ namespace Slingrise.Game.Tests.Support;
 public static class Games
 {
     public static HeadlessGame Start(string scene, PreferencesStore? store = null, int? seed = null, int width = 540, int height = 960,
-        PlayerSettings? settings = null, PreferencesStore? records = null)
+        PlayerSettings? settings = null, PreferencesStore? records = null, string? dataFolder = null)
     {
         ClassWideValues.Reset();
         return new(new EngineOptions
@@ -21,6 +21,7 @@ public static class Games
             RethrowHookFailures = true,
             RandomSeed = seed,
             Settings = settings,
+            SettingsFolder = dataFolder,
         }, scene, width, height);
     }
 }

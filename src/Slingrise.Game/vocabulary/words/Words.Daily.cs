@@ -24,6 +24,8 @@ public static partial class Words
         public static readonly TextKey NextDaily = new("daily.next daily", "Next run: daily course, day {number}");
         public static readonly TextKey NextCode = new("daily.next code", "Next run: course {code}");
         public static readonly TextKey Random = new("daily.random", "RANDOM");
+        /// <summary>the switch of the ghost setting.</summary>
+        public static readonly TextKey Ghost = new("daily.ghost", "Ghost of your best run");
     }
 
     /// <summary>the panel where a course code is typed, pasted or picked letter by letter.</summary>
