@@ -18,6 +18,8 @@ public sealed class PlayerSettings
     public const string FileName = "settings.json";
     private readonly string? _folder;
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    // a key given twice is a damaged file, told as one, not a crash when the keys are looked at
+    private static readonly JsonDocumentOptions OneOfEachKey = new() { AllowDuplicateProperties = false };
     private readonly DevLog _log;
     /// <summary>every key of the file as read or last changed; the engine's values are written over it.</summary>
     private readonly JsonObject _file;
@@ -141,7 +143,7 @@ public sealed class PlayerSettings
         try
         {
             if (SmallFile.ReadText(path) is not { } text) return (SettingsValues.Defaults, []); // the first start: nothing to tell
-            switch (JsonNode.Parse(text))
+            switch (JsonNode.Parse(text, documentOptions: OneOfEachKey))
             {
                 case JsonObject keys:
                     var read = JsonLayers.Over(AsJson(SettingsValues.Defaults), keys).Deserialize(SettingsJson.Default.SettingsValues)!;

@@ -47,6 +47,9 @@ public class PlayerSettingsTests
     [InlineData("null")]
     [InlineData("{\"musicVolume\": \"loud\"}")]
     [InlineData("[1, 2]")]
+    [InlineData("{\"musicVolume\": 10, \"musicVolume\": 20}")]
+    [InlineData("{\"musicVolume\": null}")]
+    [InlineData("12")]
     public void A_damaged_file_gives_the_defaults_with_one_log_line(string content)
     {
         using var folder = new TempFolder();
