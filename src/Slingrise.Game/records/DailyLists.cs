@@ -35,5 +35,5 @@ public sealed class DailyLists(PlayerRecords records)
 
     public static string ListName(long seed) => "best.daily." + CourseCode.Encode(seed);
 
-    private static string Key(int n) => $"daily.{n}";
+    private static string Key(int n) => $"dailies.{n}";
 }

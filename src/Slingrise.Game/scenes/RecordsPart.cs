@@ -21,7 +21,7 @@ public static class RecordsPart
 
     public static void Build(Scene scene, FlightRefs flight, MenusRefs menus, RunRefs run)
     {
-        var root = scene.Create("records");
+        var root = scene.Create("records keeper");
         var toast = Toast(scene, root, flight.Ball);
         var keeper = root.Add(new RecordsKeeper
         {
