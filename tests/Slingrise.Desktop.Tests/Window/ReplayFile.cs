@@ -31,6 +31,12 @@ public sealed class ReplayFile
     public ReplayFile Stick(int frame, float x, float y) =>
         Line(frame, string.Create(CultureInfo.InvariantCulture, $"stick {x} {y}"));
 
+    /// <summary>text typed in a frame (no spaces).</summary>
+    public ReplayFile Type(int frame, string text) => Line(frame, $"type {text}");
+
+    /// <summary>the clipboard's text typed in a frame, as Ctrl+V does.</summary>
+    public ReplayFile Paste(int frame) => Line(frame, "paste");
+
     /// <summary>a replay kept as a file (frame, then the event, a line each; # starts a comment).</summary>
     public static ReplayFile Read(string path)
     {
