@@ -7,6 +7,7 @@ using Slingrise.Desktop.Launch;
 using Slingrise.Engine;
 using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Input;
+using Slingrise.Engine.Interface;
 using Slingrise.Game.ads.service;
 using Slingrise.Game.vocabulary;
 
@@ -103,7 +104,8 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
             notice.Draw(engine.Clock.RealSeconds, _layout.Game.Width, engine.Interface.Scale);
             PlayAreaDrawing.End();
             ads.Draw(engine, _layout);
-            readout.Draw(_layout.Scale);
+            var game = _layout.Game;
+            readout.Draw(_layout.Scale, new ScreenRect(game.X, game.Y, game.Width, game.Height), engine.Interface.Elements);
         };
     }
 }
