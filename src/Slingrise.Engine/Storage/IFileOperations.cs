@@ -15,6 +15,13 @@ public interface IFileOperations
     /// <summary>whether anything is at the path: a file, or a folder in a file's place.</summary>
     bool Exists(string path);
 
+    /// <summary>
+    /// false for a file that reports no length: an empty one, and a device or a pipe in its place
+    /// (a pipe, opened, would wait for a writer for ever). anything else, a folder included, is
+    /// left to the read to tell.
+    /// </summary>
+    bool HasLength(string path) => SmallFile.Target(path) is not { Exists: true, Length: 0 };
+
     /// <summary>appends the whole file to <paramref name="into"/>, which a caller keeps from read to read
     /// so that reading allocates nothing once it is large enough.</summary>
     void ReadAllBytes(string path, IBufferWriter<byte> into);

@@ -173,7 +173,20 @@ internal sealed class SaveFile
         }
     }
 
-    private ReadResult Read(string path) => ReadBytes(path) ?? ReadResult.Decoded(_read.WrittenSpan, _kind);
+    // a file of no length is not opened: it holds nothing to decode, and a pipe in its place would
+    // keep the game waiting at its start
+    private ReadResult Read(string path)
+    {
+        try
+        {
+            if (!_files.HasLength(path)) return ReadResult.Decoded([], _kind);
+        }
+        catch (Exception e) when (FileFailure.IsFileError(e))
+        {
+            return ReadResult.Unreadable(e);
+        }
+        return ReadBytes(path) ?? ReadResult.Decoded(_read.WrittenSpan, _kind);
+    }
 
     /// <summary>as <see cref="Read"/> decides, without the entries: a file that holds what this store last
     /// saw verify is not decoded again.</summary>

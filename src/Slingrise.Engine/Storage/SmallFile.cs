@@ -20,9 +20,7 @@ public static class SmallFile
     public static string? ReadText(string path)
     {
         if (Directory.Exists(path)) throw new IOException("it is a folder, not a file");
-        // a link's own size is that of the name it holds: the size that counts is its target's
-        var file = new FileInfo(path);
-        if (file.LinkTarget != null && file.ResolveLinkTarget(returnFinalTarget: true) is FileInfo target) file = target;
+        var file = Target(path);
         if (!file.Exists) return null;
         if (file.Length == 0) throw new IOException("it is empty, or not a regular file");
         if (file.Length > MaxBytes) throw TooLarge();
@@ -34,6 +32,13 @@ public static class SmallFile
         if (length > MaxBytes) throw TooLarge();
         var text = bytes.AsSpan(0, length);
         return Encoding.UTF8.GetString(text.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text);
+    }
+
+    /// <summary>the file at the path, or at the end of the links that lead from it: a link's own size is that of the name it holds.</summary>
+    public static FileInfo Target(string path)
+    {
+        var file = new FileInfo(path);
+        return file.LinkTarget != null && file.ResolveLinkTarget(returnFinalTarget: true) is FileInfo target ? target : file;
     }
 
     private static IOException TooLarge() => new($"it is larger than {MaxBytes / 1024} KB");

@@ -1,5 +1,6 @@
 using Slingrise.Engine.Storage;
 using Slingrise.Engine.Tests.Storage.Fakes;
+using Slingrise.Engine.Tests.Support;
 
 namespace Slingrise.Engine.Tests.Storage;
 
@@ -58,6 +59,24 @@ public class DamagedFileTests : IDisposable
         Assert.Contains("could not be restored", store.RecoveryNotice);
         Assert.Equal([1, 2, 3], File.ReadAllBytes(Assert.Single(_folder.Corrupt("progress.dat"))));
         Assert.Equal([4, 5, 6], File.ReadAllBytes(Assert.Single(_folder.Corrupt("progress.dat.bak"))));
+    }
+
+    [Theory]
+    [InlineData(HostileFiles.Kind.EndlessDevice)]
+    [InlineData(HostileFiles.Kind.FullDevice)]
+    [InlineData(HostileFiles.Kind.Pipe)]
+    public void A_device_or_a_pipe_in_its_place_is_set_aside_unopened_and_the_backup_restored(HostileFiles.Kind kind)
+    {
+        SaveTwice(hasBackup: true);
+        File.Delete(_folder.Current);
+        HostileFiles.Make(kind, _folder.Current);
+
+        var store = Progress.Open(_folder.Path);
+
+        Assert.Equal(Progress.Old, store.Entries);
+        Assert.Contains("previous copy has been restored", store.RecoveryNotice);
+        Assert.Single(_folder.Corrupt("progress.dat"));
+        Assert.Equal(Progress.Old, Progress.Open(_folder.Path).Entries); // saved back as a file of its own
     }
 
     [Fact]
