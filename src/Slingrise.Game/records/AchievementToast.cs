@@ -20,6 +20,8 @@ public sealed class AchievementToast : Behaviour
     public UiText title = null!;
     public UiText caption = null!;
     public SceneObject ball = null!;
+    /// <summary>plays the win as each toast comes up; none keeps it silent.</summary>
+    public InterfaceSounds? sounds;
     private readonly Queue<Achievement> _waiting = new();
     private Achievement? _shown;
     private double _shownFor;
@@ -56,6 +58,7 @@ public sealed class AchievementToast : Behaviour
         _shown = next;
         _shownFor = 0;
         title.Text = Wording.Of(Engine)[next.Title];
+        sounds?.Play(Cue.Win);
         return true;
     }
 

@@ -3,6 +3,9 @@ using Slingrise.Game.course;
 
 namespace Slingrise.Game.records;
 
+/// <summary>a daily course played: its seed, and its day as yyyymmdd (0 where it is not known).</summary>
+public readonly record struct DailyPlayed(long Seed, int Day);
+
 /// <summary>
 /// the daily courses played, each with its own ten best runs, in the order they were first played;
 /// their number is the statistic of daily courses played.
@@ -13,23 +16,22 @@ public sealed class DailyLists(PlayerRecords records)
 
     private int Count => (int)records.Get(Stats.DailyCourses);
 
-    /// <summary>the seeds of the daily courses played, the latest first.</summary>
-    public IReadOnlyList<long> Played()
+    /// <summary>the daily courses played, the latest first.</summary>
+    public IReadOnlyList<DailyPlayed> Played()
     {
-        var seeds = new List<long>(Count);
-        for (int n = Count; n >= 1; n--) seeds.Add(StoredSeed.Read(Store, Key(n)));
-        return seeds;
+        var played = new List<DailyPlayed>(Count);
+        for (int n = Count; n >= 1; n--) played.Add(new DailyPlayed(StoredSeed.Read(Store, Key(n)), Store.GetInt(Key(n) + ".day")));
+        return played;
     }
 
-    /// <summary>the best runs of one daily course; the first run on it counts it among the daily courses played.</summary>
-    public BestRuns For(long seed, bool playing)
+    /// <summary>the best runs of a daily course a run was played on; its first run counts it among the daily courses played.</summary>
+    public BestRuns Playing(CourseId course)
     {
-        var list = new BestRuns(Store, ListName(seed));
-        if (playing && list.Read().Count == 0)
-        {
-            records.Add(Stats.DailyCourses, 1);
-            StoredSeed.Write(Store, Key(Count), seed);
-        }
+        var list = new BestRuns(Store, ListName(course.Seed));
+        if (list.Read().Count > 0) return list;
+        records.Add(Stats.DailyCourses, 1);
+        StoredSeed.Write(Store, Key(Count), course.Seed);
+        if (course.Day is { } day) Store.SetInt(Key(Count) + ".day", RecordTexts.DayOf(day.ToDateTime(TimeOnly.MinValue)));
         return list;
     }
 

@@ -92,7 +92,7 @@ public sealed class PlayerRecords(PreferencesStore records, PreferencesStore pro
         if (run.Continues + run.VideoRevives == 0) Raise(Stats.BestCleanMetres, run.Metres);
         Add(Stats.RunSeconds, (float)run.Duration);
         Raise(Stats.LongestRun, (float)run.Duration);
-        var list = run.Course.Kind == CourseKind.Daily ? new DailyLists(this).For(run.Course.Seed, playing: true) : new BestRuns(records, BestRuns.Normal);
+        var list = run.Course.Kind == CourseKind.Daily ? new DailyLists(this).Playing(run.Course) : new BestRuns(records, BestRuns.Normal);
         list.Enter(new BestRun(run.Score, run.Metres, day, run.Course.Seed, speed));
         Live = default;
         CheckAchievements();

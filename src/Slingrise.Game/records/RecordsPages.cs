@@ -31,7 +31,7 @@ public sealed class RecordsPages : Behaviour
     /// <summary>names the list shown; a press shows the next.</summary>
     public UiButton list = null!;
     public AchievementLine[] achievements = [];
-    private IReadOnlyList<long> _dailies = [];
+    private IReadOnlyList<DailyPlayed> _dailies = [];
     private int _shownList;
 
     /// <summary>opens the panel with the records as they stand, or closes it.</summary>
@@ -67,9 +67,11 @@ public sealed class RecordsPages : Behaviour
             ShowBestRuns(new BestRuns(store, BestRuns.Normal).Read());
             return;
         }
-        long seed = _dailies[_shownList - 1];
-        Kit.Worded(list, Words.Records.DailyRuns, ("code", CourseCode.Encode(seed)));
-        ShowBestRuns(new BestRuns(store, DailyLists.ListName(seed)).Read());
+        var daily = _dailies[_shownList - 1];
+        // named by its day where it is known, else by its code
+        string name = daily.Day > 0 ? RecordTexts.Day(daily.Day) : CourseCode.Encode(daily.Seed);
+        Kit.Worded(list, Words.Records.DailyRuns, ("course", name));
+        ShowBestRuns(new BestRuns(store, DailyLists.ListName(daily.Seed)).Read());
     }
 
     private void ShowBestRuns(IReadOnlyList<BestRun> runs)

@@ -22,7 +22,7 @@ public static class RecordsPart
     public static void Build(Scene scene, FlightRefs flight, MenusRefs menus, RunRefs run)
     {
         var root = scene.Create("records keeper");
-        var toast = Toast(scene, root, flight.Ball);
+        var toast = Toast(scene, root, flight.Ball, menus.Sounds);
         var keeper = root.Add(new RecordsKeeper
         {
             climb = scene.All<ClimbHeight>().Single(),
@@ -46,7 +46,7 @@ public static class RecordsPart
     private static void LobbyButton(Scene scene, SceneObject lobby, Action open) =>
         MenuScreens.Button(scene, "stats button", lobby, UiRect.At(0.5f, 0, 0, 840, 320, 64), Words.Records.LobbyButton, open, Palette.Neutral, Art.IconStats, 26);
 
-    private static AchievementToast Toast(Scene scene, SceneObject root, SceneObject ball)
+    private static AchievementToast Toast(Scene scene, SceneObject root, SceneObject ball, InterfaceSounds sounds)
     {
         var place = ToastPlace.Places[0];
         var box = Kit.Panel(scene, "achievement toast", root, place, Palette.Night.WithAlpha(0.94f), ToastOrder, blocksPointer: false);
@@ -54,7 +54,7 @@ public static class RecordsPart
         image.Roundness = 0.4f;
         var caption = Kit.Text(scene, "caption", box, place, Words.Records.Toast, MenuScreens.CaptionSize - 4, Palette.Gold);
         var title = Kit.Text(scene, "title", box, place, "", MenuScreens.BodySize, Palette.Text);
-        return root.Add(new AchievementToast { box = image, caption = caption, title = title, ball = ball });
+        return root.Add(new AchievementToast { box = image, caption = caption, title = title, ball = ball, sounds = sounds });
     }
 }
 

@@ -66,6 +66,30 @@ public class RecordsPagesTests : FreshClassWideValues
     }
 
     [Fact]
+    public void The_list_control_turns_from_every_course_to_each_daily_course_and_back()
+    {
+        var progress = PreferencesStore.InMemory();
+        progress.Set(PrefKeys.Tut, 1);
+        var records = PreferencesStore.InMemory();
+        var played = new PlayerRecords(records, progress);
+        var daily = DailyCourse.Of(new DateOnly(2027, 1, 2));
+        played.RunEnded(new RunSummary(9, 30, 3, 0, 0, 9, 20, daily, RunEnding.Died, DeathCause.Saw), 20270102, 100);
+        played.RunEnded(new RunSummary(3, 10, 1, 0, 0, 3, 9, new CourseId(77, CourseKind.Random), RunEnding.Died, DeathCause.Fall), 20270103, 100);
+        var game = Games.Start(GameScene.Name, progress, seed: 1, records: records);
+        game.Frame();
+        game.Press(game.Named("stats button"));
+        game.Press(game.Named("best runs tab"));
+        string ScoreOfFirst() => game.Scene.Find("run 1")!.Children.Single(c => c.Name == "score").Get<UiText>()!.Text;
+        var list = game.Named("list");
+
+        Assert.Equal(("ALL COURSES", "3"), (list.Label, ScoreOfFirst()));
+        game.Press(list);
+        Assert.Equal(("DAILY  2027-01-02", "9"), (list.Label, ScoreOfFirst()));
+        game.Press(list);
+        Assert.Equal("ALL COURSES", list.Label);
+    }
+
+    [Fact]
     public void The_achievements_pages_show_progress_and_what_is_earned()
     {
         _game.Press(_game.Named("stats button"));

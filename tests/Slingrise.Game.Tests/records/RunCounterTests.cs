@@ -148,15 +148,16 @@ public class RunCounterTests : FreshClassWideValues
     [Fact]
     public void A_daily_course_keeps_its_own_best_runs_and_counts_once_among_the_daily_courses()
     {
-        long seed = DailyCourse.SeedOf(new DateOnly(2027, 1, 3));
+        var course = DailyCourse.Of(new DateOnly(2027, 1, 3));
+        long seed = course.Seed;
         var records = new PlayerRecords(PreferencesStore.InMemory(), _progress);
-        var daily = new RunSummary(12, 40, 5, 0, 0, 12, 30, new CourseId(seed, CourseKind.Daily), RunEnding.Died, DeathCause.Saw);
+        var daily = new RunSummary(12, 40, 5, 0, 0, 12, 30, course, RunEnding.Died, DeathCause.Saw);
 
         records.RunEnded(daily, 20270103, 100);
         records.RunEnded(daily with { Score = 20 }, 20270103, 70);
 
         Assert.Equal(1, records.Get(Stats.DailyCourses));
-        Assert.Equal([seed], new DailyLists(records).Played());
+        Assert.Equal([new DailyPlayed(seed, 20270103)], new DailyLists(records).Played());
         Assert.Equal([20f, 12f], new BestRuns(records.Store, DailyLists.ListName(seed)).Read().Select(r => r.Score));
         Assert.Equal(70, new BestRuns(records.Store, DailyLists.ListName(seed)).Read()[0].Speed);
         Assert.Empty(new BestRuns(records.Store, BestRuns.Normal).Read());

@@ -18,8 +18,8 @@ public static partial class Words
         public static readonly TextKey Course = new("records.course", "COURSE");
         public static readonly TextKey NoRuns = new("records.no runs", "No runs yet: your ten best will show here.");
         public static readonly TextKey NormalRuns = new("records.normal runs", "ALL COURSES");
-        /// <summary>the list of one daily course, named by its code.</summary>
-        public static readonly TextKey DailyRuns = new("records.daily runs", "DAILY  {code}");
+        /// <summary>the list of one daily course, named by its day (or its code).</summary>
+        public static readonly TextKey DailyRuns = new("records.daily runs", "DAILY  {course}");
         /// <summary>a best run played at a lower game speed.</summary>
         public static readonly TextKey AtSpeed = new("records.at speed", "at {speed} %");
         public static readonly TextKey Earned = new("records.earned", "EARNED");
