@@ -3,7 +3,6 @@ using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Rendering;
-using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.ads.service;
 using Slingrise.Game.course;
@@ -11,7 +10,6 @@ using Slingrise.Game.course.scenery;
 using Slingrise.Game.economy;
 using Slingrise.Game.flight;
 using Slingrise.Game.menus;
-using Slingrise.Game.scenes;
 using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.run;
@@ -42,17 +40,7 @@ public class GameSceneRunTests : FreshClassWideValues
         }
     }
 
-    private static Run Started(float balance = 0)
-    {
-        var store = PreferencesStore.InMemory();
-        store.Set(PrefKeys.Tut, 1);
-        store.Set(PrefKeys.Shopcoin, balance);
-        var run = new Run(Games.Start(GameScene.Name, store, seed: 1));
-        run.Game.Frame();
-        run.Press("tap to start");
-        run.Game.RunFor(0.5);
-        return run;
-    }
+    private static Run Started(float balance = 0) => new(Lobbies.InRun(balance));
 
     [Fact]
     public void The_game_over_controls_wait_for_the_end_of_the_death()

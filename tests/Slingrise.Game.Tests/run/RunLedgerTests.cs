@@ -61,16 +61,7 @@ public class RunLedgerTests : FreshClassWideValues
         }
     }
 
-    private static Run Started(float balance = 0)
-    {
-        var store = PreferencesStore.InMemory();
-        store.Set(PrefKeys.Tut, 1);
-        store.Set(PrefKeys.Shopcoin, balance);
-        var run = new Run(Games.Start(GameScene.Name, store, seed: 1));
-        run.Game.Frame();
-        run.Start();
-        return run;
-    }
+    private static Run Started(float balance = 0) => new(Lobbies.InRun(balance));
 
     /// <summary>every way a run ends, as a player takes it: the controls pressed in turn, or "quit" for closing the game.</summary>
     public static TheoryData<string, bool, string[], RunEnding> WaysToEnd => new()
