@@ -87,7 +87,7 @@ public static class RunPart
         }
         controls.TryAgain.AddListener(pacing.Counted);
         run.Add(new QuickRetry { tryAgain = controls.TryAgain, start = flight.StartControl });
-        // the menus' music starts over on a try-again: it is given the control here, where the control is made
+        // the music holds the try-again control beside the lobby's (it plays no part in it); it is given it here, where the control is made
         menus.Music.tryagain = controls.TryAgain;
         controls.Home.AddListener(menus.PauseMenu.LoadMenu);
 

@@ -15,7 +15,7 @@ public sealed class NextSpin : Behaviour
     private float timer;
     /// <summary>shows the seconds left.</summary>
     public UiText sweet = null!;
-    public UiButton swe = null!;
+    public UiButton? swe;
     /// <summary>the clock runs while this is true; the prize wheels set it again after a spin.</summary>
     public static bool df;
     /// <summary>the free-spin control, shown when the countdown reaches 0.</summary>
@@ -24,7 +24,7 @@ public sealed class NextSpin : Behaviour
     public SceneObject afrt = null!;
     /// <summary>the "next free spin in" label, hidden when the countdown reaches 0.</summary>
     public SceneObject wl = null!;
-    public SceneObject ml = null!;
+    public SceneObject? ml;
 #pragma warning disable IDE0051 // one of the clock's given fields, read by no operation
     private const string sd = "";
 #pragma warning restore IDE0051

@@ -18,7 +18,7 @@ public sealed class extraspin : PrizeWheel
     /// <summary>hidden once an extra spin has come to rest.</summary>
     public SceneObject spin = null!;
     public SceneObject wl = null!;
-    public SceneObject ml = null!;
+    public SceneObject? ml;
 
     /// <summary>asks for a rewarded video; watched to the end, it spins the wheel.</summary>
     public void ShowRewardedVideoo() => Engine.Ads.Show(rewardedVideo_ad, HandleShowResult);

@@ -19,7 +19,7 @@ public sealed class spinmanage : PrizeWheel
     public SceneObject spin = null!;
     /// <summary>shown a second after a spin has come to rest.</summary>
     public SceneObject wl = null!;
-    public SceneObject ml = null!;
+    public SceneObject? ml;
 
     /// <summary>starts a free spin.</summary>
     public void spinz() => BeginSpin(Spin());
