@@ -32,7 +32,7 @@ public static class Achievements
         new("coins_1000", W.Coins1000, W.Coins1000Task, 1000, Of(Stats.CoinsEarned)),
         new("spent_500", W.Spent500, W.Spent500Task, 500, Of(Stats.CoinsSpent)),
         new("flings_1000", W.Flings1000, W.Flings1000Task, 1000, Of(Stats.Flings)),
-        new("long_run", W.LongRun, W.LongRunTask, 300, Of(Stats.LongestRun)),
+        new("long_run", W.LongRun, W.LongRunTask, 300, Of(Stats.LongestRun), StatUnit.Seconds),
         new("every_hazard", W.EveryHazard, W.EveryHazardTask, 5, HazardsMet),
     ];
 

@@ -33,7 +33,12 @@ public static class RecordTexts
     /// <summary>today as yyyymmdd, the way a best run keeps its day.</summary>
     public static int DayOf(DateTime local) => local.Year * 10000 + local.Month * 100 + local.Day;
 
-    /// <summary>"64/100": how far along, in whole steps, and the goal.</summary>
+    /// <summary>"64/100": how far along, in whole steps, and the goal, as --dump-stats prints them.</summary>
     public static string Progress(float progress, float goal) =>
         NumberText.Of((int)MathF.Floor(progress)) + "/" + NumberText.Of((int)goal);
+
+    /// <summary>as <see cref="Progress(float, float)"/>, a time as a time ("0:05/5:00"), as the achievements page shows it.</summary>
+    public static string Progress(float progress, float goal, StatUnit unit) => unit == StatUnit.Seconds
+        ? Duration(progress) + "/" + Duration(goal)
+        : Progress(progress, goal);
 }

@@ -102,7 +102,7 @@ public sealed class RecordsPages : Behaviour
         bool earned = records.IsEarned(achievement);
         float progress = records.Progress(achievement);
         if (earned) Kit.Worded(line.Progress, Words.Records.Earned);
-        else line.Progress.Text = RecordTexts.Progress(progress, achievement.Goal);
+        else line.Progress.Text = RecordTexts.Progress(progress, achievement.Goal, achievement.Unit);
         line.Progress.Color = earned ? Palette.Gold : Palette.SubtleText;
         line.Badge.Color = earned ? Palette.Gold : Palette.Neutral;
         float width = line.BarWidth * progress / achievement.Goal;

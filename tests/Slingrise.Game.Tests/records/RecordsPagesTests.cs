@@ -99,6 +99,7 @@ public class RecordsPagesTests : FreshClassWideValues
         Assert.Equal("EARNED", Text("climb_100", "progress"));
         Assert.Equal("140/500", Text("climb_500", "progress"));
         Assert.Equal("1/5", Text("skins_5", "progress"));
+        Assert.Equal("1:15/5:00", Text("long_run", "progress")); // a time as a time
         var bar = _game.Scene.Find("climb_500")!.Children.Single(c => c.Name == "fill").Get<UiImage>()!;
         Assert.Equal(400 * 140.7f / 500, bar.Rect.Size.X, 2);
         Assert.Equal(Achievements.All.Count, _game.Scene.All<RecordsPages>().Single().achievements.Length);

@@ -99,6 +99,6 @@ public static partial class Words
         public static readonly TextKey LongRun = new("achievement.long_run", "Marathon");
         public static readonly TextKey LongRunTask = new("achievement.long_run.task", "Keep one run going for 5 minutes");
         public static readonly TextKey EveryHazard = new("achievement.every_hazard", "Seen it all");
-        public static readonly TextKey EveryHazardTask = new("achievement.every_hazard.task", "Meet your end in every way: spikes, saws, lasers, bars, a fall");
+        public static readonly TextKey EveryHazardTask = new("achievement.every_hazard.task", "Meet every end: spikes, saws, lasers, bars, a fall");
     }
 }
