@@ -19,19 +19,26 @@ public static class SmallFile
     /// <exception cref="UnauthorizedAccessException">the file may not be read.</exception>
     public static string? ReadText(string path)
     {
+        if (ReadBytes(path, MaxBytes) is not { } bytes) return null;
+        var text = bytes.AsSpan();
+        return Encoding.UTF8.GetString(text.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text);
+    }
+
+    /// <summary>as <see cref="ReadText"/>, the file's bytes, up to <paramref name="maxBytes"/> of them.</summary>
+    public static byte[]? ReadBytes(string path, int maxBytes)
+    {
         if (Directory.Exists(path)) throw new IOException("it is a folder, not a file");
         var file = Target(path);
         if (!file.Exists) return null;
         if (file.Length == 0) throw new IOException("it is empty, or not a regular file");
-        if (file.Length > MaxBytes) throw TooLarge();
+        if (file.Length > maxBytes) throw TooLarge(maxBytes);
         using var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         // one byte more than allowed, to tell a file that grew past the cap since it was looked at
-        byte[] bytes = new byte[Math.Min(file.Length, MaxBytes) + 1];
+        byte[] bytes = new byte[Math.Min(file.Length, maxBytes) + 1];
         int length = 0;
         for (int read; length < bytes.Length && (read = RandomAccess.Read(handle, bytes.AsSpan(length), length)) > 0;) length += read;
-        if (length > MaxBytes) throw TooLarge();
-        var text = bytes.AsSpan(0, length);
-        return Encoding.UTF8.GetString(text.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text);
+        if (length > maxBytes) throw TooLarge(maxBytes);
+        return bytes[..length];
     }
 
     /// <summary>the file at the path, or at the end of the links that lead from it: a link's own size is that of the name it holds.</summary>
@@ -41,5 +48,5 @@ public static class SmallFile
         return file.LinkTarget != null && file.ResolveLinkTarget(returnFinalTarget: true) is FileInfo target ? target : file;
     }
 
-    private static IOException TooLarge() => new($"it is larger than {MaxBytes / 1024} KB");
+    private static IOException TooLarge(int maxBytes) => new($"it is larger than {maxBytes / 1024} KB");
 }

@@ -107,14 +107,9 @@ public static class GhostFile
         string path = PathOf(dataFolder, seed);
         try
         {
-            var info = new FileInfo(path);
-            if (!info.Exists) return null;
-            if (info.Length > MostBytes)
-            {
-                log($"ghost: {path} is ignored (larger than {MostBytes} bytes)");
-                return null;
-            }
-            var run = Decode(File.ReadAllBytes(path), seed, out string? problem);
+            // capped, and only a regular file: a device or a pipe in its place could fill the memory or never end
+            if (SmallFile.ReadBytes(path, MostBytes) is not { } file) return null;
+            var run = Decode(file, seed, out string? problem);
             if (run == null) log($"ghost: {path} is ignored ({problem}); the next best run replaces it");
             return run;
         }

@@ -17,12 +17,12 @@ public static class LanguageChoice
         if (chosen.Length > 0)
         {
             if (Languages.Find(chosen) is { } language) return language;
-            log.Line($"language: the setting \"{chosen}\" is not a language the game speaks; the game is in English");
+            log.Line($"language: the setting \"{LogText.Escape(chosen)}\" is not a language the game speaks; the game is in English");
             return Languages.English;
         }
         var spoken = FromSystem(systemTag);
         if (spoken == null)
-            log.Line($"language: the system's language \"{systemTag}\" is not one the game speaks; the game is in English");
+            log.Line($"language: the system's language \"{LogText.Escape(systemTag ?? "")}\" is not one the game speaks; the game is in English");
         var first = spoken ?? Languages.English;
         settings.Change(GameSettings.Language, first.Tag);
         return first;

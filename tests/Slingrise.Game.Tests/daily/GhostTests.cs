@@ -1,6 +1,7 @@
 using System.Numerics;
 using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
+using Slingrise.Engine.Tests.Support;
 using Slingrise.Game.course;
 using Slingrise.Game.daily;
 using Slingrise.Game.economy;
@@ -128,6 +129,19 @@ public sealed class GhostTests : FreshClassWideValues, IDisposable
         Assert.False(File.Exists(path + ".new"));
         shelf.Offer(new GhostRun(Seed, run.Metres - 1, [], []));
         Assert.Equal(run.Samples.Count, GhostFile.Load(_folder, Seed, log.Add)!.Samples.Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileFiles.All), MemberType = typeof(HostileFiles))]
+    public void A_device_a_pipe_or_a_folder_in_its_place_is_no_ghost_with_one_log_line(HostileFiles.Kind kind)
+    {
+        string path = GhostFile.PathOf(_folder, Seed);
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+        HostileFiles.Make(kind, path);
+        var log = new List<string>();
+
+        Assert.Null(GhostFile.Load(_folder, Seed, log.Add));
+        Assert.Contains(path, Assert.Single(log));
     }
 
     private static byte[] Flipped(byte[] file, int at)

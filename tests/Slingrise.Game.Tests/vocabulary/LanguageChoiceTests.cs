@@ -1,5 +1,6 @@
 using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Settings;
+using Slingrise.Engine.Tests.Support;
 using Slingrise.Game.menus;
 using Slingrise.Game.vocabulary;
 
@@ -38,6 +39,22 @@ public class LanguageChoiceTests : IDisposable
 
         Assert.Equal(expected, LanguageChoice.Settle(settings, DevLog.Silent(), system).Tag);
         Assert.Equal(expected, PlayerSettings.Load(_folder, DevLog.Silent()).Get(GameSettings.Language));
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileValues.All), MemberType = typeof(HostileValues))]
+    public void A_junk_language_from_the_system_or_the_setting_is_told_on_one_short_clean_line(string junk)
+    {
+        var fromSystem = DevLog.Silent();
+        var fromSetting = DevLog.Silent();
+        var chosen = PlayerSettings.InMemory();
+        chosen.Change(GameSettings.Language, junk);
+
+        LanguageChoice.Settle(PlayerSettings.InMemory(), fromSystem, junk);
+        LanguageChoice.Settle(chosen, fromSetting, null);
+
+        HostileValues.AssertOneCleanLine(Assert.Single(fromSystem.Lines));
+        HostileValues.AssertOneCleanLine(Assert.Single(fromSetting.Lines));
     }
 
     [Theory]
