@@ -42,7 +42,7 @@ public sealed class ShopShelf<TItem>(TItem[] items) where TItem : ShopItem
     public void Offer(PreferencesStore store, int number, Action purchaseStep)
     {
         if (CoinBalance.Read(store) >= this[number].Price) purchaseStep();
-        else Refuse();
+        else Refuse(this[number].Price);
     }
 
     /// <summary>
@@ -53,7 +53,7 @@ public sealed class ShopShelf<TItem>(TItem[] items) where TItem : ShopItem
     {
         if (CoinBalance.Read(store) < item.Price)
         {
-            Refuse();
+            Refuse(item.Price);
             return false;
         }
         CoinBalance.Add(store, -item.Price);
@@ -62,8 +62,9 @@ public sealed class ShopShelf<TItem>(TItem[] items) where TItem : ShopItem
         return true;
     }
 
-    private void Refuse()
+    private void Refuse(float price)
     {
+        CoinShortfall.Refused(NotEnoughPanel, price);
         NotEnoughPanel.SetActive(true);
         Sounds?.Play(Cue.Denied);
     }

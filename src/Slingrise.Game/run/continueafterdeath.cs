@@ -49,6 +49,7 @@ public sealed class continueafterdeath : Behaviour
         // the check guarantees the balance cannot go below 0
         if (CoinBalance.Read(Store) < coinstorespawn)
         {
+            CoinShortfall.Refused(panel, coinstorespawn);
             panel.SetActive(true);
             sounds?.Play(Cue.Denied);
             return;

@@ -201,7 +201,8 @@ internal static class SettingsScreen
         var overlay = MenuScreens.Overlay(scene, "settings", parent, MenusPart.DialogOrder);
         var toggle = overlay.Add(new settingsound { Panel = overlay, coin = coins });
         var sound = overlay.Add(new optionsmenu());
-        var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, DialogWidth, DialogHeight));
+        // opaque: the lobby's title and captions would show through its rows
+        var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, DialogWidth, DialogHeight), Palette.PanelBack.WithAlpha(1));
         Kit.Text(scene, "title", dialog, UiRect.Centre(0, -392, 400, 56), Words.Common.Settings, MenuScreens.HeadingSize);
         SettingsList.Build(scene, dialog, static (x, y, w, h) => UiRect.Centre(x, y, w, h), -330, 400, sound.Mute);
         var helpOpener = HelpCard(scene, dialog, overlay);
@@ -240,7 +241,7 @@ internal static class PlusScreen
 {
     public static plusopen Build(Scene scene, SceneObject parent, UiButton startControl, WheelScreen wheel)
     {
-        var panel = NotEnoughCoins.Build(scene, "pluspanel", parent, MenusPart.DialogOrder, "ok");
+        var panel = NotEnoughCoins.Build(scene, "pluspanel", parent, MenusPart.DialogOrder, "ok", Words.CoinsPanel.Title);
         var opener = panel.Panel.Add(new plusopen { Paneplus = panel.Panel });
         panel.Close.AddListener(opener.plusopenpanel);
         panel.Earn(opener.plusopenpanel, startControl.Press, wheel.Open);

@@ -7,9 +7,11 @@ using Slingrise.Game.vocabulary;
 namespace Slingrise.Game.scenes;
 
 /// <summary>
-/// the one not-enough-coins panel, the same design and words wherever coins run short (the
-/// continue offer, the shops, the lobby's "+"): the balance, and the two ways to earn more, a run
-/// and the prize wheel. each place gives it its own close control and the ways to earn from there.
+/// the one coins panel, the same design wherever coins run short (the continue offer, the shops)
+/// and behind the lobby's "+": the balance, and the two ways to earn more, a run and the prize
+/// wheel. where a purchase was refused it is titled so and names the price and the coins missing;
+/// the "+" titles it as a way to get coins. each place gives it its own close control and the
+/// ways to earn from there.
 /// </summary>
 public sealed record NotEnoughCoins(SceneObject Panel, UiText Balance, UiButton Close, UiButton Play, UiButton Wheel)
 {
@@ -17,19 +19,22 @@ public sealed record NotEnoughCoins(SceneObject Panel, UiText Balance, UiButton 
     public static readonly string[] Body = [Words.NotEnough.Collect.English, Words.NotEnough.OrWin.English];
 
     /// <param name="closeName">the object name of the close control, as the place's own behaviour knows it.</param>
-    internal static NotEnoughCoins Build(Scene scene, string name, SceneObject? parent, int order, string closeName)
+    /// <param name="title">the panel's title: <see cref="Words.NotEnough.Title"/> where purchases are refused.</param>
+    internal static NotEnoughCoins Build(Scene scene, string name, SceneObject? parent, int order, string closeName, TextKey? title = null)
     {
         var overlay = MenuScreens.Overlay(scene, name, parent, order);
-        var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, 440, 420), Palette.PanelBack.WithAlpha(1));
-        Kit.Image(scene, "coin", dialog, UiRect.Centre(0, -155, 64, 64), Art.IconCoin);
-        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -98, 400, 48), Words.NotEnough.Title, MenuScreens.HeadingSize - 6);
-        MenuScreens.Lines(scene, dialog, -40, [Words.NotEnough.Collect, Words.NotEnough.OrWin], MenuScreens.CaptionSize);
-        Kit.Text(scene, "you have", dialog, UiRect.Centre(-85, 14, 160, 36), Words.NotEnough.YouHave, MenuScreens.BodySize - 2, Palette.SubtleText, TextAlign.Right);
-        var balance = Kit.Text(scene, "shp2", dialog, UiRect.Centre(70, 14, 130, 36), "0", MenuScreens.BodySize + 2, Palette.Gold, TextAlign.Left);
+        var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, 440, 440), Palette.PanelBack.WithAlpha(1));
+        Kit.Image(scene, "coin", dialog, UiRect.Centre(0, -165, 64, 64), Art.IconCoin);
+        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -108, 400, 48), title ?? Words.NotEnough.Title, MenuScreens.HeadingSize - 6);
+        MenuScreens.Lines(scene, dialog, -50, [Words.NotEnough.Collect, Words.NotEnough.OrWin], MenuScreens.CaptionSize);
+        Kit.Text(scene, "you have", dialog, UiRect.Centre(-85, 4, 160, 36), Words.NotEnough.YouHave, MenuScreens.BodySize - 2, Palette.SubtleText, TextAlign.Right);
+        var balance = Kit.Text(scene, "shp2", dialog, UiRect.Centre(70, 4, 130, 36), "0", MenuScreens.BodySize + 2, Palette.Gold, TextAlign.Left);
         balance.Object.Add(new StoredNumberText { key = PrefKeys.Shopcoin, text = balance });
-        var close = Kit.Button(scene, closeName, dialog, UiRect.Centre(0, 165, 200, 56), Words.Common.Ok, Palette.Neutral);
-        var play = Kit.Button(scene, "play a run", dialog, UiRect.Centre(-104, 86, 196, 64), Words.Common.Play, Palette.Good, icon: Art.IconPlay, fontSize: 24);
-        var wheel = Kit.Button(scene, "prize wheel", dialog, UiRect.Centre(104, 86, 196, 64), Words.Common.Wheel, Palette.Primary, icon: Art.IconWheel, fontSize: 24);
+        var shortfall = Kit.Text(scene, "shortfall", dialog, UiRect.Centre(0, 40, 400, 32), "", MenuScreens.CaptionSize, Palette.Warning);
+        overlay.Add(new CoinShortfall { line = shortfall });
+        var close = Kit.Button(scene, closeName, dialog, UiRect.Centre(0, 178, 200, 56), Words.Common.Ok, Palette.Neutral);
+        var play = Kit.Button(scene, "play a run", dialog, UiRect.Centre(-104, 102, 196, 64), Words.Common.Play, Palette.Good, icon: Art.IconPlay, fontSize: 24);
+        var wheel = Kit.Button(scene, "prize wheel", dialog, UiRect.Centre(104, 102, 196, 64), Words.Common.Wheel, Palette.Primary, icon: Art.IconWheel, fontSize: 24);
         close.Cancels = true;
         overlay.SetActive(false);
         return new NotEnoughCoins(overlay, balance, close, play, wheel);

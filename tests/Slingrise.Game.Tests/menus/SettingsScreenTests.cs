@@ -112,4 +112,18 @@ public class SettingsScreenTests : FreshClassWideValues
 
         Assert.Equal(SlowTint.Gentle, backdrop.Color.A);
     }
+
+    [Theory]
+    [InlineData("settings button")]
+    [InlineData("plus")]
+    public void A_dialog_over_the_lobby_is_opaque_so_nothing_of_the_lobby_shows_through(string opener)
+    {
+        var game = Support.Lobbies.Lobby();
+        game.Press(Support.Lobbies.Named(game, opener));
+        game.Frame();
+
+        var dialog = game.Scene.All<UiImage>().Where(i => i.Visible && i.Object.Name == "dialog").ToList();
+        Assert.NotEmpty(dialog);
+        Assert.All(dialog, d => Assert.Equal(1f, d.Color.A));
+    }
 }
