@@ -22,7 +22,7 @@ public class CommandLineTests
     public void EveryOptionIsRead()
     {
         var o = Good("--data-dir", "/tmp/x", "--scene", "Game", "--frames", "30", "--screenshot", "out/s.png",
-            "--frame-time", "0.016", "--seed", "-7", "--replay", "r.txt", "--dump-prefs", "--stats", "--stats-from", "60", "--msaa", "off");
+            "--frame-time", "0.016", "--seed", "-7", "--replay", "r.txt", "--dump-prefs", "--dump-stats", "--stats", "--stats-from", "60", "--msaa", "off");
         Assert.Equal(new LaunchOptions
         {
             DataDirectory = "/tmp/x",
@@ -33,6 +33,7 @@ public class CommandLineTests
             Seed = -7,
             ReplayPath = "r.txt",
             DumpPrefs = true,
+            DumpStats = true,
             Stats = true,
             StatsFrom = 60,
             Msaa = Multisampling.Off,
@@ -72,6 +73,7 @@ public class CommandLineTests
     [InlineData("--replay", "--replay needs a value")]
     [InlineData("--seed 1 --seed 2", "--seed is given more than once")]
     [InlineData("--dump-prefs=yes", "--dump-prefs")]
+    [InlineData("--dump-stats=all", "--dump-stats")]
     [InlineData("--stats=1", "--stats")]
     [InlineData("--stats-from 0", "--stats-from")]
     [InlineData("--msaa 4x", "--msaa")]
@@ -139,6 +141,13 @@ public class CommandLineTests
         Assert.Equal(DailyCourse.Of(new DateOnly(2028, 2, 29)), Good("--daily", "2028-02-29").Course);
         Assert.Contains("--course CODE", CommandLine.Usage);
         Assert.Contains("--daily YYYY-MM-DD", CommandLine.Usage);
+    }
+
+    [Fact]
+    public void The_help_tells_what_the_dump_of_the_statistics_prints()
+    {
+        Assert.Contains("--dump-stats", CommandLine.Usage);
+        Assert.Contains("\"achievement ID earned\" or \"achievement ID PROGRESS/GOAL\"", CommandLine.Usage);
     }
 
     [Fact]
