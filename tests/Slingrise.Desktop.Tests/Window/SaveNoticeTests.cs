@@ -1,4 +1,5 @@
 using Slingrise.Engine.Storage;
+using Slingrise.Game.records;
 
 namespace Slingrise.Desktop.Tests.Window;
 
@@ -20,6 +21,30 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.True(AmberAtTheTop(shots[0]) > 1000, $"no notice banner: {AmberAtTheTop(shots[0])} pixels of its border");
         Assert.Equal(0, AmberAtTheTop(shots[1]));
         Assert.True(Directory.Exists(Path.Combine(_folder, "unreadable", "progress.dat")));
+    }
+
+    [DisplayFact]
+    public void A_damaged_records_file_is_told_in_the_banner_once_and_its_backup_used()
+    {
+        string data = Path.Combine(_folder, "records");
+        var records = PreferencesStore.Open(data, RecordsFile.Kind, _ => { });
+        records.SetInt("runs", 3);
+        records.Save();
+        records.SetInt("runs", 4);
+        records.Save();
+        File.WriteAllBytes(Path.Combine(data, "records.dat"), [9, 9, 9]);
+
+        // one after the other: the second game starts on the files the first one left
+        PngPixels.Picture[] shots =
+        [
+            new Screenshot("records", Window, 60).Take(_folder),
+            new Screenshot("records-again", Window, 60) { Prepare = again => File.Copy(Path.Combine(data, "records.dat"), Path.Combine(again, "records.dat")) }.Take(_folder),
+        ];
+
+        Assert.True(AmberAtTheTop(shots[0]) > 1000, "no notice banner for the damaged records");
+        Assert.Single(Directory.GetFiles(data, "records.dat.corrupt-*"));
+        Assert.Equal(3, PreferencesStore.Open(data, RecordsFile.Kind, _ => { }).GetInt("runs"));
+        Assert.Equal(0, AmberAtTheTop(shots[1])); // the restored copy was saved back: no notice the next time
     }
 
     [SmallDiskTheory(needsPrivateDisplay: true)]
