@@ -92,7 +92,7 @@ public static class RunPart
         controls.Home.AddListener(menus.PauseMenu.LoadMenu);
 
         var pauseRestart = run.Add(new pausehomething { pmm = menus.PausePanel, gomm = flight.GameOverPanel, playerr = flight.Ball });
-        var restart = Kit.Button(scene, "restart", menus.PausePanel, UiRect.Centre(0, 300, 300, 72), Words.Pause.Restart, Palette.Warning, icon: Art.IconRestart);
+        var restart = Kit.Button(scene, "restart", menus.PausePanel, PauseScreen.Button(PauseScreen.RestartRow), Words.Pause.Restart, Palette.Warning, icon: Art.IconRestart);
         restart.AddListener(menus.LeaveRun.Guard(() =>
         {
             menus.PauseMenu.Resume();
@@ -169,6 +169,16 @@ internal sealed class GameOverControls
     private const float Height = 76;
     private const float Step = 88;
     private const float FirstRow = 92;
+    /// <summary>between the two half-width controls of the last row.</summary>
+    private const float Gap = 12;
+    private const float HalfWidth = Width / 2 - Gap / 2;
+    private const float HalfX = (Width + Gap) / 4;
+    // the price sits right of the pay control's label, its coin just before it
+    private const float CoinIconX = 118;
+    private const float CoinIconSize = 28;
+    private const float PriceX = 176;
+    private const float PriceWidth = 80;
+    private const float PriceHeight = 40;
 
     /// <summary>holds the controls; shown once the death has played out.</summary>
     public required SceneObject Box { get; init; }
@@ -187,8 +197,8 @@ internal sealed class GameOverControls
         gom.Add(new AfterDeathControls { controls = box, ball = flight.Ball });
         float row(int i) => FirstRow + i * Step;
         var pay = Kit.Button(scene, "coinstoresbutton", box, UiRect.Centre(0, row(0), Width, Height), Words.Run.Continue, Palette.Good, icon: Art.IconPlay);
-        Kit.Image(scene, "coin icon", box, UiRect.Centre(118, row(0), 28, 28), Art.IconCoin); // clear of the label's last letter
-        var price = Kit.Text(scene, "coinstores", box, UiRect.Centre(176, row(0), 80, 40), NumberText.Of(continueafterdeath.FirstPrice), 30, Palette.Gold, TextAlign.Left);
+        Kit.Image(scene, "coin icon", box, UiRect.Centre(CoinIconX, row(0), CoinIconSize, CoinIconSize), Art.IconCoin); // clear of the label's last letter
+        var price = Kit.Text(scene, "coinstores", box, UiRect.Centre(PriceX, row(0), PriceWidth, PriceHeight), NumberText.Of(continueafterdeath.FirstPrice), 30, Palette.Gold, TextAlign.Left);
         var tryAgain = Kit.Button(scene, "tryagainbtn", box, UiRect.Centre(0, row(2), Width, Height), Words.Run.TryAgain, Palette.Warning, icon: Art.IconRestart);
         return new GameOverControls
         {
@@ -197,8 +207,8 @@ internal sealed class GameOverControls
             Price = price,
             Video = Kit.Button(scene, "watch video", box, UiRect.Centre(0, row(1), Width, Height), Words.Run.WatchVideo, Palette.Primary, icon: Art.IconVideo),
             TryAgain = tryAgain,
-            Home = Kit.Button(scene, "h1", box, UiRect.Centre(-(Width + 12) / 4, row(3), Width / 2 - 6, Height), Words.Common.Home, Palette.Neutral, icon: Art.IconHome),
-            Lobby = Kit.Button(scene, "h2", box, UiRect.Centre((Width + 12) / 4, row(3), Width / 2 - 6, Height), Words.Run.ShopAndWheel, Palette.Neutral, icon: Art.IconShop, fontSize: 23),
+            Home = Kit.Button(scene, "h1", box, UiRect.Centre(-HalfX, row(3), HalfWidth, Height), Words.Common.Home, Palette.Neutral, icon: Art.IconHome),
+            Lobby = Kit.Button(scene, "h2", box, UiRect.Centre(HalfX, row(3), HalfWidth, Height), Words.Run.ShopAndWheel, Palette.Neutral, icon: Art.IconShop, fontSize: 23),
         };
     }
 }
