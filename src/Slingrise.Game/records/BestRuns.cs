@@ -20,8 +20,6 @@ public sealed class BestRuns(PreferencesStore records, string list)
     /// <summary>the list of runs on every course but the daily ones.</summary>
     public const string Normal = "best.normal";
 
-    public string List => list;
-
     public IReadOnlyList<BestRun> Read()
     {
         var runs = new List<BestRun>(Length);
