@@ -1,4 +1,3 @@
-using System.Numerics;
 using Slingrise.Engine.Objects;
 
 namespace Slingrise.Game.flight;
@@ -6,7 +5,7 @@ namespace Slingrise.Game.flight;
 /// <summary>
 /// lets keys and pads aim the ball: every frame it tells the engine where an aim begins (at the
 /// ball on screen) and how far a full pull reaches, the drag at which the launch reaches its
-/// strongest bound.
+/// strongest bound. a full pull may reach past the screen's edge; only the pull counts.
 /// </summary>
 public sealed class AimOffer : Behaviour
 {
@@ -20,14 +19,8 @@ public sealed class AimOffer : Behaviour
     {
         if (MainCamera is not { } camera) return;
         float full = FullPull(player) * camera.PixelsPerUnit;
-        var ball = camera.WorldToScreen(player.Object.Position);
-        Engine.Aim.Offer(new Vector2(Inside(ball.X, full, camera.ScreenWidth), Inside(ball.Y, full, camera.ScreenHeight)), full);
+        // at the ball itself, as a drag from the ball would: the line runs from the ball (it began
+        // in the middle of the screen, where a full pull from the ball could not reach past an edge)
+        Engine.Aim.Offer(camera.WorldToScreen(player.Object.Position), full);
     }
-
-    /// <summary>
-    /// the aim begins at the ball, moved in just far enough that a full pull stays on screen (to the
-    /// middle where even that is too little), so the aiming line can be seen; only the pull counts.
-    /// </summary>
-    private static float Inside(float at, float full, int side) =>
-        full * 2 >= side ? side / 2f : Math.Clamp(at, full, side - full);
 }

@@ -53,6 +53,31 @@ public class ButtonPlayTests : FreshClassWideValues
         Assert.True(ball.Position.Y > startY + 5, $"the ball only reached {ball.Position.Y}");
     }
 
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 0f)]
+    [InlineData(false, 40f)]  // high up, the ball lower in the view
+    public void An_aim_by_keys_or_pad_draws_its_line_from_the_ball(bool pad, float up)
+    {
+        var game = Lobby();
+        game.PressKey(Keys.Enter);
+        game.PressKey(Keys.Enter);
+        game.RunFor(0.5);
+        var ball = game.Scene.Find("Ball")!;
+        ball.Get<Engine.Physics.RigidBody>()!.Constraints = Engine.Physics.BodyConstraints.FreezeAll;
+        ball.Position += new Vector3(1.5f, up, 0);
+        game.RunFor(1);
+
+        if (pad) game.PadDown(PadButtons.A);
+        else game.KeyDown(Keys.Space);
+        game.Frames(2);
+
+        var line = ball.Get<Engine.Rendering.Line>()!;
+        Assert.Equal(2, line.PointCount);
+        Assert.True(Vector2.Distance(new Vector2(line.Points[0].X, line.Points[0].Y), new Vector2(ball.Position.X, ball.Position.Y)) < 0.05f,
+            $"the line starts at {line.Points[0]}, the ball is at {ball.Position}");
+    }
+
     [Fact]
     public void After_a_death_the_pad_reaches_the_after_death_menus_and_tries_again()
     {
