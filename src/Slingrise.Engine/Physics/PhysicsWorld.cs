@@ -52,6 +52,11 @@ public sealed class PhysicsWorld
     private const int MostSpares = 256;
     private readonly ContactTracker _contacts;
     private readonly RayCastReportFixtureDelegate _reportRayHit;
+    private readonly QueryReportFixtureDelegate _reportSwept;
+    private readonly Vector2[] _corners = new Vector2[nkast.Aether.Physics2D.Settings.MaxPolygonVertices];
+    private Vector2 _sweepFrom, _sweepWay;
+    private float _sweepRadius;
+    private float? _sweepHit;
     private int _nextShapeId = 1;
     private readonly QueryReportFixtureDelegate _reportNear;
     private readonly CircleShape _nearCircle = new(1, 0);
@@ -66,6 +71,7 @@ public sealed class PhysicsWorld
     {
         _contacts = new ContactTracker(engine);
         _reportRayHit = ReportRayHit;
+        _reportSwept = ReportSwept;
         // a touching pair with a trigger is kept out of the solver, so nothing pushes back; a solid
         // pair without points in the last step has just met, before the solver parts them
         _world.ContactManager.PreSolve = (contact, ref oldManifold) =>
@@ -137,6 +143,47 @@ public sealed class PhysicsWorld
         _world.RayCast(_reportRayHit, new AVector2(from.X, from.Y), new AVector2(to.X, to.Y));
         return float.IsNaN(_rayHit) ? null : _rayHit;
     }
+
+    /// <summary>
+    /// how far along the way from <paramref name="from"/> to <paramref name="to"/> (0 at the start, 1 at
+    /// the end) a disc of <paramref name="radius"/> first touches a solid fixed piece as it moves; null
+    /// when it touches none. triggers and moving bodies are passed; a piece the disc touches at the
+    /// start does not hold it. allocates nothing.
+    /// </summary>
+    public float? FirstSolidSwept(Vector2 from, Vector2 to, float radius)
+    {
+        if (radius <= 0) return FirstSolidAlong(from, to);
+        if (from == to) return null;
+        (_sweepFrom, _sweepWay, _sweepRadius, _sweepHit) = (from, to - from, radius, null);
+        var low = Vector2.Min(from, to) - new Vector2(radius);
+        var high = Vector2.Max(from, to) + new Vector2(radius);
+        var box = new AABB(new AVector2(low.X, low.Y), new AVector2(high.X, high.Y));
+        _world.QueryAABB(_reportSwept, ref box);
+        return _sweepHit;
+    }
+
+    private bool ReportSwept(Fixture fixture)
+    {
+        if (fixture.Body.BodyType == BodyType.Dynamic || IsTrigger(fixture) || fixture.Tag is not ContactShape) return true;
+        var body = fixture.Body;
+        float? hit = fixture.Shape switch
+        {
+            CircleShape circle => DiscSweep.Circle(_sweepFrom, _sweepWay, _sweepRadius, Numeric(body.GetWorldPoint(circle.Position)), circle.Radius),
+            PolygonShape polygon => DiscSweep.Polygon(_sweepFrom, _sweepWay, _sweepRadius, WorldCorners(body, polygon)),
+            _ => null,
+        };
+        if (hit is { } t && (_sweepHit is not { } best || t < best)) _sweepHit = t;
+        return true;
+    }
+
+    private ReadOnlySpan<Vector2> WorldCorners(Body body, PolygonShape polygon)
+    {
+        var vertices = polygon.Vertices;
+        for (int i = 0; i < vertices.Count; i++) _corners[i] = Numeric(body.GetWorldPoint(vertices[i]));
+        return _corners.AsSpan(0, vertices.Count);
+    }
+
+    private static Vector2 Numeric(AVector2 v) => new(v.X, v.Y);
 
     // the world reports hits in any order: clipping the ray to each solid one leaves the nearest
     private float ReportRayHit(Fixture fixture, AVector2 point, AVector2 normal, float fraction)

@@ -46,18 +46,11 @@ public static class FlightPath
     }
 
     /// <summary>
-    /// where the ball's centre is when it first touches a solid piece between two points: the centre's
-    /// way looked at one radius further, then stepped back by the radius.
+    /// where the ball's centre is when its whole disc first touches a solid piece between two points:
+    /// the disc is swept along the way, so a piece its rim meets stops it and one it passes by does not.
     /// </summary>
-    private static Vector2? ContactOnTheWay(PhysicsWorld physics, Vector2 from, Vector2 to, float radius)
-    {
-        var way = to - from;
-        float distance = way.Length();
-        var direction = way / distance;
-        if (physics.FirstSolidAlong(from, to + direction * radius) is not { } hit) return null;
-        float travelled = Math.Max(0, hit * (distance + radius) - radius);
-        return from + direction * travelled;
-    }
+    private static Vector2? ContactOnTheWay(PhysicsWorld physics, Vector2 from, Vector2 to, float radius) =>
+        physics.FirstSolidSwept(from, to, radius) is { } hit ? Vector2.Lerp(from, to, hit) : null;
 
     private static Vector3 Point(Vector2 at) => new(at, 0);
 }
