@@ -3,8 +3,8 @@ using System.Text;
 namespace Slingrise.Engine.Storage;
 
 /// <summary>
-/// reads a small configuration file (settings, the window's size, the ad identifier) with a cap on
-/// its size, so that no file (an endless device, a huge file) can fill the memory. only a regular
+/// reads a small file beside the saves (settings, the window's size, the ad identifier, a ghost)
+/// with a cap on its size, so that no file (an endless device, a huge file) can fill the memory. only a regular
 /// file is opened: a device or a pipe reports no size, and reading it could never end or never
 /// begin, so a file of no size is not read at all.
 /// </summary>
