@@ -53,6 +53,17 @@ public class DataFolderTests
     }
 
     [Fact]
+    public void The_account_s_home_is_the_one_the_user_database_gives()
+    {
+        if (!OperatingSystem.IsLinux()) return; // read from /etc/passwd and /proc here
+        string uid = File.ReadLines("/proc/self/status").First(l => l.StartsWith("Uid:")).Split('\t', StringSplitOptions.RemoveEmptyEntries)[1];
+        string? entry = File.ReadLines("/etc/passwd").FirstOrDefault(l => l.Split(':') is [_, _, var id, ..] && id == uid);
+        if (entry is null) return; // an account from a directory service, not the file
+
+        Assert.Equal(entry.Split(':')[5], HomeFolder.OfAccount());
+    }
+
+    [Fact]
     public void An_override_folder_is_used_and_created()
     {
         using var folder = new TempFolder();
