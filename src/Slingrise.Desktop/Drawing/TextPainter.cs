@@ -15,14 +15,44 @@ public sealed class TextPainter(InterfaceFont font)
     private readonly Dictionary<string, string[]> _lines = new(StringComparer.Ordinal);
     private readonly string[] _oneLine = new string[1];
     private InterfaceFont _font = font;
+    private readonly GlyphRuns _glyphs = new();
 
     /// <summary>draws and measures in another typeface from now on (the player's language changed).</summary>
     public void Use(InterfaceFont next) => _font = next;
 
-    public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(_font.Font, text, size, _font.Spacing(size));
+    /// <summary>a line's size; the pictures of inputs in it (<see cref="GlyphRuns"/>) count at their widths.</summary>
+    public Vector2 Measure(string text, float size)
+    {
+        if (!GlyphRuns.HasGlyphs(text)) return Raylib.MeasureTextEx(_font.Font, text, size, _font.Spacing(size));
+        float width = 0;
+        foreach (var run in _glyphs.Of(text))
+            width += run.IsGlyph ? GlyphPainter.Width(run, size, this) : Raylib.MeasureTextEx(_font.Font, run.Text, size, _font.Spacing(size)).X;
+        return new Vector2(width, size);
+    }
 
-    public void Draw(string text, Vector2 topLeft, float size, Color c) =>
-        Raylib.DrawTextEx(_font.Font, text, topLeft, size, _font.Spacing(size), c);
+    public void Draw(string text, Vector2 topLeft, float size, Color c) => Draw(text, topLeft, size, c, silhouette: false);
+
+    /// <param name="silhouette">the text's shadow: its pictures of inputs as plain shapes in its colour.</param>
+    private void Draw(string text, Vector2 topLeft, float size, Color c, bool silhouette)
+    {
+        if (!GlyphRuns.HasGlyphs(text))
+        {
+            Raylib.DrawTextEx(_font.Font, text, topLeft, size, _font.Spacing(size), c);
+            return;
+        }
+        float x = topLeft.X, middle = topLeft.Y + _font.CapMiddle * size;
+        foreach (var run in _glyphs.Of(text))
+        {
+            if (run.IsGlyph)
+            {
+                GlyphPainter.Draw(run, x, middle, size, c, silhouette, this);
+                x += GlyphPainter.Width(run, size, this);
+                continue;
+            }
+            Raylib.DrawTextEx(_font.Font, run.Text, new Vector2(x, topLeft.Y), size, _font.Spacing(size), c);
+            x += Raylib.MeasureTextEx(_font.Font, run.Text, size, _font.Spacing(size)).X;
+        }
+    }
 
     /// <summary>one line centred across on the point, its capitals centred on it top to bottom.</summary>
     public void DrawCentred(string text, Vector2 centre, float size, Color c) =>
@@ -38,7 +68,7 @@ public sealed class TextPainter(InterfaceFont font)
         for (int i = 0; i < lines.Length; i++)
         {
             var at = new Vector2(TextLayout.Left(box, Measure(lines[i], layout.Size).X, align), layout.Top(i));
-            if (shadow is { } s) Draw(lines[i], at + new Vector2(0, MathF.Max(1, layout.Size / 14)), layout.Size, s);
+            if (shadow is { } s) Draw(lines[i], at + new Vector2(0, MathF.Max(1, layout.Size / 14)), layout.Size, s, silhouette: true);
             Draw(lines[i], at, layout.Size, c);
         }
     }

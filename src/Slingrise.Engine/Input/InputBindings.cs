@@ -106,14 +106,23 @@ public sealed class InputBindings
         return char.ToLowerInvariant(name[0]) + name[1..];
     }
 
+    // each single pad button with its name, made once: prompts ask for them every frame
+    private static readonly (PadButtons Button, string Name)[] PadNames =
+        [.. Enum.GetValues<PadButtons>().Where(b => b != PadButtons.None).Select(b => (b, b.ToString().ToUpperInvariant()))];
+
     /// <summary>a pad button's name as settings.json and replays write it ("A", "START", "LB").</summary>
-    public static string NameOf(PadButtons button) => button.ToString().ToUpperInvariant();
+    public static string NameOf(PadButtons button)
+    {
+        foreach (var (b, name) in PadNames)
+            if (b == button) return name;
+        return "";
+    }
 
     /// <summary>a single pad button by its name, or none.</summary>
     public static PadButtons PadButtonNamed(string? name)
     {
-        foreach (var button in Enum.GetValues<PadButtons>())
-            if (button != PadButtons.None && string.Equals(NameOf(button), name, StringComparison.Ordinal)) return button;
+        foreach (var (button, known) in PadNames)
+            if (string.Equals(known, name, StringComparison.Ordinal)) return button;
         return PadButtons.None;
     }
 

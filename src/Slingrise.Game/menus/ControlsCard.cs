@@ -12,13 +12,17 @@ namespace Slingrise.Game.menus;
 /// </summary>
 public static class ControlsCard
 {
-    /// <summary>the three ways to play, each with what its inputs do.</summary>
-    public static readonly (TextKey Heading, TextKey[] Lines)[] Sections =
+    /// <summary>the three ways to play, each with what its inputs do, shown with that device's pictures.</summary>
+    public static readonly (TextKey Heading, InputDevice Device, TextKey[] Lines)[] Sections =
     [
-        (Words.Controls.Mouse, [Words.Controls.MouseFling, Words.Controls.MouseAgain, Words.Controls.MouseClick]),
-        (Words.Controls.Keyboard, [Words.Controls.KeysFling, Words.Controls.KeysMove, Words.Controls.KeysPress, Words.Controls.KeysMute, Words.GameOver.KeysRetry]),
-        (Words.Controls.Gamepad, [Words.Controls.PadFling, Words.Controls.PadMove, Words.Controls.PadBack, Words.GameOver.PadRetry]),
+        (Words.Controls.Mouse, InputDevice.Pointer, [Words.Controls.MouseFling, Words.Controls.MouseAgain, Words.Controls.MouseClick]),
+        (Words.Controls.Keyboard, InputDevice.Keys, [Words.Controls.KeysFling, Words.Controls.KeysMove, Words.Controls.KeysPress, Words.Controls.KeysMute, Words.GameOver.KeysRetry]),
+        (Words.Controls.Gamepad, InputDevice.Pad, [Words.Controls.PadFling, Words.Controls.PadMove, Words.Controls.PadBack, Words.GameOver.PadRetry]),
     ];
+
+    /// <summary>the placeholders a line about the controls may hold, by the action whose input fills each.</summary>
+    public static readonly (string Name, BoundAction Action)[] Inputs =
+        [("aim", BoundAction.Aim), ("back", BoundAction.Back), ("mute", BoundAction.Mute), ("fullscreen", BoundAction.Fullscreen), ("retry", BoundAction.QuickRetry)];
 
     /// <summary>the actions the page binds, each with its name on the page.</summary>
     public static readonly (BoundAction Action, TextKey Label)[] Rows =

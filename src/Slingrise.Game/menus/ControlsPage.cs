@@ -47,8 +47,8 @@ public sealed class ControlsPage : Behaviour
         var bindings = Engine.Settings.Bindings;
         foreach (var (action, _, key, pad) in _rows)
         {
-            key.Label = InputNames.Key(bindings.Key(action));
-            pad.Label = InputNames.Pad(bindings.Pad(action), family);
+            key.Label = bindings.Key(action) < 0 ? "—" : InputGlyphs.Key(bindings.Key(action));
+            pad.Label = bindings.Pad(action) == PadButtons.None ? "—" : InputGlyphs.Pad(bindings.Pad(action), family);
         }
     }
 

@@ -1,3 +1,4 @@
+using Slingrise.Engine.Input;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Scenes;
@@ -38,7 +39,7 @@ public static class HomeScene
         MenuScreens.Button(scene, "play", root, UiRect.At(0.5f, 0, 0, 775, 320, 96), Words.Common.Play, menu.PlayGame, Palette.Good, Art.IconPlay, 40).FocusFirst = true;
         MenuScreens.MuteButton(scene, root, UiRect.At(1, 0, -60, 60, MenuScreens.IconButtonSize, MenuScreens.IconButtonSize), menu.Mute);
         var keys = Kit.Text(scene, "keys", root, UiRect.At(0.5f, 1, 0, -40, 520, 30), "", MenuScreens.CaptionSize, Palette.SubtleText);
-        Kit.Worded(keys, Words.Home.Keys, ("pause", "Esc"), ("mute", "M"), ("fullscreen", "F11"));
+        Kit.Prompt(keys, Words.Home.Keys, [("pause", BoundAction.Back), ("mute", BoundAction.Mute), ("fullscreen", BoundAction.Fullscreen)]);
 
         Music(scene, root);
     }

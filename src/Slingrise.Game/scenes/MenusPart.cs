@@ -1,3 +1,4 @@
+using Slingrise.Engine.Input;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Rendering;
@@ -95,6 +96,8 @@ internal sealed class LobbyScreen
         var shopButton = LobbyButton(scene, home, "shop", -150, Words.Common.Shop, Art.IconShop, shop.Icon.openshop);
         var wheelButton = LobbyButton(scene, home, "wheel button", 0, Words.Common.Wheel, Art.IconWheel, wheel.Open);
         LobbyButton(scene, home, "settings button", 150, Words.Common.Settings, Art.IconSettings, settings.openset);
+        var hints = Kit.Text(scene, "hints", home, UiRect.At(0.5f, 1, 0, -36, 520, 30), "", MenuScreens.CaptionSize, Palette.SubtleText);
+        Kit.Prompt(hints, Words.Lobby.Hints, [("aim", BoundAction.Aim), ("mute", BoundAction.Mute), ("fullscreen", BoundAction.Fullscreen)]);
         wheel.Bind(wheelButton);
         return new LobbyScreen { Home = home, ShopButton = shopButton, WheelButton = wheelButton, Shop = shop, Wheel = wheel };
     }
@@ -223,11 +226,14 @@ internal static class SettingsScreen
         var opener = overlay.Add(new Panelopener { Panel = help });
         Kit.Text(scene, "title", help, UiRect.Centre(0, -330, 400, 60), Words.Common.HowToPlay, MenuScreens.HeadingSize);
         float y = -250;
-        foreach (var (heading, lines) in ControlsCard.Sections)
+        foreach (var (heading, device, lines) in ControlsCard.Sections)
         {
             Kit.Text(scene, heading.English.ToLowerInvariant(), help, UiRect.Centre(0, y, 420, 32), heading, MenuScreens.CaptionSize + 2, Palette.Gold);
             for (int i = 0; i < lines.Length; i++)
-                Kit.Text(scene, $"line {i + 1}", help, UiRect.Centre(0, y + 34 + i * 30, 440, 28), lines[i], MenuScreens.CaptionSize - 2, Palette.Text);
+            {
+                var line = Kit.Text(scene, $"line {i + 1}", help, UiRect.Centre(0, y + 34 + i * 30, 440, 28), "", MenuScreens.CaptionSize - 2, Palette.Text);
+                Kit.Prompt(line, lines[i], ControlsCard.Inputs, device);
+            }
             y += 34 + lines.Length * 30 + 26;
         }
         MenuScreens.Button(scene, "back", help, UiRect.Centre(0, 312, 240, 64), Words.Common.Back, opener.openpanel, Palette.Primary).Cancels = true;
@@ -292,7 +298,9 @@ internal static class TutorialScreen
         badge.Get<UiImage>()!.Roundness = 0.5f;
         Kit.Text(scene, "number", badge, UiRect.Centre(-150, y, 56, 56), NumberText.Of(index + 1), 28);
         // the texts run from beside the badge to a margin inside the card
-        Kit.Text(scene, "step", card, UiRect.Centre(50, y - 16, 320, 32), step, MenuScreens.BodySize + 2, Palette.Gold, TextAlign.Left);
+        var heading = Kit.Text(scene, "step", card, UiRect.Centre(50, y - 16, 320, 32), step, MenuScreens.BodySize + 2, Palette.Gold, TextAlign.Left);
+        // the first step names what to press on the device in use
+        if (index == 0) Kit.Prompt(heading, Words.Tutorial.PressWith, [("aim", BoundAction.Aim)]);
         Kit.Text(scene, "text", card, UiRect.Centre(50, y + 16, 320, 30), text, MenuScreens.CaptionSize, Palette.Text, TextAlign.Left);
     }
 }

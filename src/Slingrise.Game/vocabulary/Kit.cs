@@ -1,4 +1,5 @@
 using System.Numerics;
+using Slingrise.Engine.Input;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Engine.Rendering;
@@ -55,6 +56,16 @@ public static class Kit
         worded.ShownIn = engine.Settings.Get(GameSettings.Language);
         worded.Show(worded.Text(Wording.Of(engine)));
         return element;
+    }
+
+    /// <summary>
+    /// a text whose placeholders are filled with the pictures of the inputs that do the actions,
+    /// for the device used last (or always the one given), kept up to date as the player changes device.
+    /// </summary>
+    public static T Prompt<T>(T element, TextKey key, (string Name, BoundAction Action)[] inputs, InputDevice? device = null) where T : UiElement
+    {
+        element.Object.Add(new Prompted { Key = key, Inputs = inputs, Device = device });
+        return Worded(element, key, [.. inputs.Select(i => (i.Name, Prompted.Glyph(element.Engine, i.Action, device ?? element.Engine.Buttons.LastUsed)))]);
     }
 
     public static UiImage Image(Scene scene, string name, SceneObject? parent, UiRect rect, string? sprite, Rgba? colour = null, int? order = null)

@@ -62,9 +62,9 @@ public class InterfaceFontTests
             {
                 yield return element switch
                 {
-                    UiText t => t.Text,
-                    UiButton b => b.Label,
-                    UiToggle t => t.Label,
+                    UiText t => InputGlyphs.Plain(t.Text), // the pictures of inputs are drawn, not written
+                    UiButton b => InputGlyphs.Plain(b.Label),
+                    UiToggle t => InputGlyphs.Plain(t.Label),
                     _ => "",
                 };
             }

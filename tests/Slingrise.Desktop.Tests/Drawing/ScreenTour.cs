@@ -98,7 +98,7 @@ internal static class ScreenTour
     /// <summary>the size a text is drawn at once it has shrunk, if it must, to fit its box.</summary>
     public static float ShownSize(Drawn text, FontWidths font)
     {
-        var lines = text.Text.Split('\n');
+        var lines = InputGlyphs.Plain(text.Text).Split('\n'); // a picture of an input is about as wide as its name
         float widest = lines.Max(line => font.Width(line, text.Size));
         return TextLayout.In(text.Box, lines.Length, widest, text.Size, 0).Size;
     }

@@ -1,5 +1,6 @@
 using Slingrise.Desktop.Drawing;
 using Slingrise.Desktop.Hosting;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop.Tests.Drawing;
 
@@ -26,6 +27,9 @@ public class SmallestTextTests
 
         var texts = ScreenTour.Texts(game).ToList();
         var small = texts.Where(t => ScreenTour.ShownSize(t, Font) < Smallest).Select(t => $"\"{t.Text}\" {ScreenTour.ShownSize(t, Font):0.0} px").ToList();
+        // the name on a picture of a key or a pad's button is text too
+        small.AddRange(texts.Where(t => GlyphRuns.HasGlyphs(t.Text) && GlyphPainter.LabelSize(ScreenTour.ShownSize(t, Font)) < Smallest)
+            .Select(t => $"the pictures in \"{InputGlyphs.Plain(t.Text)}\""));
         Assert.True(small.Count == 0, string.Join(", ", small));
         Assert.NotEmpty(texts);
     }

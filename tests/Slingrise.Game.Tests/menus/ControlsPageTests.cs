@@ -3,6 +3,7 @@ using Slingrise.Engine.Interface;
 using Slingrise.Engine.Physics;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.Tests.Support;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.Tests.menus;
 
@@ -20,6 +21,8 @@ public class ControlsPageTests : FreshClassWideValues
     private static UiButton KeyOf(HeadlessGame game, BoundAction action, string column = "key") =>
         game.Scene.All<UiButton>().Single(b => b.Visible && b.Object.Name == column && b.Object.Parent!.Name == InputBindings.NameOf(action));
 
+    private static string Shown(UiButton button) => InputGlyphs.Plain(button.Label);
+
     private static string Message(HeadlessGame game) =>
         game.Scene.All<UiText>().Single(t => t.Visible && t.Object.Name == "binding message").Text;
 
@@ -27,7 +30,7 @@ public class ControlsPageTests : FreshClassWideValues
     public void Pressing_a_key_row_then_a_free_key_binds_it_and_shows_it()
     {
         var game = OpenPage();
-        Assert.Equal("Space", KeyOf(game, BoundAction.Aim).Label);
+        Assert.Equal("Space", Shown(KeyOf(game, BoundAction.Aim)));
 
         game.Press(KeyOf(game, BoundAction.Aim));
         Assert.Contains("Press a key for Aim", Message(game));
@@ -35,7 +38,7 @@ public class ControlsPageTests : FreshClassWideValues
         game.KeyUp("J");
 
         Assert.Equal(KeyNames.IndexOf("J"), game.Engine.Settings.Bindings.Key(BoundAction.Aim));
-        Assert.Equal("J", KeyOf(game, BoundAction.Aim).Label);
+        Assert.Equal("J", Shown(KeyOf(game, BoundAction.Aim)));
         Assert.Equal("Aim: J", Message(game));
         Assert.False(game.Engine.Buttons.Listening);
     }
@@ -80,7 +83,7 @@ public class ControlsPageTests : FreshClassWideValues
         Assert.Contains("Press a button", Message(game));
         game.PressPad(PadButtons.RB);
         Assert.Equal(PadButtons.RB, game.Engine.Settings.Bindings.Pad(BoundAction.Fullscreen));
-        Assert.Equal("RB", KeyOf(game, BoundAction.Fullscreen, "pad button").Label);
+        Assert.Equal("RB", Shown(KeyOf(game, BoundAction.Fullscreen, "pad button")));
         game.Press(KeyOf(game, BoundAction.Aim));
         game.KeyDown("K");
         game.KeyUp("K");
@@ -88,8 +91,8 @@ public class ControlsPageTests : FreshClassWideValues
         game.Press(game.Named("reset controls"));
 
         Assert.Equal(InputBindings.Defaults, game.Engine.Settings.Bindings);
-        Assert.Equal("Space", KeyOf(game, BoundAction.Aim).Label);
-        Assert.Equal("—", KeyOf(game, BoundAction.Fullscreen, "pad button").Label);
+        Assert.Equal("Space", Shown(KeyOf(game, BoundAction.Aim)));
+        Assert.Equal("—", Shown(KeyOf(game, BoundAction.Fullscreen, "pad button")));
     }
 
     [Fact]

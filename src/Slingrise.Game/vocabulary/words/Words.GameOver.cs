@@ -8,7 +8,7 @@ public static partial class Words
         /// <summary>the metres climbed in the run and the best height, in whole metres.</summary>
         public static readonly TextKey Heights = new("gameover.heights", "{run} m  ·  best {best} m");
         /// <summary>the quick retry, on the controls cards.</summary>
-        public static readonly TextKey KeysRetry = new("controls.keys retry", "R after a game over: try again at once");
-        public static readonly TextKey PadRetry = new("controls.pad retry", "Y after a game over: try again at once");
+        public static readonly TextKey KeysRetry = new("controls.keys retry", "{retry} after a game over: try again at once");
+        public static readonly TextKey PadRetry = new("controls.pad retry", "{retry} after a game over: try again at once");
     }
 }

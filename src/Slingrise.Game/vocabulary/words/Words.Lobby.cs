@@ -10,6 +10,8 @@ public static partial class Words
         public static readonly TextKey WheelSoon1 = new("lobby.wheel soon 1", "The prize wheel will spin here:");
         public static readonly TextKey WheelSoon2 = new("lobby.wheel soon 2", "a free spin every 5 minutes of play.");
         public static readonly TextKey PrizeWheel = new("lobby.prize wheel", "PRIZE WHEEL");
+        /// <summary>the inputs' pictures fill the placeholders, for the device used last.</summary>
+        public static readonly TextKey Hints = new("lobby.hints", "{aim} fling   ·   {mute} mute   ·   {fullscreen} fullscreen");
     }
 
     /// <summary>the tutorial card over a first run.</summary>
@@ -28,6 +30,8 @@ public static partial class Words
         public static readonly TextKey Holes = new("tutorial.holes", "Black holes pull you in.");
         public static readonly TextKey Fall = new("tutorial.fall", "Fall below the screen: the run ends.");
         public static readonly TextKey GotIt = new("tutorial.got it", "GOT IT");
+        /// <summary>the first step with the aim's input, for the device used last.</summary>
+        public static readonly TextKey PressWith = new("tutorial.press with", "PRESS {aim}");
     }
 
     /// <summary>the pause panel and its question before leaving a run.</summary>

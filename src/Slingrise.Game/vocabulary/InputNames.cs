@@ -1,7 +1,6 @@
 using Slingrise.Engine.Input;
-using Slingrise.Game.vocabulary;
 
-namespace Slingrise.Game.menus;
+namespace Slingrise.Game.vocabulary;
 
 /// <summary>the families of pads, each with its own names (and places) for the same buttons.</summary>
 public enum PadFamily { Xbox, PlayStation, Nintendo }
@@ -62,9 +61,9 @@ public static class InputNames
     /// <summary>the family a pad's name tells (most pads follow the Xbox layout and names).</summary>
     public static PadFamily FamilyOfName(string? padName)
     {
-        string name = (padName ?? "").ToLowerInvariant();
+        string name = padName ?? "";
         foreach (var (part, family) in NameParts)
-            if (name.Contains(part, StringComparison.Ordinal)) return family;
+            if (name.Contains(part, StringComparison.OrdinalIgnoreCase)) return family;
         return PadFamily.Xbox;
     }
 
