@@ -37,8 +37,9 @@ public partial class TextFitTests
         foreach (var (width, height) in Windows)
         {
             var game = ScreenTour.Visit(scene, tutorial, path, width, height, tag);
-            foreach (var text in ScreenTour.Texts(game))
+            foreach (var drawn in ScreenTour.Texts(game))
             {
+                var text = drawn with { Text = InputGlyphs.Plain(drawn.Text) }; // a picture of an input is drawn, about as wide as its name
                 foreach (var rune in text.Text.EnumerateRunes())
                     if (rune.Value != '\n' && !(atlas.Contains(rune.Value) && face.Has(rune.Value))) faults.Add($"no glyph '{rune}' in \"{text.Text}\"");
                 float widest = text.Text.Split('\n').Max(line => face.Width(line, text.Size * TextLayout.SmallestShare));
