@@ -38,6 +38,8 @@ internal static class ScreenTour
         (GameScene.Name, false, ["tap to start", "pause"]),
         (GameScene.Name, false, ["tap to start", "pause", "home"]),
         (GameScene.Name, false, ["tap to start", "game over"]),
+        (GameScene.Name, false, ["daily button"]),
+        (GameScene.Name, false, ["code button"]),
     ];
 
     /// <summary>one text as drawn: its box, its size before any shrinking, and the scale of the screen.</summary>
