@@ -19,7 +19,11 @@ public sealed class Atlas : IDisposable
 
     public Atlas()
     {
-        var image = Raylib.GenImageColor(Side, Side, new Color(0, 0, 0, 0));
+        // only the strip of its own shapes is filled now; every picture's place is filled as the
+        // picture is made, before anything draws from it, and the rest of the texture is never
+        // read: the start makes and copies 2 MB instead of 16, and never holds the texture and a
+        // whole picture of it (32 MB) at once
+        var image = Raylib.GenImageColor(Side, ReservedHeight, new Color(0, 0, 0, 0));
         Raylib.ImageDrawRectangle(ref image, 0, 0, WhiteSide, WhiteSide, Color.White);
         int x = WhiteSide + Border;
         for (int i = 0; i < DiscSides.Length; i++)
@@ -28,13 +32,21 @@ public sealed class Atlas : IDisposable
             DrawDisc(ref image, _discs[i]);
             x += DiscSides[i] + 2 * Border;
         }
-        Texture = Raylib.LoadTextureFromImage(image);
+        Texture = Empty();
+        unsafe { Raylib.UpdateTextureRec(Texture, new Rectangle(0, 0, Side, ReservedHeight), image.Data); }
         Raylib.UnloadImage(image);
         // nearest texels: pictures meet the screen's pixels one to one, and a software renderer fills a
         // filtered texture (every shape samples the white square) about a sixth slower
         Raylib.SetTextureFilter(Texture, TextureFilter.Point);
         Raylib.SetShapesTexture(Texture, new Rectangle(2, 2, WhiteSide - 4, WhiteSide - 4));
         Quads.Use(this);
+    }
+
+    private static unsafe Texture2D Empty()
+    {
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        uint id = Rlgl.LoadTexture(null, Side, Side, format, 1);
+        return new Texture2D { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = format };
     }
 
     /// <summary>how far down the texture its own shapes reach; pictures go below.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Slingrise.Desktop.Drawing;
@@ -39,40 +40,98 @@ public sealed class InterfaceFont : IDisposable
     public float Spacing(float size) => size * _spacing;
 
     /// <summary>once the window is open; <paramref name="codepoints"/> are the characters its atlas holds.</summary>
-    public static InterfaceFont Load(string path, int[] codepoints, Action<string> log)
+    public static InterfaceFont Load(string path, int[] codepoints, Action<string> log) => Prepare(path, () => codepoints).Finish(log);
+
+    /// <summary>
+    /// begins the part of making the typeface that needs no window (reading the file, rasterising
+    /// the glyphs, packing and mipmapping their atlas) on another thread, so that it can go on
+    /// while the window opens.
+    /// </summary>
+    public static Preparation Prepare(string path, Func<int[]> codepoints) => new(path, Task.Run(() => Rasterised.From(path, codepoints())));
+
+    /// <summary>a typeface being made; <see cref="Finish"/> hands it to the renderer.</summary>
+    public sealed class Preparation
     {
-        byte[] file;
-        try { file = File.ReadAllBytes(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return BuiltIn(log, $"{path} cannot be read ({e.Message})"); }
-        if (!TrueTypeCheck.IsUsable(file)) return BuiltIn(log, $"{path} is not a whole TrueType font");
-        return Rasterise(file, codepoints) is { } font ? new InterfaceFont(font, owned: true, spacing: 0) : BuiltIn(log, $"{path} is not a font raylib can read");
+        private readonly Task<Rasterised> _work;
+
+        internal Preparation(string path, Task<Rasterised> work) => (Path, _work) = (path, work);
+
+        public string Path { get; }
+
+        /// <summary>once the window is open: waits for the glyphs and uploads their atlas.</summary>
+        public InterfaceFont Finish(Action<string> log)
+        {
+            var made = _work.Result;
+            return made.Problem is { } problem ? BuiltIn(log, problem) : new InterfaceFont(made.Upload(), owned: true, spacing: 0);
+        }
     }
 
-    /// <summary>what raylib's LoadFontEx does, with a wider gap between the glyphs; null when the data is no font.</summary>
-    private static unsafe Font? Rasterise(byte[] file, int[] codepoints)
+    /// <summary>what raylib's LoadFontEx does, with a wider gap between the glyphs, up to the upload.</summary>
+    internal sealed unsafe class Rasterised
     {
-        GlyphInfo* glyphs;
-        fixed (byte* data = file)
-        fixed (int* wanted = codepoints)
+        private GlyphInfo* _glyphs;
+        private Rectangle* _recs;
+        private int _count, _width, _height;
+        // the atlas and its mipmaps, outside the managed heap: freed at once after the upload
+        private byte* _levels;
+
+        public string? Problem { get; private init; }
+
+        public static Rasterised From(string path, int[] codepoints)
         {
-            glyphs = Raylib.LoadFontData(data, file.Length, BaseSize, wanted, codepoints.Length, FontType.Default);
+            byte[] file;
+            try { file = File.ReadAllBytes(path); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return new() { Problem = $"{path} cannot be read ({e.Message})" }; }
+            if (!TrueTypeCheck.IsUsable(file)) return new() { Problem = $"{path} is not a whole TrueType font" };
+            GlyphInfo* glyphs;
+            fixed (byte* data = file)
+            fixed (int* wanted = codepoints)
+            {
+                glyphs = Raylib.LoadFontData(data, file.Length, BaseSize, wanted, codepoints.Length, FontType.Default);
+            }
+            if (glyphs == null) return new() { Problem = $"{path} is not a font raylib can read" };
+            Rectangle* recs;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, GlyphPadding, 0);
+            int size = MipmapChain.Size(atlas.Width, atlas.Height, channels: 1);
+            var levels = (byte*)NativeMemory.Alloc((nuint)size);
+            var chain = new Span<byte>(levels, size);
+            CoverageOf(atlas, chain);
+            MipmapChain.Fill(chain, atlas.Width, atlas.Height, channels: 1);
+            var made = new Rasterised { _glyphs = glyphs, _recs = recs, _count = codepoints.Length, _width = atlas.Width, _height = atlas.Height, _levels = levels };
+            Raylib.UnloadImage(atlas);
+            // the glyphs' own pictures are in the atlas now, and text is drawn from there alone
+            for (int i = 0; i < codepoints.Length; i++)
+            {
+                Raylib.UnloadImage(glyphs[i].Image);
+                glyphs[i].Image = default;
+            }
+            return made;
         }
-        if (glyphs == null) return null;
-        Rectangle* recs;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, GlyphPadding, 0);
-        var texture = Raylib.LoadTextureFromImage(atlas);
-        Raylib.UnloadImage(atlas);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        return new Font
+
+        /// <summary>the opacity of each of the atlas's pixels (which are all white), one byte a pixel at the start of <paramref name="into"/>.</summary>
+        private static void CoverageOf(Image grayAndAlpha, Span<byte> into)
         {
-            BaseSize = BaseSize,
-            GlyphCount = codepoints.Length,
-            GlyphPadding = GlyphPadding,
-            Texture = texture,
-            Recs = recs,
-            Glyphs = glyphs,
-        };
+            int count = grayAndAlpha.Width * grayAndAlpha.Height;
+            var pixels = new ReadOnlySpan<byte>(grayAndAlpha.Data, count * 2);
+            for (int i = 0; i < count; i++) into[i] = pixels[2 * i + 1];
+        }
+
+        public Font Upload()
+        {
+            var texture = CoverageTexture.Load(_levels, _width, _height, MipmapChain.Levels(_width, _height));
+            NativeMemory.Free(_levels);
+            _levels = null;
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            return new Font
+            {
+                BaseSize = BaseSize,
+                GlyphCount = _count,
+                GlyphPadding = GlyphPadding,
+                Texture = texture,
+                Recs = _recs,
+                Glyphs = _glyphs,
+            };
+        }
     }
 
     private static InterfaceFont BuiltIn(Action<string> log, string problem)

@@ -8,9 +8,17 @@ namespace Slingrise.Desktop.Drawing;
 /// drawn (at the start, or when the player picks a language of another script), kept until the
 /// game ends; the text painter is pointed at it whenever the language changes.
 /// </summary>
-public sealed class InterfaceFonts(Action<string> log) : IDisposable
+public sealed class InterfaceFonts(Action<string> log, InterfaceFont.Preparation? begun = null) : IDisposable
 {
     private readonly Dictionary<string, InterfaceFont> _loaded = new(StringComparer.Ordinal);
+    private InterfaceFont.Preparation? _begun = begun;
+
+    /// <summary>begins making the typeface of the language the settings hold, before the window opens (see <see cref="InterfaceFont.Prepare"/>).</summary>
+    public static InterfaceFont.Preparation Begin(PlayerSettings settings)
+    {
+        var script = Languages.Of(settings.Get(GameSettings.Language)).Script;
+        return InterfaceFont.Prepare(FontFaces.PathOf(script), () => FontFaces.Codepoints(script));
+    }
     private int _settingsSeen = -1;
 
     /// <summary>the typeface of the language the settings hold.</summary>
@@ -27,8 +35,10 @@ public sealed class InterfaceFonts(Action<string> log) : IDisposable
     public InterfaceFont For(Script script)
     {
         string path = FontFaces.PathOf(script);
-        if (!_loaded.TryGetValue(path, out var font))
-            _loaded[path] = font = InterfaceFont.Load(path, FontFaces.Codepoints(script), log);
+        if (_loaded.TryGetValue(path, out var font)) return font;
+        if (_begun?.Path == path) (font, _begun) = (_begun.Finish(log), null);
+        else font = InterfaceFont.Load(path, FontFaces.Codepoints(script), log);
+        _loaded[path] = font;
         return font;
     }
 

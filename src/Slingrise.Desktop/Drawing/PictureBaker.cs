@@ -76,8 +76,23 @@ public sealed unsafe class PictureBaker : IDisposable
     {
         int pow = 64;
         while (pow < side) pow *= 2;
-        if (!_scratch.TryGetValue(pow, out var target)) _scratch[pow] = target = Raylib.LoadRenderTexture(pow, pow);
+        if (!_scratch.TryGetValue(pow, out var target)) _scratch[pow] = target = ColourOnly(pow);
         return target;
+    }
+
+    /// <summary>
+    /// a render texture without the depth buffer raylib's own comes with: nothing baked here tests
+    /// depth, and a software renderer keeps and clears that buffer's pixels as well (4 MB for the
+    /// largest scratch texture).
+    /// </summary>
+    private static RenderTexture2D ColourOnly(int side)
+    {
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        uint framebuffer = Rlgl.LoadFramebuffer();
+        uint texture = Rlgl.LoadTexture(null, side, side, format, 1);
+        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (!Rlgl.FramebufferComplete(framebuffer)) throw new InvalidOperationException($"no {side} by {side} scratch texture to draw pictures into");
+        return new RenderTexture2D { Id = framebuffer, Texture = new Texture2D { Id = texture, Width = side, Height = side, Mipmaps = 1, Format = format } };
     }
 
     public void Dispose()

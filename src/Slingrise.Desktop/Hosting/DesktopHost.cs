@@ -28,11 +28,13 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
     public int Run()
     {
         using var signals = new ExitSignals();
+        // the first screen's typeface is rasterised while the window opens
+        var typeface = InterfaceFonts.Begin(engine.Settings);
         using var window = new GameWindow(dataFolder, log.Line, options.Msaa, vsync: !options.Uncapped);
         log.Line($"window: {(window.Multisampled ? "4x multisampling" : "no multisampling")}, renderer {SoftwareRenderer.Renderer() ?? "unknown"}");
-        using var audio = new AudioOutput(log);
+        using var audio = new LateAudioOutput(log);
         using var capture = new ScreenCapture();
-        using var fonts = new InterfaceFonts(log.Line);
+        using var fonts = new InterfaceFonts(log.Line, typeface);
         var text = new TextPainter(fonts.Of(engine.Settings));
         var readout = new FrameTimeReadout(text);
         using var pictures = new PictureCache(new ArtBook());
