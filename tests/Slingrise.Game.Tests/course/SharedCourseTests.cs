@@ -85,6 +85,29 @@ public class SharedCourseTests : FreshClassWideValues
     }
 
     [Fact]
+    public void A_view_come_back_down_past_the_bands_kept_under_it_finds_the_very_bands_laid_there_before()
+    {
+        var world = CourseWorld.Start(8);
+        var bands = world.Scene.All<EndlessBands>().Single();
+        var laid = new Dictionary<string, string>();
+        void Note() { foreach (var b in bands.Bands) laid.TryAdd(At(b.Root), string.Join(";", Placed(b.Root))); }
+        void View(float screens)
+        {
+            world.Find("Main Camera").Position = Climb.CameraStart with { Y = Climb.CourseTopY + screens * Climb.ScreenHeight };
+            world.Game.Frame();
+        }
+        for (float screens = 0; screens <= 30; screens += 0.5f)
+        {
+            View(screens);
+            Note();
+        }
+        View(12);
+        var again = bands.Bands.ToList();
+        Assert.NotEmpty(again);
+        Assert.All(again, b => Assert.Equal(laid[At(b.Root)], string.Join(";", Placed(b.Root))));
+    }
+
+    [Fact]
     public void A_random_course_keeps_the_layout_its_scene_drew_from_the_shared_generator()
     {
         var first = CourseWorld.Start(3);
