@@ -1,8 +1,10 @@
 using System.Numerics;
+using Slingrise.Engine.Input;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
 using Slingrise.Game.ads;
 using Slingrise.Game.flight;
+using Slingrise.Game.menus;
 using Slingrise.Game.run;
 using Slingrise.Game.vocabulary;
 
@@ -200,6 +202,8 @@ internal sealed class GameOverControls
         Kit.Image(scene, "coin icon", box, UiRect.Centre(CoinIconX, row(0), CoinIconSize, CoinIconSize), Art.IconCoin); // clear of the label's last letter
         var price = Kit.Text(scene, "coinstores", box, UiRect.Centre(PriceX, row(0), PriceWidth, PriceHeight), NumberText.Of(continueafterdeath.FirstPrice), 30, Palette.Gold, TextAlign.Left);
         var tryAgain = Kit.Button(scene, "tryagainbtn", box, UiRect.Centre(0, row(2), Width, Height), Words.Run.TryAgain, Palette.Warning, icon: Art.IconRestart);
+        var retryHint = Kit.Text(scene, "retry hint", box, UiRect.Centre(0, row(3) + Height / 2 + 26, Width, 30), "", MenuScreens.CaptionSize, Palette.SubtleText);
+        Kit.Prompt(retryHint, Words.GameOver.RetryHint, [("retry", BoundAction.QuickRetry)]);
         return new GameOverControls
         {
             Box = box,
