@@ -74,28 +74,29 @@ public sealed class InputBindings
     /// <summary>binds a key to an action; refused, with the action that holds it, when another action or the menus have it.</summary>
     public BindOutcome BindKey(BoundAction action, int key, out InputBindings result, out BoundAction? holder)
     {
-        result = this;
-        holder = null;
-        if (IsKept(key, out var own) && own != action) return BindOutcome.Kept;
-        for (int i = 0; i < _keys.Length; i++)
-            if (_keys[i] == key && i != (int)action) { holder = (BoundAction)i; return BindOutcome.InUse; }
-        var keys = (int[])_keys.Clone();
-        keys[(int)action] = key;
-        result = new InputBindings(keys, _pad);
-        return BindOutcome.Bound;
+        var outcome = Bind(_keys, action, key, IsKept(key, out var own) && own != action, out var keys, out holder);
+        result = keys == null ? this : new InputBindings(keys, _pad);
+        return outcome;
     }
 
     /// <inheritdoc cref="BindKey"/>
     public BindOutcome BindPad(BoundAction action, PadButtons button, out InputBindings result, out BoundAction? holder)
     {
-        result = this;
+        var outcome = Bind(_pad, action, button, IsKept(button, out var own) && own != action, out var pad, out holder);
+        result = pad == null ? this : new InputBindings(_keys, pad);
+        return outcome;
+    }
+
+    // the same rules for keys and pad buttons: the menus' own refused, one another action has refused, else bound
+    private static BindOutcome Bind<T>(T[] bound, BoundAction action, T input, bool kept, out T[]? result, out BoundAction? holder)
+    {
+        result = null;
         holder = null;
-        if (IsKept(button, out var own) && own != action) return BindOutcome.Kept;
-        for (int i = 0; i < _pad.Length; i++)
-            if (_pad[i] == button && i != (int)action) { holder = (BoundAction)i; return BindOutcome.InUse; }
-        var pad = (PadButtons[])_pad.Clone();
-        pad[(int)action] = button;
-        result = new InputBindings(_keys, pad);
+        if (kept) return BindOutcome.Kept;
+        for (int i = 0; i < bound.Length; i++)
+            if (EqualityComparer<T>.Default.Equals(bound[i], input) && i != (int)action) { holder = (BoundAction)i; return BindOutcome.InUse; }
+        result = (T[])bound.Clone();
+        result[(int)action] = input;
         return BindOutcome.Bound;
     }
 
