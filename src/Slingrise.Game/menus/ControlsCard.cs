@@ -34,31 +34,45 @@ public static class ControlsCard
         (BoundAction.QuickRetry, Words.Binding.QuickRetry),
     ];
 
+    // the page, in reference pixels from the top centre: the title, the two column headings, a row
+    // per action (its label, its key, its pad button), the message of a binding under way, the
+    // line of what stays fixed, and the reset and back controls
     private const float FirstRow = 215, RowStep = 74, KeyX = 30, PadX = 195;
+    private const float TitleY = 80, TitleHeight = 60, WideText = 500;
+    private const float HeadingY = 150, HeadingHeight = 34;
+    private const float KeyWidth = 150, PadWidth = 130, BindingHeight = 58;
+    private const float LabelX = -170, LabelWidth = 170, LabelHeight = 40;
+    private const float MessageY = 600, MessageWidth = 480, MessageHeight = 64;
+    private const float FixedY = 660, FixedHeight = 28;
+    private const float ResetY = 740, ResetWidth = 360, ResetHeight = 64;
+    private const float BackY = 850, BackWidth = 240, BackHeight = 72;
+
+    /// <summary>a rect of the page, from its top centre.</summary>
+    private static UiRect Place(float x, float y, float width, float height) => UiRect.At(0.5f, 0, x, y, width, height);
 
     /// <returns>the opener that shows and hides the page: a row per action with its key and its pad button, each pressed to bind anew.</returns>
     public static Panelopener Build(Scene scene, SceneObject parent, int order)
     {
         var overlay = MenuScreens.Overlay(scene, "controls", parent, order, Palette.Night);
         var opener = overlay.Add(new Panelopener { Panel = overlay });
-        Kit.Text(scene, "title", overlay, UiRect.At(0.5f, 0, 0, 80, 500, 60), Words.Common.Controls, MenuScreens.HeadingSize);
-        Kit.Text(scene, "keys heading", overlay, UiRect.At(0.5f, 0, KeyX, 150, 150, 34), Words.Binding.KeysColumn, MenuScreens.BodySize, Palette.Gold);
-        Kit.Text(scene, "pad heading", overlay, UiRect.At(0.5f, 0, PadX, 150, 130, 34), Words.Binding.PadColumn, MenuScreens.BodySize, Palette.Gold);
-        var message = Kit.Text(scene, "binding message", overlay, UiRect.At(0.5f, 0, 0, 600, 480, 64), "", MenuScreens.CaptionSize, Palette.Text);
+        Kit.Text(scene, "title", overlay, Place(0, TitleY, WideText, TitleHeight), Words.Common.Controls, MenuScreens.HeadingSize);
+        Kit.Text(scene, "keys heading", overlay, Place(KeyX, HeadingY, KeyWidth, HeadingHeight), Words.Binding.KeysColumn, MenuScreens.BodySize, Palette.Gold);
+        Kit.Text(scene, "pad heading", overlay, Place(PadX, HeadingY, PadWidth, HeadingHeight), Words.Binding.PadColumn, MenuScreens.BodySize, Palette.Gold);
+        var message = Kit.Text(scene, "binding message", overlay, Place(0, MessageY, MessageWidth, MessageHeight), "", MenuScreens.CaptionSize, Palette.Text);
         var page = overlay.Add(new ControlsPage { message = message });
         for (int i = 0; i < Rows.Length; i++)
         {
             var (action, label) = Rows[i];
             float y = FirstRow + i * RowStep;
             var row = scene.Create(InputBindings.NameOf(action), overlay);
-            Kit.Text(scene, "label", row, UiRect.At(0.5f, 0, -170, y, 170, 40), label, MenuScreens.BodySize - 2, Palette.Text, TextAlign.Left);
-            var key = Kit.Button(scene, "key", row, UiRect.At(0.5f, 0, KeyX, y, 150, 58), "", Palette.Neutral, fontSize: MenuScreens.BodySize);
-            var pad = Kit.Button(scene, "pad button", row, UiRect.At(0.5f, 0, PadX, y, 130, 58), "", Palette.Neutral, fontSize: MenuScreens.BodySize);
+            Kit.Text(scene, "label", row, Place(LabelX, y, LabelWidth, LabelHeight), label, MenuScreens.BodySize - 2, Palette.Text, TextAlign.Left);
+            var key = Kit.Button(scene, "key", row, Place(KeyX, y, KeyWidth, BindingHeight), "", Palette.Neutral, fontSize: MenuScreens.BodySize);
+            var pad = Kit.Button(scene, "pad button", row, Place(PadX, y, PadWidth, BindingHeight), "", Palette.Neutral, fontSize: MenuScreens.BodySize);
             page.Add(action, label, key, pad);
         }
-        Kit.Text(scene, "always", overlay, UiRect.At(0.5f, 0, 0, 660, 500, 28), Words.Binding.Fixed, MenuScreens.CaptionSize - 2, Palette.SubtleText);
-        MenuScreens.Button(scene, "reset controls", overlay, UiRect.At(0.5f, 0, 0, 740, 360, 64), Words.Binding.Reset, page.ResetToDefaults, Palette.Warning, fontSize: 24);
-        var back = MenuScreens.Button(scene, "controls back", overlay, UiRect.At(0.5f, 0, 0, 850, 240, 72), Words.Common.Back, opener.openpanel, Palette.Primary);
+        Kit.Text(scene, "always", overlay, Place(0, FixedY, WideText, FixedHeight), Words.Binding.Fixed, MenuScreens.CaptionSize - 2, Palette.SubtleText);
+        MenuScreens.Button(scene, "reset controls", overlay, Place(0, ResetY, ResetWidth, ResetHeight), Words.Binding.Reset, page.ResetToDefaults, Palette.Warning, fontSize: 24);
+        var back = MenuScreens.Button(scene, "controls back", overlay, Place(0, BackY, BackWidth, BackHeight), Words.Common.Back, opener.openpanel, Palette.Primary);
         back.Cancels = true;
         overlay.SetActive(false);
         return opener;
