@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop.Drawing;
@@ -22,6 +23,33 @@ public static class FontFaces
         Script.Korean => "NotoSansCJKKR-Bold.ttf",
         _ => Alphabets,
     };
+
+    /// <summary>
+    /// how much larger a face's texts are drawn than its size says, so its letters come out as
+    /// large as the alphabets' at the same size: a size is a face's height from its ascent to its
+    /// descent, and a Chinese, Japanese or Korean face gives far more of that height to the space
+    /// above and below its em square than DejaVu does.
+    /// </summary>
+    public static float SizeScale(ReadOnlySpan<byte> face) => EmShare(face) / AlphabetsEmShare.Value;
+
+    private static readonly Lazy<float> AlphabetsEmShare = new(() => EmShare(File.ReadAllBytes(PathOf(Script.Latin))));
+
+    // the em square's share of the height from the ascent to the descent, read from the head and hhea tables
+    private static float EmShare(ReadOnlySpan<byte> face)
+    {
+        int tables = BinaryPrimitives.ReadUInt16BigEndian(face[4..]);
+        int head = 0, hhea = 0;
+        for (int i = 0; i < tables; i++)
+        {
+            var record = face.Slice(12 + i * 16, 16);
+            int offset = (int)BinaryPrimitives.ReadUInt32BigEndian(record[8..]);
+            if (record[..4].SequenceEqual("head"u8)) head = offset;
+            if (record[..4].SequenceEqual("hhea"u8)) hhea = offset;
+        }
+        float unitsPerEm = BinaryPrimitives.ReadUInt16BigEndian(face[(head + 18)..]);
+        float height = BinaryPrimitives.ReadInt16BigEndian(face[(hhea + 4)..]) - BinaryPrimitives.ReadInt16BigEndian(face[(hhea + 6)..]);
+        return unitsPerEm / height;
+    }
 
     public static string PathOf(Script script) => Path.Combine(Folder, FileOf(script));
 

@@ -23,13 +23,17 @@ public sealed class InterfaceFont : IDisposable
     private readonly bool _owned;
     private readonly float _spacing;
 
-    private InterfaceFont(Font font, bool owned, float spacing)
+    private InterfaceFont(Font font, bool owned, float spacing, float sizeScale = 1)
     {
         Font = font;
         _owned = owned;
         _spacing = spacing;
-        CapMiddle = MiddleOf(font, 'H');
+        SizeScale = sizeScale;
+        CapMiddle = MiddleOf(font, 'H') * sizeScale;
     }
+
+    /// <summary>how much larger than its size a text is drawn in this face (<see cref="FontFaces.SizeScale"/>).</summary>
+    public float SizeScale { get; }
 
     public Font Font { get; }
 
@@ -62,7 +66,7 @@ public sealed class InterfaceFont : IDisposable
         public InterfaceFont Finish(Action<string> log)
         {
             var made = _work.Result;
-            return made.Problem is { } problem ? BuiltIn(log, problem) : new InterfaceFont(made.Upload(), owned: true, spacing: 0);
+            return made.Problem is { } problem ? BuiltIn(log, problem) : new InterfaceFont(made.Upload(), owned: true, spacing: 0, made.SizeScale);
         }
     }
 
@@ -76,6 +80,9 @@ public sealed class InterfaceFont : IDisposable
         private byte* _levels;
 
         public string? Problem { get; private init; }
+
+        /// <summary>how much larger than its size a text is drawn in the face (<see cref="FontFaces.SizeScale"/>).</summary>
+        public float SizeScale { get; private init; } = 1;
 
         public static Rasterised From(string path, int[] codepoints)
         {
@@ -97,7 +104,7 @@ public sealed class InterfaceFont : IDisposable
             var chain = new Span<byte>(levels, size);
             CoverageOf(atlas, chain);
             MipmapChain.Fill(chain, atlas.Width, atlas.Height, channels: 1);
-            var made = new Rasterised { _glyphs = glyphs, _recs = recs, _count = codepoints.Length, _width = atlas.Width, _height = atlas.Height, _levels = levels };
+            var made = new Rasterised { _glyphs = glyphs, _recs = recs, _count = codepoints.Length, _width = atlas.Width, _height = atlas.Height, _levels = levels, SizeScale = FontFaces.SizeScale(file) };
             Raylib.UnloadImage(atlas);
             // the glyphs' own pictures are in the atlas now, and text is drawn from there alone
             for (int i = 0; i < codepoints.Length; i++)

@@ -23,11 +23,24 @@ public sealed class TextPainter(InterfaceFont font)
     /// <summary>a line's size; the pictures of inputs in it (<see cref="GlyphRuns"/>) count at their widths.</summary>
     public Vector2 Measure(string text, float size)
     {
-        if (!GlyphRuns.HasGlyphs(text)) return Raylib.MeasureTextEx(_font.Font, text, size, _font.Spacing(size));
+        if (!GlyphRuns.HasGlyphs(text)) return Letters(text, size);
         float width = 0;
         foreach (var run in _glyphs.Of(text))
-            width += run.IsGlyph ? GlyphPainter.Width(run, size, this) : Raylib.MeasureTextEx(_font.Font, run.Text, size, _font.Spacing(size)).X;
+            width += run.IsGlyph ? GlyphPainter.Width(run, size, this) : Letters(run.Text, size).X;
         return new Vector2(width, size);
+    }
+
+    // letters are drawn larger than the size in a face with much room above and below them (FontFaces.SizeScale)
+    private Vector2 Letters(string text, float size)
+    {
+        float drawn = size * _font.SizeScale;
+        return Raylib.MeasureTextEx(_font.Font, text, drawn, _font.Spacing(drawn));
+    }
+
+    private void DrawLetters(string text, Vector2 topLeft, float size, Color c)
+    {
+        float drawn = size * _font.SizeScale;
+        Raylib.DrawTextEx(_font.Font, text, topLeft, drawn, _font.Spacing(drawn), c);
     }
 
     public void Draw(string text, Vector2 topLeft, float size, Color c) => Draw(text, topLeft, size, c, silhouette: false);
@@ -37,7 +50,7 @@ public sealed class TextPainter(InterfaceFont font)
     {
         if (!GlyphRuns.HasGlyphs(text))
         {
-            Raylib.DrawTextEx(_font.Font, text, topLeft, size, _font.Spacing(size), c);
+            DrawLetters(text, topLeft, size, c);
             return;
         }
         float x = topLeft.X, middle = topLeft.Y + _font.CapMiddle * size;
@@ -49,8 +62,8 @@ public sealed class TextPainter(InterfaceFont font)
                 x += GlyphPainter.Width(run, size, this);
                 continue;
             }
-            Raylib.DrawTextEx(_font.Font, run.Text, new Vector2(x, topLeft.Y), size, _font.Spacing(size), c);
-            x += Raylib.MeasureTextEx(_font.Font, run.Text, size, _font.Spacing(size)).X;
+            DrawLetters(run.Text, new Vector2(x, topLeft.Y), size, c);
+            x += Letters(run.Text, size).X;
         }
     }
 

@@ -1,11 +1,13 @@
 using System.Buffers.Binary;
 using System.Text;
+using Slingrise.Desktop.Drawing;
 
 namespace Slingrise.Desktop.Tests.Drawing;
 
 /// <summary>
 /// the widths of texts in a TrueType font, read from its tables as the font's rasteriser reads
-/// them: a size is the height from the font's ascent to its descent, each glyph advances by its
+/// them: a size is the height from the font's ascent to its descent (made larger for a face with
+/// more room above and below its letters, <see cref="FontFaces.SizeScale"/>), each glyph advances by its
 /// width rounded at the base size and scaled from there, as the game measures and draws.
 /// </summary>
 internal sealed class FontWidths
@@ -19,11 +21,11 @@ internal sealed class FontWidths
         float height = BinaryPrimitives.ReadInt16BigEndian(hhea[4..]) - BinaryPrimitives.ReadInt16BigEndian(hhea[6..]);
         int metrics = BinaryPrimitives.ReadUInt16BigEndian(hhea[34..]);
         var hmtx = file.AsSpan(tables["hmtx"]);
-        float scale = baseSize / height;
+        float scale = baseSize / height, drawnLarger = FontFaces.SizeScale(file);
         foreach (var (codepoint, glyph) in Glyphs(file.AsSpan(tables["cmap"])))
         {
             int advance = BinaryPrimitives.ReadUInt16BigEndian(hmtx[(Math.Min(glyph, metrics - 1) * 4)..]);
-            _advance[codepoint] = MathF.Round(advance * scale) / baseSize;
+            _advance[codepoint] = MathF.Round(advance * scale) / baseSize * drawnLarger;
         }
     }
 

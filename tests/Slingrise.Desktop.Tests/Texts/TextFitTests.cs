@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Slingrise.Desktop.Drawing;
+using Slingrise.Desktop.Hosting;
 using Slingrise.Desktop.Tests.Drawing;
 using Slingrise.Game.vocabulary;
 
@@ -14,7 +15,10 @@ namespace Slingrise.Desktop.Tests.Texts;
 [Collection(HeadlessGames.Name)]
 public partial class TextFitTests
 {
-    private static readonly (int Width, int Height)[] Windows = [(270, 480), (540, 960), (1280, 800)];
+    private static readonly (int Width, int Height) Handheld = (1280, 800);
+    private static readonly (int Width, int Height)[] Windows = [(270, 480), (540, 960), Handheld];
+    // the smallest text a handheld's screen shows legibly, as in English
+    private const float Smallest = 12;
     private static readonly Dictionary<string, FontWidths> Faces = [];
 
     public static TheoryData<string, int> LanguagesAndScreens()
@@ -36,7 +40,8 @@ public partial class TextFitTests
         var faults = new List<string>();
         foreach (var (width, height) in Windows)
         {
-            var game = ScreenTour.Visit(scene, tutorial, path, width, height, tag);
+            var area = AreaLayout.Reserving(PlayArea.Fit(width, height), null).Game; // the game's screen in that window, the banner's strip kept
+            var game = ScreenTour.Visit(scene, tutorial, path, area.Width, area.Height, tag);
             foreach (var drawn in ScreenTour.Texts(game))
             {
                 var text = drawn with { Text = InputGlyphs.Plain(drawn.Text) }; // a picture of an input is drawn, about as wide as its name
@@ -45,6 +50,7 @@ public partial class TextFitTests
                 float widest = text.Text.Split('\n').Max(line => face.Width(line, text.Size * TextLayout.SmallestShare));
                 if (widest > text.Box.Width + 0.5f) faults.Add($"\"{text.Text}\" is {widest:0} px wide at its smallest in a {text.Box.Width:0} px box at {width}x{height}");
                 if (tag != Languages.English.Tag && IsEnglish(text.Text, tag)) faults.Add($"\"{text.Text}\" is English");
+                if (width == Handheld.Width && ScreenTour.ShownSize(text, face) < Smallest) faults.Add($"\"{text.Text}\" is {ScreenTour.ShownSize(text, face):0.0} px tall on a handheld");
             }
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
