@@ -15,6 +15,22 @@ public static class HomeScene
     public const string GameTitle = "SLINGRISE";
     public static SceneDefinition Definition { get; } = new(Name, Build);
 
+    // the screen, in reference pixels from its top centre, top to bottom: the title and tagline,
+    // the toy wheel, the best and coins side by side on a panel, PLAY; the mute control sits in the
+    // top right corner and the keys line at the bottom
+    private const float WideText = 500;
+    private const float TitleY = 190, TitleHeight = 90;
+    private const float TaglineY = 260, TaglineHeight = 36;
+    private const float WheelY = 410, WheelSize = 240;
+    private const float StatsY = 625, StatsWidth = 420, StatsHeight = 120;
+    private const float StatX = 105, StatWidth = 200, StatHeight = 100;
+    private const float PlayY = 775, PlayWidth = 320, PlayHeight = 96;
+    private const float CornerInset = 60;
+    private const float KeysY = -40, KeysWidth = 520, KeysHeight = 30;
+
+    /// <summary>a rect of the screen, from its top centre.</summary>
+    private static UiRect Place(float x, float y, float width, float height) => UiRect.At(0.5f, 0, x, y, width, height);
+
     public static void Build(Scene scene)
     {
         MenuScreens.Camera(scene);
@@ -23,22 +39,22 @@ public static class HomeScene
         var idle = root.Add(new IdleMotion());
         Sky(scene, root, idle);
 
-        var title = Kit.Text(scene, "title", root, UiRect.At(0.5f, 0, 0, 190, 500, 90), GameTitle, MenuScreens.TitleSize + 16, Palette.Text);
+        var title = Kit.Text(scene, "title", root, Place(0, TitleY, WideText, TitleHeight), GameTitle, MenuScreens.TitleSize + 16, Palette.Text);
         idle.Float(title, 6, 3.2f);
-        Kit.Text(scene, "tagline", root, UiRect.At(0.5f, 0, 0, 260, 500, 36), Words.Common.Tagline, MenuScreens.BodySize, Palette.SubtleText);
+        Kit.Text(scene, "tagline", root, Place(0, TaglineY, WideText, TaglineHeight), Words.Common.Tagline, MenuScreens.BodySize, Palette.SubtleText);
         // a toy wheel to play with while on this screen: it spins while the pointer is held, and
         // says under it where it came to rest
-        var toy = WheelsPart.DecorativeWheel(scene, root, UiRect.At(0.5f, 0, 0, 410, 240, 240), InterfaceSounds.Build(scene));
+        var toy = WheelsPart.DecorativeWheel(scene, root, Place(0, WheelY, WheelSize, WheelSize), InterfaceSounds.Build(scene));
         Kit.Worded(toy.winText, Words.Home.HoldToSpin);
         FloatWheel(idle, toy.Object, root);
 
-        var stats = Kit.Panel(scene, "stats", root, UiRect.At(0.5f, 0, 0, 625, 420, 120), blocksPointer: false);
-        MenuScreens.StoredNumber(scene, "best", stats, UiRect.At(0.5f, 0, -105, 625, 200, 100), Words.Common.Best, PrefKeys.HighScore, Palette.Gold);
-        MenuScreens.StoredNumber(scene, "coins", stats, UiRect.At(0.5f, 0, 105, 625, 200, 100), Words.Common.Coins, PrefKeys.Shopcoin, Palette.Gold);
+        var stats = Kit.Panel(scene, "stats", root, Place(0, StatsY, StatsWidth, StatsHeight), blocksPointer: false);
+        MenuScreens.StoredNumber(scene, "best", stats, Place(-StatX, StatsY, StatWidth, StatHeight), Words.Common.Best, PrefKeys.HighScore, Palette.Gold);
+        MenuScreens.StoredNumber(scene, "coins", stats, Place(StatX, StatsY, StatWidth, StatHeight), Words.Common.Coins, PrefKeys.Shopcoin, Palette.Gold);
 
-        MenuScreens.Button(scene, "play", root, UiRect.At(0.5f, 0, 0, 775, 320, 96), Words.Common.Play, menu.PlayGame, Palette.Good, Art.IconPlay, 40).FocusFirst = true;
-        MenuScreens.MuteButton(scene, root, UiRect.At(1, 0, -60, 60, MenuScreens.IconButtonSize, MenuScreens.IconButtonSize), menu.Mute);
-        var keys = Kit.Text(scene, "keys", root, UiRect.At(0.5f, 1, 0, -40, 520, 30), "", MenuScreens.CaptionSize, Palette.SubtleText);
+        MenuScreens.Button(scene, "play", root, Place(0, PlayY, PlayWidth, PlayHeight), Words.Common.Play, menu.PlayGame, Palette.Good, Art.IconPlay, 40).FocusFirst = true;
+        MenuScreens.MuteButton(scene, root, UiRect.At(1, 0, -CornerInset, CornerInset, MenuScreens.IconButtonSize, MenuScreens.IconButtonSize), menu.Mute);
+        var keys = Kit.Text(scene, "keys", root, UiRect.At(0.5f, 1, 0, KeysY, KeysWidth, KeysHeight), "", MenuScreens.CaptionSize, Palette.SubtleText);
         Kit.Prompt(keys, Words.Home.Keys, [("pause", BoundAction.Back), ("mute", BoundAction.Mute), ("fullscreen", BoundAction.Fullscreen)]);
 
         Music(scene, root);
