@@ -42,14 +42,14 @@ public sealed class KeysAndPadWindowTests : IDisposable
         Assert.True(Gold(shots[1], RingBand()) > 100, "no focus ring around GOT IT");
         Assert.Equal(0, Gold(shots[0], RingBand()));
 
-        // the aiming line runs down the middle from where the aim began towards the ball
+        // the aim begins at the ball, as a drag from it does: no line comes down the middle of the
+        // screen towards the ball (the pull runs from the ball down past the bottom edge), and the
+        // preview's dots start right over the ball
         for (float y = 120; y <= 300; y += 45)
-        {
-            Assert.True(Pale(shots[3], Window.Centre(0, y)), $"no aiming line at {y}");
-            Assert.False(Pale(shots[2], Window.Centre(0, y)), $"something pale at {y} before the aim");
-        }
+            Assert.False(Pale(shots[3], Window.Centre(0, y)), $"an aiming line at {y}, away from the ball");
+        Assert.True(Warm(shots[3], 330, 395) > Warm(shots[2], 330, 395) + 10, "no preview starting at the ball");
         // the preview's dots climb above the ball where the sky was empty before the aim
-        Assert.True(Warm(shots[3]) > Warm(shots[2]) + 20, "no trajectory preview");
+        Assert.True(Warm(shots[3], -230, -40) > Warm(shots[2], -230, -40) + 20, "no trajectory preview");
 
         var prefs = GameProcess.Run(["--data-dir", Path.Combine(_folder, $"{way}-flown"), "--dump-prefs"]);
         Assert.True(Stored(prefs.Output, "shopcoin") > 0, prefs.Output);
@@ -82,12 +82,12 @@ public sealed class KeysAndPadWindowTests : IDisposable
         return false;
     }
 
-    /// <summary>warm pixels in a thin column up the middle, above the coins over the start.</summary>
-    private static int Warm(PngPixels.Picture picture)
+    /// <summary>warm pixels in a thin column up the middle, between two heights from the centre.</summary>
+    private static int Warm(PngPixels.Picture picture, float from, float to)
     {
         int count = 0;
-        var top = Window.Centre(0, -230);
-        var bottom = Window.Centre(0, -40);
+        var top = Window.Centre(0, from);
+        var bottom = Window.Centre(0, to);
         for (int y = (int)top.Y; y <= (int)bottom.Y; y++)
             for (int x = (int)top.X - 4; x <= (int)top.X + 4; x++)
             {
