@@ -21,6 +21,8 @@ public sealed record HazardColours
     public required uint LaserBeam { get; init; }
     public required uint LaserCore { get; init; }
     public required uint SawHub { get; init; }
+    /// <summary>the saw's teeth: red like every other piece that kills, so the tutorial's "red pieces" rule holds for it.</summary>
+    public required uint SawTeeth { get; init; }
     /// <summary>the safe set: drawn untinted, with a toothed edge along a beam.</summary>
     public bool ColourBlindSafe { get; init; }
 
@@ -32,13 +34,15 @@ public sealed record HazardColours
         SpikeLightShade = 0xCBD5E1,
         SpikeBase = 0x7F1D1D,
         BarMain = 0xEF4444,
-        BarStripe = 0xFACC15,
+        // white, not the coins' gold: a striped bar must not look like money
+        BarStripe = 0xFFFFFF,
         BlockMain = 0xE11D48,
         BlockStripe = 0x3F0A1E,
         LaserGlow = 0xF43F5E,
         LaserBeam = 0xFB7185,
         LaserCore = 0xFFF1F2,
         SawHub = 0xEF4444,
+        SawTeeth = 0xDC2626,
     };
 
     public static HazardColours Safe { get; } = new()
@@ -56,6 +60,7 @@ public sealed record HazardColours
         LaserBeam = 0xC81E1E,
         LaserCore = 0xFFFFFF,
         SawHub = 0xC81E1E,
+        SawTeeth = 0xC81E1E,
         ColourBlindSafe = true,
     };
 
@@ -65,8 +70,11 @@ public sealed record HazardColours
     public uint[] All() =>
     [
         SpikeTip, SpikeTipShade, SpikeLight, SpikeLightShade, SpikeBase, BarMain, BarStripe,
-        BlockMain, BlockStripe, LaserGlow, LaserBeam, LaserCore, SawHub,
+        BlockMain, BlockStripe, LaserGlow, LaserBeam, LaserCore, SawHub, SawTeeth,
     ];
+
+    /// <summary>each killing piece's own red, the cue the tutorial names: spikes, bars, blocks, lasers, saws.</summary>
+    public uint[] DangerCues() => [SpikeTip, BarMain, BlockMain, LaserBeam, SawTeeth];
 
     /// <summary>the faces of the pieces that never kill: blocks (face, edge, shine) and walls.</summary>
     public static readonly uint[] SafePieces = [0x475569, 0x1E293B, 0x94A3B8, 0x172033];

@@ -49,4 +49,35 @@ public class HazardColourTests
         Assert.Equal(100, ColourVision.Distance(0x000000, 0xFFFFFF, Vision.Deuteranopia), 0);
         Assert.True(ColourVision.Distance(0xCC0000, 0x008800, Vision.Deuteranopia) < ColourVision.Distance(0xCC0000, 0x008800, Vision.Normal) / 3);
     }
+
+    public static TheoryData<bool> Sets => new() { false, true };
+
+    [Theory]
+    [MemberData(nameof(Sets))]
+    public void Every_piece_that_kills_carries_a_red_the_tutorial_can_name(bool colourBlindSafe)
+    {
+        foreach (uint cue in HazardColours.For(colourBlindSafe).DangerCues())
+        {
+            var (hue, saturation) = HueOf(cue);
+            Assert.True((hue >= 340 || hue <= 10) && saturation >= 0.5, $"{cue:X6} is not red (hue {hue:F0}, saturation {saturation:F2})");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Sets))]
+    public void No_hazard_colour_is_near_a_coin_s_gold(bool colourBlindSafe)
+    {
+        foreach (uint hazard in HazardColours.For(colourBlindSafe).All())
+            foreach (uint coin in HazardColours.Coins)
+                Assert.True(ColourVision.Distance(hazard, coin, Vision.Normal) >= MinimumDistance, $"{hazard:X6} is close to the coins' {coin:X6}");
+    }
+
+    private static (double Hue, double Saturation) HueOf(uint rgb)
+    {
+        double r = (rgb >> 16 & 0xFF) / 255.0, g = (rgb >> 8 & 0xFF) / 255.0, b = (rgb & 0xFF) / 255.0;
+        double max = Math.Max(r, Math.Max(g, b)), min = Math.Min(r, Math.Min(g, b)), d = max - min;
+        if (d == 0) return (0, 0);
+        double hue = max == r ? 60 * ((g - b) / d % 6) : max == g ? 60 * ((b - r) / d + 2) : 60 * ((r - g) / d + 4);
+        return (hue < 0 ? hue + 360 : hue, d / max);
+    }
 }

@@ -34,7 +34,7 @@ public static class HazardArt
         p.Box(0, h / 2 - baseH / 2, w, baseH, p.H(c.SpikeBase));
     }
 
-    /// <summary>a toothed steel blade (the book spins it).</summary>
+    /// <summary>a steel blade with red teeth, the cue of everything that kills (the book spins it).</summary>
     private static void Saw(Pen p)
     {
         float r = p.R;
@@ -45,7 +45,7 @@ public static class HazardArt
             var root0 = Pen.Polar(r * 0.72f, a);
             var root1 = Pen.Polar(r * 0.72f, a + 360f / teeth);
             var tip = Pen.Polar(r, a + 360f / teeth * 0.85f);
-            p.Triangle(root0, tip, root1, p.C(0x94A3B8));
+            p.Triangle(root0, tip, root1, p.H(p.Hazards.SawTeeth));
         }
         p.Circle(0, 0, r * 0.76f, p.C(0x64748B));
         p.Circle(0, 0, r * 0.68f, p.C(0xCBD5E1));
