@@ -37,6 +37,7 @@ public sealed class ReviveHold
         owner.BeginRoutine(Steps(revived.Body, revived.Look, revived.Overlay));
         revived.Ball.SetActive(true);
         BallLife.ShowAgain(revived.Ball);
+        Sounds?.Play(Cue.Revive);
     }
 
     private IEnumerable<Wait> Steps(RigidBody ball, AnimationController look, SceneObject overlay)
@@ -44,7 +45,6 @@ public sealed class ReviveHold
         int begunAfter = restarts;
         ball.Constraints = BodyConstraints.FreezeAll;
         look.Play(Player.ReviveState);
-        Sounds?.Play(Cue.Revive);
         yield return Wait.ForSeconds(Seconds);
         if (begunAfter != restarts) yield break;
         overlay.SetActive(false);

@@ -2,6 +2,7 @@ using Slingrise.Engine.Audio;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
+using Slingrise.Game.ads.service;
 using Slingrise.Game.economy;
 using Slingrise.Game.scenes;
 using Slingrise.Game.Tests.Support;
@@ -107,6 +108,7 @@ public class InterfaceSoundTests : FreshClassWideValues
     {
         var game = Lobby(balance: 10);
         game.Press(game.Named("tap to start"));
+        game.RunFor(1); // the test video loads meanwhile
         var ball = game.Scene.Find("Ball")!;
         ball.Position = game.Scene.Find("spikes")!.Position;
         game.RunFor(1.5);
@@ -122,6 +124,25 @@ public class InterfaceSoundTests : FreshClassWideValues
         var heard = Heard(game);
         Assert.Contains(SoundNames.Revive, heard);
         Assert.DoesNotContain(SoundNames.Denied, heard);
+    }
+
+    [Fact]
+    public void A_video_watched_to_the_end_plays_the_revive_as_the_ball_comes_back()
+    {
+        var game = Lobby();
+        game.Press(game.Named("tap to start"));
+        game.RunFor(1); // the test video loads meanwhile
+        var ball = game.Scene.Find("Ball")!;
+        ball.Position = game.Scene.Find("spikes")!.Position;
+        game.RunFor(1.5);
+        game.Press(game.Named("watch video"));
+        var overlay = game.Engine.Ads.Display.Overlay!;
+        Assert.DoesNotContain(SoundNames.Revive, Heard(game));
+
+        game.RunFor(overlay.SecondsLeft + 0.2);
+
+        Assert.Contains(SoundNames.Revive, Heard(game));
+        Assert.True(ball.ActiveSelf);
     }
 
     [Fact]
