@@ -1,5 +1,6 @@
 using Slingrise.Engine.Audio;
 using Slingrise.Engine.Objects;
+using Slingrise.Engine.Rendering;
 
 namespace Slingrise.Game.flight;
 
@@ -21,6 +22,8 @@ public sealed class WallBounce : Behaviour
 
     protected override void OnImpact(SceneObject other, float speed)
     {
+        // a burst ball flies on unseen: it is not heard either
+        if (Object.Get<Sprite>() is { Enabled: false }) return;
         float volume = VolumeAt(speed);
         if (volume == 0 || !limit.Allows(Time.RealSeconds)) return;
         sound.PlayOneShot(sound.Clip, volume);

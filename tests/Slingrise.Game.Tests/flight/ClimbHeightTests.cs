@@ -95,8 +95,8 @@ public sealed class ClimbHeightTests : FreshClassWideValues, IDisposable
     public void The_best_height_key_is_none_of_the_44_keys_of_saved_progress() =>
         Assert.DoesNotContain(PrefKeys.All, key => key.Name == PrefKeys.BestHeight.Name);
 
-    /// <summary>a run after one that reached <paramref name="best"/>, the ball held <paramref name="below"/> metres under the line and <paramref name="across"/> from the middle.</summary>
-    private HeadlessGame HeldUnderTheLine(float best, float below, float across)
+    /// <summary>a run started after one that reached <paramref name="best"/>.</summary>
+    private HeadlessGame StartedAfterABest(float best)
     {
         var store = PreferencesStore.Open(_folder, _ => { });
         store.Set(PrefKeys.BestHeight, best);
@@ -104,6 +104,13 @@ public sealed class ClimbHeightTests : FreshClassWideValues, IDisposable
         var game = Games.Start(GameScene.Name, store, seed: 1);
         game.Frame();
         game.Press(Find(game, "tap to start").Get<UiButton>()!);
+        return game;
+    }
+
+    /// <summary>a run after one that reached <paramref name="best"/>, the ball held <paramref name="below"/> metres under the line and <paramref name="across"/> from the middle.</summary>
+    private HeadlessGame HeldUnderTheLine(float best, float below, float across)
+    {
+        var game = StartedAfterABest(best);
         var ball = Find(game, "Ball");
         ball.Get<RigidBody>()!.Constraints = BodyConstraints.FreezeAll;
         ball.Position = Climb.BallStart with { X = Climb.CourseCentreX + across, Y = Climb.BallStart.Y + best - below };
@@ -157,12 +164,7 @@ public sealed class ClimbHeightTests : FreshClassWideValues, IDisposable
     [InlineData(12.9f, 20f, "20 m  ·  best 20 m")]
     public void The_game_over_panel_shows_the_run_s_metres_and_the_best_height(float best, float climbed, string shown)
     {
-        var store = PreferencesStore.Open(_folder, _ => { });
-        store.Set(PrefKeys.BestHeight, best);
-        store.Set(PrefKeys.Tut, 1);
-        var game = Games.Start(GameScene.Name, store, seed: 1);
-        game.Frame();
-        game.Press(Find(game, "tap to start").Get<UiButton>()!);
+        var game = StartedAfterABest(best);
         CarryUp(game, climbed);
         var ball = Find(game, "Ball");
         ball.Position = Find(game, "kill zone").Position with { Z = 0 }; // a fall out of the view ends the run

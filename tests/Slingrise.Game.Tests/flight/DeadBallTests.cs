@@ -1,11 +1,9 @@
 using System.Numerics;
 using Slingrise.Engine.Audio;
 using Slingrise.Engine.Objects;
-using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
 using Slingrise.Game.economy;
 using Slingrise.Game.flight;
-using Slingrise.Game.scenes;
 using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests.flight;
@@ -15,11 +13,8 @@ public class DeadBallTests : FreshClassWideValues
 {
     private static HeadlessGame Started(float balance)
     {
-        var store = PreferencesStore.InMemory();
-        store.Set(PrefKeys.Tut, 1);
-        store.Set(PrefKeys.Shopcoin, balance);
-        var game = Games.Start(GameScene.Name, store, seed: 1);
-        game.Frame();
+        var game = Lobbies.Lobby();
+        game.Engine.Store.Set(PrefKeys.Shopcoin, balance);
         game.Press(game.Named("tap to start"));
         game.RunFor(0.5);
         return game;
@@ -96,5 +91,21 @@ public class DeadBallTests : FreshClassWideValues
         Ball(game).Position = All(game, "spikes")[0].Position;
         game.Frames(2);
         Assert.Equal(2, DeathPlays(game));
+    }
+
+    [Fact]
+    public void A_bursting_ball_thrown_at_a_wall_is_not_heard_bouncing()
+    {
+        var game = Started(balance: 0);
+        var ball = Ball(game);
+        ball.Position = All(game, "spikes")[0].Position;
+        game.Frames(2);
+        game.Engine.Audio.ClearPending();
+
+        ball.Position = new Vector3(Climb.CourseCentreX, ball.Position.Y + 2, 0);
+        ball.Get<Engine.Physics.RigidBody>()!.Velocity = new Vector2(-14, 0);
+        game.RunFor(0.4);
+
+        Assert.DoesNotContain(game.Engine.Audio.Pending, c => c.Clip?.Name == "bounce");
     }
 }
