@@ -35,7 +35,7 @@ public static class DailyPart
         NextCourse(scene, home, course.Choice);
         Ghosts(scene, flight, course.Choice, run.Ledger);
         Share(scene, menus.PausePanel, course.Choice, 420);
-        Share(scene, run.AfterDeathControls, course.Choice, 440);
+        Share(scene, run.AfterDeathControls, course.Choice, 452); // below the quick-retry hint
     }
 
     // the ghost's picture is the ball's, drawn under the ball and its trail

@@ -181,6 +181,9 @@ internal sealed class GameOverControls
     private const float PriceX = 176;
     private const float PriceWidth = 80;
     private const float PriceHeight = 40;
+    // the quick-retry hint sits between the last row and the course's share row (DailyPart) below it
+    private const float RetryHintDrop = 16;
+    private const float RetryHintHeight = 30;
 
     /// <summary>holds the controls; shown once the death has played out.</summary>
     public required SceneObject Box { get; init; }
@@ -202,7 +205,7 @@ internal sealed class GameOverControls
         Kit.Image(scene, "coin icon", box, UiRect.Centre(CoinIconX, row(0), CoinIconSize, CoinIconSize), Art.IconCoin); // clear of the label's last letter
         var price = Kit.Text(scene, "coinstores", box, UiRect.Centre(PriceX, row(0), PriceWidth, PriceHeight), NumberText.Of(continueafterdeath.FirstPrice), 30, Palette.Gold, TextAlign.Left);
         var tryAgain = Kit.Button(scene, "tryagainbtn", box, UiRect.Centre(0, row(2), Width, Height), Words.Run.TryAgain, Palette.Warning, icon: Art.IconRestart);
-        var retryHint = Kit.Text(scene, "retry hint", box, UiRect.Centre(0, row(3) + Height / 2 + 26, Width, 30), "", MenuScreens.CaptionSize, Palette.SubtleText);
+        var retryHint = Kit.Text(scene, "retry hint", box, UiRect.Centre(0, row(3) + Height / 2 + RetryHintDrop, Width, RetryHintHeight), "", MenuScreens.CaptionSize, Palette.SubtleText);
         Kit.Prompt(retryHint, Words.GameOver.RetryHint, [("retry", BoundAction.QuickRetry)]);
         return new GameOverControls
         {

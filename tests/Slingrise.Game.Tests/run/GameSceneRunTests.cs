@@ -55,6 +55,24 @@ public class GameSceneRunTests : FreshClassWideValues
     }
 
     [Fact]
+    public void The_game_over_texts_and_controls_under_the_score_do_not_cover_one_another()
+    {
+        var run = Started();
+        run.Die();
+
+        string[] below = ["h1", "h2", "course code", "copy"];
+        var shown = run.Game.Scene.All<UiElement>().Where(e => e.Visible && (e.Object.Name == "retry hint" || below.Contains(e.Object.Name))).ToList();
+        Assert.Equal(below.Length + 1, shown.Count);
+        var hint = shown.Single(e => e.Object.Name == "retry hint").ScreenRect;
+        foreach (var other in shown.Where(e => e.Object.Name is not "retry hint"))
+        {
+            var r = other.ScreenRect;
+            bool apart = hint.X + hint.Width <= r.X || r.X + r.Width <= hint.X || hint.Y + hint.Height <= r.Y || r.Y + r.Height <= hint.Y;
+            Assert.True(apart, $"the retry hint and '{other.Object.Name}' overlap");
+        }
+    }
+
+    [Fact]
     public void A_paid_continue_brings_the_ball_back_with_its_display_and_it_flies_again()
     {
         var run = Started(balance: 30);
