@@ -215,7 +215,8 @@ internal sealed class GameOverControls
             Video = Kit.Button(scene, "watch video", box, UiRect.Centre(0, row(1), Width, Height), Words.Run.WatchVideo, Palette.Primary, icon: Art.IconVideo),
             TryAgain = tryAgain,
             Home = Kit.Button(scene, "h1", box, UiRect.Centre(-HalfX, row(3), HalfWidth, Height), Words.Common.Home, Palette.Neutral, icon: Art.IconHome),
-            Lobby = Kit.Button(scene, "h2", box, UiRect.Centre(HalfX, row(3), HalfWidth, Height), Words.Run.ShopAndWheel, Palette.Neutral, icon: Art.IconShop, fontSize: 23),
+            // its long label takes the whole button, no picture, so it stays 12 pixels tall on a handheld
+            Lobby = Kit.Button(scene, "h2", box, UiRect.Centre(HalfX, row(3), HalfWidth, Height), Words.Run.ShopAndWheel, Palette.Neutral, fontSize: 23),
         };
     }
 }

@@ -1,12 +1,13 @@
-using System.Numerics;
 using Slingrise.Desktop.Drawing;
 using Slingrise.Engine;
 using Slingrise.Engine.Interface;
+using Slingrise.Engine.Physics;
 using Slingrise.Engine.Settings;
 using Slingrise.Engine.Storage;
 using Slingrise.Engine.Testing;
 using Slingrise.Game;
 using Slingrise.Game.economy;
+using Slingrise.Game.flight;
 using Slingrise.Game.scenes;
 using Slingrise.Game.vocabulary;
 
@@ -72,8 +73,13 @@ internal static class ScreenTour
     {
         if (step == "game over")
         {
-            game.Scene.Find("Ball")!.Position = new Vector3(0, -100, 0); // far below the view: the run ends
-            game.RunFor(4);
+            // onto a hazard, held there: the run ends (a ball put far below would fall past the kill zone unseen)
+            var ball = game.Scene.Find("Ball")!;
+            var hazard = game.Scene.Objects.First(o => o.Tag == Player.EnemyTag && o.ActiveInHierarchy);
+            ball.Get<RigidBody>()!.Constraints = BodyConstraints.FreezeAll;
+            ball.Position = hazard.Position;
+            game.RunFor(3);
+            if (!game.Scene.Find("gameover controls")!.ActiveInHierarchy) throw new InvalidOperationException("the run did not end");
             return;
         }
         game.Press(game.Scene.All<UiElement>().First(e => e.Visible && e.Object.Name == step && e is UiButton or UiToggle));
