@@ -24,8 +24,8 @@ public static class Languages
     public static Language? Find(string? tag)
     {
         if (string.IsNullOrEmpty(tag)) return null;
-        foreach (var language in All)
-            if (string.Equals(language.Tag, tag, StringComparison.OrdinalIgnoreCase)) return language;
+        for (int i = 0; i < All.Count; i++) // by index: looked up every frame, so no enumerator is made
+            if (string.Equals(All[i].Tag, tag, StringComparison.OrdinalIgnoreCase)) return All[i];
         return null;
     }
 

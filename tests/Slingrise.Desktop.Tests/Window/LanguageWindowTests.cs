@@ -1,4 +1,5 @@
 using Slingrise.Engine.Settings;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop.Tests.Window;
 
@@ -30,6 +31,31 @@ public sealed class LanguageWindowTests : IDisposable
             Replay = screen.Replay,
             Prepare = folder => File.WriteAllText(Path.Combine(folder, PlayerSettings.FileName), $$"""{ "language": "{{language}}" }"""),
         };
+
+    // the lobby's settings panel, then its language button pressed until it reaches the ninth language after English
+    private static ReplayFile SettingsPanel() => Lobby().Tap(12, Window.Top(150, 690)).Tap(20, Window.Centre(0, -330));
+
+    private static ReplayFile StepLanguages(int steps)
+    {
+        var replay = SettingsPanel();
+        for (int i = 0; i < steps; i++) replay = replay.Tap(24 + i * 6, Window.Centre(104, 176));
+        return replay.Tap(24 + steps * 6, Window.Centre(0, -330)); // then on the panel's title, so no control is lit under the pointer
+    }
+
+    [DisplayFact]
+    public void Picking_Japanese_in_the_lobbys_settings_redraws_the_screen_as_a_game_started_in_Japanese()
+    {
+        var shots = Screenshot.TakeAll(_folder,
+            In("en", ("picked", 100, "Game", StepLanguages(Languages.All.ToList().FindIndex(l => l.Tag == "ja")))),
+            In("ja", ("started", 100, "Game", SettingsPanel())),
+            In("en", ("english", 100, "Game", SettingsPanel())));
+
+        shots[0].AssertDrawn("the settings after picking Japanese");
+        // the course behind the panel moves on a little differently, the words do not
+        double fromJapanese = shots[0].ShareDiffering(shots[1]), fromEnglish = shots[0].ShareDiffering(shots[2]);
+        Assert.True(fromJapanese < 0.005, $"picking Japanese does not draw the settings as a start in Japanese does: {fromJapanese:P2} differ");
+        Assert.True(fromEnglish > 4 * fromJapanese + 0.01, $"picking Japanese left the settings much as in English: {fromEnglish:P2} differ");
+    }
 
     [DisplayTheory]
     [InlineData("de")]

@@ -1,5 +1,6 @@
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Settings;
+using Slingrise.Game.ads.service;
 using Slingrise.Game.scenes;
 using Slingrise.Game.Tests.Support;
 using Slingrise.Game.vocabulary;
@@ -52,6 +53,20 @@ public class WordingTests : FreshClassWideValues
         game.Frame();
 
         Assert.Equal("12", tagline.Text);
+    }
+
+    [Fact]
+    public void A_banner_up_while_the_language_changes_is_worded_again_in_the_new_one()
+    {
+        var game = Games.Start(GameScene.Name);
+        game.RunFor(3);
+        Assert.Equal("Bubble Drift · Pop, drift, relax. Play free!", game.Engine.Ads.Display.Banner?.Label);
+
+        game.Engine.Settings.Change(GameSettings.Language, "de");
+        game.Frame();
+
+        var banner = game.Engine.Ads.Display.Banner!;
+        Assert.Equal(("Bubble Drift · Blubbern, treiben, entspannen. Gratis spielen!", "TEST"), (banner.Label, banner.Badge));
     }
 
     [Fact]

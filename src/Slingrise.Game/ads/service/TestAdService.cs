@@ -68,8 +68,20 @@ public sealed class TestAdService : IOnScreenAdService
     public void ShowBanner(string placement)
     {
         if (!IsReady(placement) || _slots[placement].Placement.Kind != AdKind.Banner) return;
+        Display.Banner = BannerOf(placement);
+    }
+
+    private BannerView BannerOf(string placement)
+    {
         var creative = _slots[placement].Placement.Creative ?? AdCreative.Plain;
-        Display.Banner = new BannerView(placement, BannerRect, $"{_translate(creative.Headline)} · {_translate(creative.Line)}", _translate(AdOverlayView.Badge));
+        return new BannerView(placement, BannerRect, $"{_translate(creative.Headline)} · {_translate(creative.Line)}", _translate(AdOverlayView.Badge));
+    }
+
+    // a banner up while the player picks another language is worded again in it
+    private void WordBannerAgain()
+    {
+        if (Display.Banner is { } banner && !ReferenceEquals(_translate(AdOverlayView.Badge), banner.Badge))
+            Display.Banner = BannerOf(banner.Placement) with { Rect = banner.Rect };
     }
 
     public void Show(string placement) => Open(placement, null);
@@ -79,6 +91,7 @@ public sealed class TestAdService : IOnScreenAdService
     public void Frame(PointerState pointer, double realSeconds)
     {
         if (double.IsNaN(realSeconds) || realSeconds < 0) realSeconds = 0;
+        WordBannerAgain();
         if (IsInitialized)
             foreach (var slot in _slots.Values)
                 if (_showing?.Slot != slot) slot.Load(realSeconds);
