@@ -54,6 +54,34 @@ public class AimPreviewTests : FreshClassWideValues
         Assert.Equal(top, preview[^1].Y);
     }
 
+    public static TheoryData<string, float, float, float> Pieces => new()
+    {
+        // the piece over a straight-up flight: across at a slant, or a block only the rim clips
+        // (its near corner 0.3 to a side); the centre's height where the disc first touches it
+        { "wall", 0, 0, 1.75f - 0.65f },
+        { "wall", 30, 0, 1.75f - 0.65f / MathF.Cos(MathF.PI / 6) },
+        { "wall", -50, 0, 1.75f - 0.65f / MathF.Cos(50 * MathF.PI / 180) },
+        { "block", 0, 0.8f, 1.5f - MathF.Sqrt(0.16f - 0.09f) },
+        { "block", 0, -0.8f, 1.5f - MathF.Sqrt(0.16f - 0.09f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pieces))]
+    public void The_path_ends_where_the_ball_s_whole_disc_first_touches_a_piece(string piece, float degrees, float aside, float touchY)
+    {
+        var (_, dots) = Aiming(new Vector2(0, 5), scene =>
+        {
+            // the ball rises from the origin
+            var solid = scene.Create(piece, null, new Vector3(aside, piece == "wall" ? 1.75f : 2f, 0));
+            solid.LocalEulerAngles = new Vector3(0, 0, degrees);
+            solid.Add(new BoxContactShape { Size = piece == "wall" ? new Vector2(8, 0.5f) : Vector2.One });
+        });
+        var preview = Copy(dots);
+
+        Assert.Equal(touchY, preview[^1].Y, 0.05f);
+        Assert.Equal(0, preview[^1].X, 0.05f);
+    }
+
     [Fact]
     public void A_trigger_across_the_path_does_not_end_it()
     {
