@@ -20,7 +20,7 @@ public class ArtBookTests
     }
 
     [Fact]
-    public void EveryNameOfTheGamesArtHasItsOwnPicture()
+    public void Every_name_of_the_games_art_has_its_own_picture()
     {
         var book = new ArtBook();
         var names = GameArtNames().ToList();
@@ -29,11 +29,11 @@ public class ArtBookTests
     }
 
     [Fact]
-    public void TheBookDrawsNothingTheGameDoesNotName() =>
+    public void The_book_draws_nothing_the_game_does_not_name() =>
         Assert.Equal(GameArtNames().Order(), new ArtBook().Names.Order());
 
     [Fact]
-    public void OnlyTheCourseBackgroundsPaintTheirWholeBox()
+    public void Only_the_course_backgrounds_paint_their_whole_box()
     {
         var book = new ArtBook();
         var backdrops = book.Names.Where(book.FillsItsBox).Order();

@@ -11,7 +11,7 @@ namespace Slingrise.Desktop.Tests.Drawing;
 public class InterfaceFontTests
 {
     [Fact]
-    public void TheFontShipsBesideTheGameWithItsLicence()
+    public void The_font_ships_beside_the_game_with_its_licence()
     {
         Assert.True(File.Exists(InterfaceFont.ShippedPath), $"no font at {InterfaceFont.ShippedPath}");
         Assert.Contains("Bitstream", File.ReadAllText(Path.Combine(Path.GetDirectoryName(InterfaceFont.ShippedPath)!, "LICENSE-DejaVu.txt")));
@@ -41,7 +41,7 @@ public class InterfaceFontTests
 
     // a character the font was not loaded with is drawn as a question mark
     [Fact]
-    public void EveryTextTheScenesShowHasItsGlyphInTheFont()
+    public void Every_text_the_scenes_show_has_its_glyph_in_the_font()
     {
         var glyphs = FontFaces.Codepoints(Script.Latin).ToHashSet();
         var missing = SceneTexts()

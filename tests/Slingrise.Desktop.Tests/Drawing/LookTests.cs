@@ -17,7 +17,7 @@ public class LookTests
     };
 
     [Fact]
-    public void TheNearestControllerUpTheParentChainGivesTheLook()
+    public void The_nearest_controller_up_the_parent_chain_gives_the_look()
     {
         SceneObject? child = null, outsider = null;
         var game = HeadlessGame.With(scene =>

@@ -9,7 +9,7 @@ public sealed class MipmapChainTests
     [InlineData(2, 1, 2)]
     [InlineData(2048, 1024, 12)]
     [InlineData(1024, 2048, 12)]
-    public void AChainGoesDownToOnePixel(int width, int height, int levels)
+    public void A_chain_goes_down_to_one_pixel(int width, int height, int levels)
     {
         Assert.Equal(levels, MipmapChain.Levels(width, height));
         int expected = 0;
@@ -18,7 +18,7 @@ public sealed class MipmapChainTests
     }
 
     [Fact]
-    public void EachLevelIsTheRoundedMeanOfTwoByTwoAboveItChannelByChannel()
+    public void Each_level_is_the_rounded_mean_of_two_by_two_above_it_channel_by_channel()
     {
         // a 4 by 2 picture of two channels: the second level is 2 by 1, the last 1 by 1
         byte[] picture = [0, 10, 1, 20, 200, 0, 255, 0, 2, 30, 3, 40, 100, 0, 255, 1];

@@ -11,6 +11,6 @@ public class NoticeBannerTests
     [InlineData(6.5, 0.5f)] // the last second fades it out
     [InlineData(7, 0f)]
     [InlineData(60, 0f)]
-    public void ANoticeShowsForSixSecondsThenFadesOverOne(double secondsShown, float alpha) =>
+    public void A_notice_shows_for_six_seconds_then_fades_over_one(double secondsShown, float alpha) =>
         Assert.Equal(alpha, NoticeBanner.Alpha(secondsShown), 3);
 }

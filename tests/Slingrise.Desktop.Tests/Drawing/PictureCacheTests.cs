@@ -10,7 +10,7 @@ namespace Slingrise.Desktop.Tests.Drawing;
 public class PictureCacheTests
 {
     [Fact]
-    public void AKeyIgnoresOpacityAndPartsOfAPixelButNotColourOrHazardSet()
+    public void A_key_ignores_opacity_and_parts_of_a_pixel_but_not_colour_or_hazard_set()
     {
         var plain = PictureKey.Of("coin", 30.2f, 29.8f, Rgba.White, false);
         Assert.Equal(plain, PictureKey.Of("coin", 29.9f, 30.1f, Rgba.White.WithAlpha(0.3f), false));
@@ -25,11 +25,11 @@ public class PictureCacheTests
     [InlineData(30, 5000, false)] // a wall the height of a band is cut into tiles instead
     [InlineData(260, 260, true)]
     [InlineData(270, 100, false)] // with its margin it no longer fits the largest place
-    public void OnlyPicturesOfAReasonableSizeAreCached(float width, float height, bool fits) =>
+    public void Only_pictures_of_a_reasonable_size_are_cached(float width, float height, bool fits) =>
         Assert.Equal(fits, PictureKey.Fits(width, height));
 
     [Fact]
-    public void APlaceHasRoomAllRoundAndAnEvenSizeSoItsCentreIsAPixelCorner()
+    public void A_place_has_room_all_round_and_an_even_size_so_its_centre_is_a_pixel_corner()
     {
         var size = PictureKey.Of("saw", 31, 20, Rgba.White, false).TextureSize;
         Assert.True(size.X >= 31 * 1.5f && size.Y >= 20 * 1.5f);
@@ -42,13 +42,13 @@ public class PictureCacheTests
     [InlineData(450, 775, true)] // the slow-motion backdrop over the whole view
     [InlineData(18, 20000, false)] // longer than any texture: drawn as it is
     [InlineData(0.5f, 5000, false)]
-    public void PicturesTooBigForOnePlaceAreCutIntoTilesWithinReason(float width, float height, bool tileable) =>
+    public void Pictures_too_big_for_one_place_are_cut_into_tiles_within_reason(float width, float height, bool tileable) =>
         Assert.Equal(tileable, PictureKey.Tileable(width, height));
 
     [Theory]
     [InlineData(18, 6842)]
     [InlineData(451, 775)]
-    public void TilesCoverThePaddedBoxOnceOnWholePixelsAroundTheCentre(float width, float height)
+    public void Tiles_cover_the_padded_box_once_on_whole_pixels_around_the_centre(float width, float height)
     {
         var whole = PictureKey.Of("wall", width, height, Rgba.White, false, tiled: true);
         var all = whole.TilesSeen(PenView.Everything);
@@ -73,7 +73,7 @@ public class PictureCacheTests
     }
 
     [Fact]
-    public void OnlyTheTilesTheViewTouchesAreSeen()
+    public void Only_the_tiles_the_view_touches_are_seen()
     {
         var wall = PictureKey.Of("wall", 18, 6842, Rgba.White, false, tiled: true);
         float top = wall.TileAt(0, 0).Frame.Y;
@@ -84,7 +84,7 @@ public class PictureCacheTests
     }
 
     [Fact]
-    public void AFrameMakesADozenSmallPicturesButOnlyTwoTilesWorth()
+    public void A_frame_makes_a_dozen_small_pictures_but_only_two_tiles_worth()
     {
         var making = new List<PictureKey>();
         var coins = Enumerable.Range(20, 14).Select(side => PictureKey.Of("coin", side, side, Rgba.White, false)).ToList();
@@ -106,11 +106,11 @@ public class PictureCacheTests
     [InlineData(225, 388, 450, 775, true, false)] // with multisampling the half-covered top row would show through
     [InlineData(225, 388, 452, 778, true, true)]
     [InlineData(225, 388, 448, 775, false, false)] // a pixel short at each side
-    public void ABoxCoversTheScreenWhenEveryPixelItFillsIsInside(float x, float y, float width, float height, bool wholePixels, bool covers) =>
+    public void A_box_covers_the_screen_when_every_pixel_it_fills_is_inside(float x, float y, float width, float height, bool wholePixels, bool covers) =>
         Assert.Equal(covers, new SpriteBox(new Vector2(x, y), width, height, Rgba.White, Upright: true).Covers(450, 775, wholePixels));
 
     [Fact]
-    public void OnlyAnUprightOpaqueBoxCovers()
+    public void Only_an_upright_opaque_box_covers()
     {
         var sky = new SpriteBox(new Vector2(225, 388), 500, 900, Rgba.White, Upright: true);
         Assert.True(sky.Covers(450, 775, wholePixels: true));
@@ -119,7 +119,7 @@ public class PictureCacheTests
     }
 
     [Fact]
-    public void ShelvesPlaceBoxesWithoutOverlapBelowTheReservedRowsUntilFull()
+    public void Shelves_place_boxes_without_overlap_below_the_reserved_rows_until_full()
     {
         var shelves = new AtlasShelves(side: 256, reserved: 40);
         var placed = new List<(Vector2 Corner, Vector2 Size)>();
@@ -139,7 +139,7 @@ public class PictureCacheTests
     }
 
     [Fact]
-    public void ASawTurnsAsAWholeAtItsRateWhileStillPicturesDoNot()
+    public void A_saw_turns_as_a_whole_at_its_rate_while_still_pictures_do_not()
     {
         var book = new ArtBook();
         Assert.Equal(90f, book.TurnOf(Art.Saw, 0.25f), 3);

@@ -15,7 +15,7 @@ public class TextLayoutTests
     [InlineData(250, 20, 16)]    // a little too wide: shrunk to fit
     [InlineData(1000, 20, 10)]   // far too wide: never below half the size
     [InlineData(0, 20, 20)]      // an empty line
-    public void ALineTooWideShrinksTheBlockToFitButNotBelowHalf(float widest, float size, float expected)
+    public void A_line_too_wide_shrinks_the_block_to_fit_but_not_below_half(float widest, float size, float expected)
     {
         var layout = TextLayout.In(Box, 1, widest, size, CapMiddle);
         Assert.Equal(expected, layout.Size, 3);
@@ -26,7 +26,7 @@ public class TextLayoutTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void TheBlockIsCentredTopToBottomOnTheMiddleOfItsCapitals(int lines)
+    public void The_block_is_centred_top_to_bottom_on_the_middle_of_its_capitals(int lines)
     {
         var layout = TextLayout.In(Box, lines, 100, 20, CapMiddle);
 
@@ -40,6 +40,6 @@ public class TextLayoutTests
     [InlineData(TextAlign.Left, 10)]
     [InlineData(TextAlign.Centre, 60)]
     [InlineData(TextAlign.Right, 110)]
-    public void LinesAreAlignedInsideTheBox(TextAlign align, float left) =>
+    public void Lines_are_aligned_inside_the_box(TextAlign align, float left) =>
         Assert.Equal(left, TextLayout.Left(Box, 100, align));
 }

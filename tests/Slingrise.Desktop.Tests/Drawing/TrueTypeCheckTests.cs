@@ -7,21 +7,21 @@ public class TrueTypeCheckTests
     private static readonly byte[] Shipped = File.ReadAllBytes(InterfaceFont.ShippedPath);
 
     [Fact]
-    public void TheShippedFontPasses() => Assert.True(TrueTypeCheck.IsUsable(Shipped));
+    public void The_shipped_font_passes() => Assert.True(TrueTypeCheck.IsUsable(Shipped));
 
     [Theory]
     [InlineData(0)]
     [InlineData(11)]        // not even the header
     [InlineData(200)]       // the header and part of the table directory
     [InlineData(400_000)]   // cut off in the middle of the glyphs
-    public void ATruncatedFontFails(int length) => Assert.False(TrueTypeCheck.IsUsable(Shipped.AsSpan(0, length)));
+    public void A_truncated_font_fails(int length) => Assert.False(TrueTypeCheck.IsUsable(Shipped.AsSpan(0, length)));
 
     [Fact]
-    public void AnotherKindOfFileFails() =>
+    public void Another_kind_of_file_fails() =>
         Assert.False(TrueTypeCheck.IsUsable(File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(InterfaceFont.ShippedPath)!, "LICENSE-DejaVu.txt"))));
 
     [Fact]
-    public void AFontWithoutItsGlyphTableFails()
+    public void A_font_without_its_glyph_table_fails()
     {
         var renamed = (byte[])Shipped.Clone();
         int glyf = renamed.AsSpan().IndexOf("glyf"u8);

@@ -12,7 +12,7 @@ public class AreaLayoutTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void WithoutABannerTheGameHasTheWholeArea(int windowWidth, int windowHeight)
+    public void Without_a_banner_the_game_has_the_whole_area(int windowWidth, int windowHeight)
     {
         var area = PlayArea.Fit(windowWidth, windowHeight);
         Assert.Equal(new AreaLayout(area, area, null), AreaLayout.Of(area, (BannerView?)null));
@@ -26,7 +26,7 @@ public class AreaLayoutTests
     [InlineData(1920, 1080, BannerPosition.BottomCentre, 34)]    // a 607 by 1080 area: 33.7 rounds up
     [InlineData(540, 1200, BannerPosition.BottomCentre, 30)]     // taller than 9:16: the width sets the scale, the whole height is used
     [InlineData(1600, 900, BannerPosition.BottomCentre, 28)]     // a 506 by 900 area: its width sets the scale
-    public void ABannerTakesAStripOffTheAreasEdgeAndTheGameKeepsTheRest(int windowWidth, int windowHeight, BannerPosition side, int strip)
+    public void A_banner_takes_a_strip_off_the_areas_edge_and_the_game_keeps_the_rest(int windowWidth, int windowHeight, BannerPosition side, int strip)
     {
         var area = PlayArea.Fit(windowWidth, windowHeight);
 
@@ -39,7 +39,7 @@ public class AreaLayoutTests
     }
 
     [Fact]
-    public void AWindowWithNoRoomStillGivesTheGameAPixel()
+    public void A_window_with_no_room_still_gives_the_game_a_pixel()
     {
         var layout = AreaLayout.Of(PlayArea.Fit(0, 0), BannerPosition.BottomCentre);
         Assert.Equal(new PlayArea(0, 0, 1, 1), layout.Game);
@@ -51,7 +51,7 @@ public class AreaLayoutTests
     [InlineData(0.9f, BannerPosition.BottomCentre)]
     [InlineData(0f, BannerPosition.TopCentre)]
     [InlineData(0.1f, BannerPosition.TopCentre)]
-    public void TheBannersAnchorSaysWhichEdgeItsStripIsOn(float anchorY, BannerPosition side)
+    public void The_banners_anchor_says_which_edge_its_strip_is_on(float anchorY, BannerPosition side)
     {
         var banner = new BannerView("banner", UiRect.At(0.5f, anchorY, 0, 0, 468, 40), "TEST AD");
         var area = PlayArea.Fit(540, 960);
@@ -62,7 +62,7 @@ public class AreaLayoutTests
     [InlineData(450, 800)]
     [InlineData(1280, 720)]
     [InlineData(270, 1190)]
-    public void TheGamesScreenIsTheSameBeforeAndAfterTheBannerArrives(int width, int height)
+    public void The_games_screen_is_the_same_before_and_after_the_banner_arrives(int width, int height)
     {
         var area = PlayArea.Fit(width, height);
         var bottom = new BannerView("banner", UiRect.At(0.5f, 1, 0, -20, 468, 40), "Sample");
@@ -71,7 +71,7 @@ public class AreaLayoutTests
     }
 
     [Fact]
-    public void APressThatBeginsOnTheStripIsNotTheGames()
+    public void A_press_that_begins_on_the_strip_is_not_the_games()
     {
         var game = AreaLayout.Of(PlayArea.Fit(540, 960), BannerPosition.BottomCentre).Game;
         var pointer = new PlayAreaPointer();

@@ -12,7 +12,7 @@ public class PlayAreaTests
     [InlineData(1280, 720, 437, 405)]    // landscape: 720 * 9 / 16 wide, centred (half a pixel to the left)
     [InlineData(1920, 1080, 656, 607)]   // 607.5 wide rounds down, so the area is never wider than 9:16
     [InlineData(961, 960, 210, 540)]     // just wider than square
-    public void TheAreaIsTheWidestCentredPortraitRectangleThatFits(int windowWidth, int windowHeight, int x, int width)
+    public void The_area_is_the_widest_centred_portrait_rectangle_that_fits(int windowWidth, int windowHeight, int x, int width)
     {
         var area = PlayArea.Fit(windowWidth, windowHeight);
 
@@ -22,7 +22,7 @@ public class PlayAreaTests
     }
 
     [Fact]
-    public void AWindowWithNoRoomStillGivesTheGameAPixel() =>
+    public void A_window_with_no_room_still_gives_the_game_a_pixel() =>
         Assert.Equal(new PlayArea(0, 0, 1, 1), PlayArea.Fit(0, 0));
 
     [Theory]
@@ -34,7 +34,7 @@ public class PlayAreaTests
     [InlineData(842, 100, false, 405, 100, 405, 100)]
     [InlineData(1270, -5, false, 833, -5, 405, 0)]
     [InlineData(10, 800, false, -427, 800, 0, 720)]
-    public void WindowPointsMapIntoTheAreasOwnPixels(float wx, float wy, bool inside, float ax, float ay, float cx, float cy)
+    public void Window_points_map_into_the_areas_own_pixels(float wx, float wy, bool inside, float ax, float ay, float cx, float cy)
     {
         var area = PlayArea.Fit(1280, 720);
         var point = new Vector2(wx, wy);

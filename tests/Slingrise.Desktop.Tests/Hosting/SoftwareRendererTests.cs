@@ -9,7 +9,7 @@ public class SoftwareRendererTests
     [InlineData("softpipe", true)]
     [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
     [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
-    public void TheRendererStringTellsASoftwareRasteriser(string renderer, bool software) =>
+    public void The_renderer_string_tells_a_software_rasteriser(string renderer, bool software) =>
         Assert.Equal(software, SoftwareRenderer.Names(renderer));
 
     [Theory]
@@ -19,7 +19,7 @@ public class SoftwareRendererTests
     [InlineData("1", null, true, true, true)]       // Mesa told to draw in software
     [InlineData(null, "llvmpipe", true, true, true)]
     [InlineData("0", "iris", true, true, false)]
-    public void BeforeAWindowOpensTheMachineTellsWhetherOnlySoftwareGlCanBeHad(string? alwaysSoftware, string? driver, bool linux, bool gpuDevice, bool expected)
+    public void Before_a_window_opens_the_machine_tells_whether_only_software_GL_can_be_had(string? alwaysSoftware, string? driver, bool linux, bool gpuDevice, bool expected)
     {
         string? Environment(string name) => name switch
         {

@@ -14,7 +14,7 @@ public sealed class WindowSettingsTests : IDisposable
     private string SettingsFile => Path.Combine(_folder, WindowSettings.FileName);
 
     [Fact]
-    public void ASavedSizeIsReadBack()
+    public void A_saved_size_is_read_back()
     {
         new WindowSettings(720, 1280).Save(_folder, _log.Add);
         Assert.Equal(new WindowSettings(720, 1280), WindowSettings.Load(_folder, _log.Add));
@@ -23,7 +23,7 @@ public sealed class WindowSettingsTests : IDisposable
     }
 
     [Fact]
-    public void NoFileGivesThePortraitDefaultQuietly()
+    public void No_file_gives_the_portrait_default_quietly()
     {
         Assert.Equal(new WindowSettings(540, 960), WindowSettings.Load(_folder, _log.Add));
         Assert.Empty(_log);
@@ -36,7 +36,7 @@ public sealed class WindowSettingsTests : IDisposable
     [InlineData("{\"width\": 540}")]
     [InlineData("{\"width\": 99999, \"height\": 960}")]
     [InlineData("")]
-    public void ABadFileIsIgnoredWithALogLine(string content)
+    public void A_bad_file_is_ignored_with_a_log_line(string content)
     {
         File.WriteAllText(SettingsFile, content);
         Assert.Equal(WindowSettings.Default, WindowSettings.Load(_folder, _log.Add));
@@ -45,7 +45,7 @@ public sealed class WindowSettingsTests : IDisposable
 
     [Theory]
     [MemberData(nameof(HostileFiles.All), MemberType = typeof(HostileFiles))]
-    public void ADevicePipeFolderOrHugeFileInItsPlaceCannotBeReadAndGivesTheDefault(HostileFiles.Kind kind)
+    public void A_device_pipe_folder_or_huge_file_in_its_place_cannot_be_read_and_gives_the_default(HostileFiles.Kind kind)
     {
         HostileFiles.Make(kind, SettingsFile, "{\"width\": 720, \"height\": 1280}");
 
@@ -59,7 +59,7 @@ public sealed class WindowSettingsTests : IDisposable
     [InlineData(1280, 300, 1280, 480)]
     [InlineData(270, 480, 270, 480)]
     [InlineData(540, 960, 540, 960)]
-    public void AWindowBelowTheMinimumGrowsToItOnTheShortSideOnly(int width, int height, int grownWidth, int grownHeight)
+    public void A_window_below_the_minimum_grows_to_it_on_the_short_side_only(int width, int height, int grownWidth, int grownHeight)
     {
         var grown = new WindowSettings(width, height).AtLeastMinimum;
         Assert.Equal(new WindowSettings(grownWidth, grownHeight), grown);
@@ -71,7 +71,7 @@ public sealed class WindowSettingsTests : IDisposable
     [SmallDiskTheory]
     [InlineData(DiskFault.Full)]
     [InlineData(DiskFault.ReadOnly)]
-    public void ASaveThatCannotBeWrittenLogsItAndLeavesNoTemporaryFile(DiskFault fault)
+    public void A_save_that_cannot_be_written_logs_it_and_leaves_no_temporary_file(DiskFault fault)
     {
         using var disk = SmallDisk.Mount();
         if (fault == DiskFault.Full) disk.Fill();

@@ -15,7 +15,7 @@ public class PlayAreaPointerTests
         _pointer.Map(new PointerReading(new PointerSample(down, new Vector2(x, y)), tapped), Area);
 
     [Fact]
-    public void APressInsideIsFollowedOntoTheBarsHeldAtTheEdgeUntilItEnds()
+    public void A_press_inside_is_followed_onto_the_bars_held_at_the_edge_until_it_ends()
     {
         var press = Frame(true, 640, 300);
         var dragged = Frame(true, 1000, 800);
@@ -27,7 +27,7 @@ public class PlayAreaPointerTests
     }
 
     [Fact]
-    public void APressBegunOnABarIsNeverTheGamesEvenWhenItMovesInside()
+    public void A_press_begun_on_a_bar_is_never_the_games_even_when_it_moves_inside()
     {
         var frames = new[] { Frame(true, 100, 300), Frame(true, 640, 300), Frame(false, 640, 300) };
 
@@ -39,7 +39,7 @@ public class PlayAreaPointerTests
     [Theory]
     [InlineData(640, 300, true)]
     [InlineData(1200, 300, false)]
-    public void ATapInsideOneFrameCountsOnlyInsideTheArea(float x, float y, bool counts)
+    public void A_tap_inside_one_frame_counts_only_inside_the_area(float x, float y, bool counts)
     {
         var tap = Frame(false, x, y, tapped: true);
         Assert.Equal(counts, tap.PressedAndReleased);
@@ -47,7 +47,7 @@ public class PlayAreaPointerTests
     }
 
     [Fact]
-    public void HoveringOverABarPointsPastTheAreasEdgeWhereNoControlLies()
+    public void Hovering_over_a_bar_points_past_the_areas_edge_where_no_control_lies()
     {
         var hover = Frame(false, 1200, 300);
         Assert.Equal(new PointerSample(false, new Vector2(1200 - 437, 300)), hover.Sample);

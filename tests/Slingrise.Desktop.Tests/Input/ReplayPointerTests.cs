@@ -13,7 +13,7 @@ public class ReplayPointerTests
     }
 
     [Fact]
-    public void ThePointerHoldsItsStateBetweenEventsAndAfterTheLast()
+    public void The_pointer_holds_its_state_between_events_and_after_the_last()
     {
         var frames = Play(6, "2 down 10 20", "4 move 30 40", "5 up 50 60");
         Assert.Equal([false, true, true, true, false, false], frames.Select(f => f.Sample.IsDown));
@@ -24,7 +24,7 @@ public class ReplayPointerTests
     }
 
     [Fact]
-    public void ADownAndUpInOneFrameIsOneTap()
+    public void A_down_and_up_in_one_frame_is_one_tap()
     {
         var frames = Play(3, "2 down 10 20", "2 up 10 20");
         Assert.Equal([false, true, false], frames.Select(f => f.PressedAndReleased));
@@ -32,7 +32,7 @@ public class ReplayPointerTests
     }
 
     [Fact]
-    public void AnUpThenDownInOneFrameStaysDown()
+    public void An_up_then_down_in_one_frame_stays_down()
     {
         var frames = Play(3, "1 down 1 1", "2 up 1 1", "2 down 5 5");
         Assert.True(frames[1].Sample.IsDown);

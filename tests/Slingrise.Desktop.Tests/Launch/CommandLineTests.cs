@@ -16,10 +16,10 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void NoArgumentsMeansEveryDefault() => Assert.Equal(new LaunchOptions(), Good());
+    public void No_arguments_means_every_default() => Assert.Equal(new LaunchOptions(), Good());
 
     [Fact]
-    public void EveryOptionIsRead()
+    public void Every_option_is_read()
     {
         var o = Good("--data-dir", "/tmp/x", "--scene", "Game", "--frames", "30", "--screenshot", "out/s.png",
             "--frame-time", "0.016", "--seed", "-7", "--replay", "r.txt", "--dump-prefs", "--dump-stats", "--stats", "--stats-from", "60", "--msaa", "off");
@@ -41,16 +41,16 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void UncappedRunsOnTheRealClock() => Assert.True(Good("--uncapped", "--stats").Uncapped);
+    public void Uncapped_runs_on_the_real_clock() => Assert.True(Good("--uncapped", "--stats").Uncapped);
 
     [Fact]
-    public void AValueMayFollowAnEqualsSign() => Assert.Equal(12, Good("--frames=12").Frames);
+    public void A_value_may_follow_an_equals_sign() => Assert.Equal(12, Good("--frames=12").Frames);
 
     [Theory]
     [InlineData("--help")]
     [InlineData("-h")]
     [InlineData("--frames", "0", "--help")]
-    public void HelpWinsOverEverythingElse(params string[] args) => Assert.True(Good(args).ShowHelp);
+    public void Help_wins_over_everything_else(params string[] args) => Assert.True(Good(args).ShowHelp);
 
     [Theory]
     [InlineData("--bogus", "--bogus")]
@@ -86,7 +86,7 @@ public class CommandLineTests
     [InlineData("--daily 03/01/2027", "'03/01/2027'")]
     [InlineData("--daily 2025-12-31", "--daily")]
     [InlineData("--daily 2027-01-03 --course 22222222", "--course and --daily")]
-    public void BadCommandLinesNameTheOption(string commandLine, string named)
+    public void Bad_command_lines_name_the_option(string commandLine, string named)
     {
         var result = Parser.Parse(commandLine.Split(' '));
         Assert.True(result.Failed);
@@ -97,7 +97,7 @@ public class CommandLineTests
     [Theory]
     [InlineData("--uncapped", "--frame-time", "0.016")]
     [InlineData("--frame-time", "0.016", "--uncapped")]
-    public void UncappedWithAFixedFrameTimeIsAnErrorNamingBoth(params string[] args)
+    public void Uncapped_with_a_fixed_frame_time_is_an_error_naming_both(params string[] args)
     {
         var result = Parser.Parse(args);
         Assert.True(result.Failed);
@@ -110,7 +110,7 @@ public class CommandLineTests
     [InlineData("1500.5", 1500.5f)]
     [InlineData("8000", StartHigher.MostMetres)]
     [InlineData("8e3", StartHigher.MostMetres)]
-    public void AStartHeightUpToTheHighestIsTaken(string metres, float taken) =>
+    public void A_start_height_up_to_the_highest_is_taken(string metres, float taken) =>
         Assert.Equal(taken, Good("--start-height", metres).StartHeight);
 
     [Theory]
@@ -119,7 +119,7 @@ public class CommandLineTests
     [InlineData("1e9")]
     [InlineData("3.4e38")]
     [InlineData("1e39")] // beyond a float: it would have read as infinity
-    public void AStartHeightAboveTheHighestIsRefusedNamingTheBound(string metres)
+    public void A_start_height_above_the_highest_is_refused_naming_the_bound(string metres)
     {
         var result = Parser.Parse(["--start-height", metres]);
         Assert.Equal($"option --start-height: '{metres}' is above 8000, the highest start the climb keeps to a millimetre", result.Error);
@@ -130,7 +130,7 @@ public class CommandLineTests
     [InlineData("NaN")]
     [InlineData("Infinity")]
     [InlineData("high")]
-    public void AStartHeightThatIsNoHeightIsRefused(string metres) =>
+    public void A_start_height_that_is_no_height_is_refused(string metres) =>
         Assert.Equal($"option --start-height: '{metres}' is not a number of metres of at least 0", Parser.Parse(["--start-height", metres]).Error);
 
     [Fact]
@@ -151,6 +151,6 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void AnUnknownSceneListsTheScenesThereAre() =>
+    public void An_unknown_scene_lists_the_scenes_there_are() =>
         Assert.Contains("Home, Game, Options", Parser.Parse(["--scene", "Shop"]).Error);
 }

@@ -10,7 +10,7 @@ public class DisplayCheckTests
     [InlineData(":99", null, false, true)]
     [InlineData(null, "wayland-0", false, true)]
     [InlineData(null, null, true, true)]
-    public void ADisplayIsAnXOrWaylandSessionOrADesktopPlatform(string? display, string? wayland, bool desktopPlatform, bool expected)
+    public void A_display_is_an_X_or_Wayland_session_or_a_desktop_platform(string? display, string? wayland, bool desktopPlatform, bool expected)
     {
         var env = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
         Assert.Equal(expected, DisplayCheck.HasDisplay(name => env.GetValueOrDefault(name), desktopPlatform));
@@ -26,7 +26,7 @@ public class DisplayCheckTests
     [InlineData(null, "nope", "(DISPLAY is not set, and WAYLAND_DISPLAY=nope names no running Wayland server)")]
     [InlineData(null, "wayland-0", "(DISPLAY is not set, and the game reaches a Wayland desktop only through its X server (Xwayland))")]
     [InlineData(null, null, "(neither DISPLAY nor WAYLAND_DISPLAY is set)")]
-    public void ADisplayThatCannotBeOpenedGivesTheNoDisplayMessageWithItsReason(string? display, string? wayland, string? reason)
+    public void A_display_that_cannot_be_opened_gives_the_no_display_message_with_its_reason(string? display, string? wayland, string? reason)
     {
         var env = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
 
@@ -38,6 +38,6 @@ public class DisplayCheckTests
     }
 
     [Fact]
-    public void WindowsAndMacosNeedNoProbe() =>
+    public void Windows_and_macOS_need_no_probe() =>
         Assert.Null(DisplayCheck.Problem(_ => null, alwaysHasDesktop: true, _ => NoServer, _ => false));
 }

@@ -14,7 +14,7 @@ public sealed class DisplayProbeTests : IDisposable
     [LinuxTheory]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void AWaylandServerIsOneThatListensOnItsSocket(bool listening, bool reached)
+    public void A_Wayland_server_is_one_that_listens_on_its_socket(bool listening, bool reached)
     {
         string path = Path.Combine(_folder, "wayland-test");
         using var server = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
@@ -30,10 +30,10 @@ public sealed class DisplayProbeTests : IDisposable
     [LinuxTheory]
     [InlineData(":59000")]
     [InlineData("bogus")]
-    public void AnXDisplayNamingNoServerCannotBeOpened(string name) =>
+    public void An_X_display_naming_no_server_cannot_be_opened(string name) =>
         Assert.Equal($"DISPLAY={name} names no X server the game can open", DisplayProbe.X11Problem(name));
 
     [DisplayFact]
-    public void TheVirtualDisplayOfTheTestsCanBeOpened() =>
+    public void The_virtual_display_of_the_tests_can_be_opened() =>
         Assert.Null(DisplayProbe.X11Problem(Environment.GetEnvironmentVariable("DISPLAY")!));
 }

@@ -6,7 +6,7 @@ namespace Slingrise.Desktop.Tests.Launch;
 public class ReplayScriptTests
 {
     [Fact]
-    public void EventsAreReadInOrderSkippingCommentsAndBlankLines()
+    public void Events_are_read_in_order_skipping_comments_and_blank_lines()
     {
         var script = ReplayScript.Parse([
             "# a fling from the middle",
@@ -33,7 +33,7 @@ public class ReplayScriptTests
     [InlineData("3 down ten 20", 2)]
     [InlineData("3 down 10 NaN", 2)]
     [InlineData("3 down 10 20 # trailing note", 2)]
-    public void AMalformedLineIsReportedWithItsNumber(string bad, int line)
+    public void A_malformed_line_is_reported_with_its_number(string bad, int line)
     {
         var e = Assert.Throws<ReplayFormatException>(() => ReplayScript.Parse(["# header", bad, "9 up 1 1"]));
         Assert.Equal(line, e.Line);
@@ -41,7 +41,7 @@ public class ReplayScriptTests
     }
 
     [Fact]
-    public void EventsGoingBackInTimeAreAnError()
+    public void Events_going_back_in_time_are_an_error()
     {
         var e = Assert.Throws<ReplayFormatException>(() => ReplayScript.Parse(["5 down 1 1", "4 up 1 1"]));
         Assert.Equal(2, e.Line);
@@ -53,7 +53,7 @@ public class ReplayScriptTests
     [InlineData("3 down 10 20\u001b[2J")]   // a terminal escape
     [InlineData("3 down 10 20\u007f")]
     [InlineData("# a comment\0 is text too")]
-    public void AControlCharacterIsAnErrorNamingItsLine(string bad)
+    public void A_control_character_is_an_error_naming_its_line(string bad)
     {
         foreach (var read in Readers(["1 down 1 1", bad, "9 up 1 1"]))
         {
@@ -66,7 +66,7 @@ public class ReplayScriptTests
     [Theory]
     [InlineData(256, true)]
     [InlineData(257, false)]
-    public void ALineIsAtMost256CharactersLong(int length, bool reads)
+    public void A_line_is_at_most_256_characters_long(int length, bool reads)
     {
         string line = "3 down 10" + new string(' ', length - 11) + "20";
         foreach (var read in Readers([line]))
@@ -77,7 +77,7 @@ public class ReplayScriptTests
     }
 
     [Fact]
-    public void TabsAndWindowsLineEndsRead()
+    public void Tabs_and_Windows_line_ends_read()
     {
         var script = ReplayScript.Read(new StringReader("# from a notepad\r\n3\tdown\t270\t480\r\n4 up 270 480\r\n"));
         Assert.Equal([ReplayAction.Down, ReplayAction.Up], script.Events.Select(e => e.Action));
@@ -87,7 +87,7 @@ public class ReplayScriptTests
     [InlineData('\0', "control character U+0000")] // /dev/zero
     [InlineData('x', "longer than 256 characters")] // a file of one endless line
     [InlineData('7', "longer than 256 characters")]
-    public void AnEndlessLineStopsAtItsStartWithAShortMessage(char repeated, string problem)
+    public void An_endless_line_stops_at_its_start_with_a_short_message(char repeated, string problem)
     {
         var e = Assert.Throws<ReplayFormatException>(() => ReplayScript.Read(new EndlessReader(repeated.ToString())));
         Assert.Equal(1, e.Line);
@@ -96,7 +96,7 @@ public class ReplayScriptTests
     }
 
     [Fact]
-    public void AFileOverTheSizeLimitIsAnErrorNamingTheLineItReaches()
+    public void A_file_over_the_size_limit_is_an_error_naming_the_line_it_reaches()
     {
         const string comment = "# just a comment, over and over\n";
         var e = Assert.Throws<ReplayFormatException>(() => ReplayScript.Read(new EndlessReader(comment)));
@@ -111,7 +111,7 @@ public class ReplayScriptTests
         "got '3 down 10 20 30 40 50 60 70 80 90 100 110 120 130 140 150 16…'")]
     [InlineData("3 down 1.00000000000000000000000000000000000000000000000000000000000000000000000x 20",
         "'1.0000000000000000000000000000000000000000000000000000000000…' is not a pixel coordinate")]
-    public void AnErrorQuotesAtMost60CharactersOfTheLine(string line, string quoted)
+    public void An_error_quotes_at_most_60_characters_of_the_line(string line, string quoted)
     {
         var e = Assert.Throws<ReplayFormatException>(() => ReplayScript.Parse([line]));
         Assert.Contains(quoted, e.Message);

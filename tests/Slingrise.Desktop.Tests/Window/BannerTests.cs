@@ -22,7 +22,7 @@ public sealed class BannerTests : IDisposable
         StartRun().Fling(130, Window.Centre(0, 0), Window.Centre(80, 400)).Tap(430, Window.Centre(0, 180));
 
     [DisplayFact]
-    public void TheBannerSitsBelowTheGameTheWaitingBallAboveItAndAVideoCoversBoth()
+    public void The_banner_sits_below_the_game_the_waiting_ball_above_it_and_a_video_covers_both()
     {
         var shots = Screenshot.TakeAll(_folder,
             new Screenshot("run-start-banner", Window, 130) { Options = ["--scene", "Game"], Replay = StartRun() },
@@ -46,7 +46,7 @@ public sealed class BannerTests : IDisposable
     private static bool IsLight((int R, int G, int B) c) => c.R > 190 && c.G > 190 && c.B > 190;
 
     [DisplayFact]
-    public void TheLobbyDoesNotMoveWhenTheBannerArrives()
+    public void The_lobby_does_not_move_when_the_banner_arrives()
     {
         // GOT IT only: before the banner has loaded (frame 20) and well after (frame 150)
         var skipTutorial = new ReplayFile().Tap(5, Window.Centre(0, 240));

@@ -24,7 +24,7 @@ public sealed class CourseSeedTests : IDisposable
         new(name, Window, 420) { Options = ["--scene", "Game", "--seed", seed.ToString()], Replay = Climb() };
 
     [DisplayFact]
-    public void AnotherSeedLaysTheCourseOutDifferentlyWhileTheSameSeedRepeatsIt()
+    public void Another_seed_lays_the_course_out_differently_while_the_same_seed_repeats_it()
     {
         var shots = Screenshot.TakeAll(_folder, Climbed("course-seed-1", 1), Climbed("course-seed-1-again", 1), Climbed("course-seed-2", 2));
 

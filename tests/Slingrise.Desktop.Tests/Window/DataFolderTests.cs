@@ -14,7 +14,7 @@ public sealed class DataFolderTests : IDisposable
     public void Dispose() => Directory.Delete(_root, recursive: true);
 
     [DisplayFact]
-    public void ASecondGameOnTheSameFolderRefusesAndTheFirstLosesNothing()
+    public void A_second_game_on_the_same_folder_refuses_and_the_first_loses_nothing()
     {
         string data = Path.Combine(_root, "data"), replay = Path.Combine(_root, "fling.txt");
         Seed(data, "shopcoin", 10f);
@@ -39,7 +39,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [DisplayFact]
-    public void AGameKilledWhileRunningLeavesNoLockThatBlocksTheNextStart()
+    public void A_game_killed_while_running_leaves_no_lock_that_blocks_the_next_start()
     {
         string data = Path.Combine(_root, "data");
         using (var killed = RunningGame.Start(["--data-dir", data])) killed.Kill();
@@ -51,7 +51,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [LinuxFact]
-    public void DumpPrefsChangesNothingInTheFolder()
+    public void Dump_prefs_changes_nothing_in_the_folder()
     {
         string data = Path.Combine(_root, "data");
         Seed(data, "shopcoin", 10f);
@@ -78,7 +78,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("@missing", null, null)]
     [InlineData("@link-to-nothing", null, null)]
     [InlineData("@missing", "relative", null)]
-    public void TheDataFolderFollowsHomeAndXdgDataHomeAndIsNeverRelative(string? home, string? xdgDataHome, int? found)
+    public void The_data_folder_follows_HOME_and_XDG_DATA_HOME_and_is_never_relative(string? home, string? xdgDataHome, int? found)
     {
         string started = LayOutHomes();
 
@@ -104,7 +104,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("")]
     [InlineData("relative")]
     [InlineData(".")]
-    public void AnUnusableHomeVariableNeverMeansTheWorkingFolder(string? home)
+    public void An_unusable_HOME_variable_never_means_the_working_folder(string? home)
     {
         string started = LayOutHomes();
 
@@ -116,7 +116,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [LinuxFact]
-    public void AnAccountWhoseHomeDoesNotExistIsToldToGiveADataFolder()
+    public void An_account_whose_home_does_not_exist_is_told_to_give_a_data_folder()
     {
         if (Environment.UserName != "root" || !File.ReadAllText("/etc/passwd").Contains("nobody:x:65534:65534:nobody:/nonexistent:"))
             return; // only root can run the game as the account without a home

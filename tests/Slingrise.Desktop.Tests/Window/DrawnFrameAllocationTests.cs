@@ -55,7 +55,7 @@ public sealed class DrawnFrameAllocationTests : IDisposable
     ];
 
     [DisplayFact]
-    public void EverySettledScreenAllocatesAtMostTheBudgetPerDrawnFrame()
+    public void Every_settled_screen_allocates_at_most_the_budget_per_drawn_frame()
     {
         var figures = Screens.Select(v => (v.Name, Figures: Measure(v))).ToList();
 

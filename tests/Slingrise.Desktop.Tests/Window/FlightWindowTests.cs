@@ -22,7 +22,7 @@ public sealed class FlightWindowTests : IDisposable
         new(name, Window, frames) { Options = ["--scene", "Game"], Replay = Gesture() };
 
     [DisplayFact]
-    public void TheAimingLineShowsWhileTheFingerIsHeldAndTheReleaseFlingsTheBallUp()
+    public void The_aiming_line_shows_while_the_finger_is_held_and_the_release_flings_the_ball_up()
     {
         var shots = Screenshot.TakeAll(_folder, Run("held", ReleaseFrame - 2), Run("flown", ReleaseFrame + 120));
 

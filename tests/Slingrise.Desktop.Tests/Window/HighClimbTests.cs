@@ -17,7 +17,7 @@ public sealed class HighClimbTests : IDisposable
         new($"climb-{metres}m", Window, 60) { Options = ["--scene", "Game", "--seed", "3", "--start-height", metres.ToString()], Replay = StartRun() };
 
     [DisplayFact]
-    public void HighUpTheCourseShowsBandsNoLowerScreenHasAndTheHeightClimbed()
+    public void High_up_the_course_shows_bands_no_lower_screen_has_and_the_height_climbed()
     {
         var shots = Screenshot.TakeAll(_folder, At(0), At(150), At(600));
         var (start, laidOut, high) = (shots[0], shots[1], shots[2]);

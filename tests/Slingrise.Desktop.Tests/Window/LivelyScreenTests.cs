@@ -16,7 +16,7 @@ public sealed class LivelyScreenTests : IDisposable
     private static ReplayFile CoinsShort() => new ReplayFile().Tap(5, Window.Centre(0, 240)).Tap(20, Window.Top(185, 320));
 
     [DisplayFact]
-    public void HomeMovesAndTheAdAndCoinsPanelsAreDrawn()
+    public void Home_moves_and_the_ad_and_coins_panels_are_drawn()
     {
         var shots = Screenshot.TakeAll(_folder,
             new Screenshot("home-early", Window, 40) { Options = ["--scene", "Home"] },

@@ -34,7 +34,7 @@ public sealed class LookUnchangedTests : IDisposable
     ];
 
     [DisplayFact]
-    public void TheLobbyAndARunLookAsTheyDid()
+    public void The_lobby_and_a_run_look_as_they_did()
     {
         var now = Shots.Select(s => s.Take(_folder)).ToArray();
         var faults = new List<string>();

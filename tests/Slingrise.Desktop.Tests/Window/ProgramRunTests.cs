@@ -11,7 +11,7 @@ public sealed class ProgramRunTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [DisplayFact]
-    public void TheGameDrawsAFrameWritesItsScreenshotAndQuitsCleanly()
+    public void The_game_draws_a_frame_writes_its_screenshot_and_quits_cleanly()
     {
         string shot = Path.Combine(_folder, "shots", "s.png");
         var run = GameProcess.Run(["--data-dir", _folder, "--frames", "30", "--frame-time", "0.016", "--screenshot", shot]);
@@ -25,7 +25,7 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [SmallDiskFact(needsDisplay: true)]
-    public void OnAFullDiskTheGameQuitsCleanlyKeepsThePreviousSaveAndLeavesNoTemporaryFile()
+    public void On_a_full_disk_the_game_quits_cleanly_keeps_the_previous_save_and_leaves_no_temporary_file()
     {
         using var disk = SmallDisk.Mount();
         var saved = PreferencesStore.Open(disk.Path, _ => { });
@@ -43,7 +43,7 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [DisplayFact]
-    public void EndlessDevicesInPlaceOfTheConfigurationFilesGiveTheDefaultsWithALineEach()
+    public void Endless_devices_in_place_of_the_configuration_files_give_the_defaults_with_a_line_each()
     {
         File.CreateSymbolicLink(Path.Combine(_folder, "settings.json"), "/dev/zero");
         File.CreateSymbolicLink(Path.Combine(_folder, WindowSettings.FileName), "/dev/full");
@@ -59,7 +59,7 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [DisplayFact]
-    public void AScreenshotThroughALinkToAFullDeviceSaysItCouldNotWriteAndExitsWithOne()
+    public void A_screenshot_through_a_link_to_a_full_device_says_it_could_not_write_and_exits_with_one()
     {
         string shot = Path.Combine(_folder, "s.png");
         File.CreateSymbolicLink(shot, "/dev/full");
@@ -72,7 +72,7 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [SmallDiskFact(needsDisplay: true)]
-    public void AScreenshotOnADiskWithoutRoomForItExitsWithOneAndLeavesNoCutFile()
+    public void A_screenshot_on_a_disk_without_room_for_it_exits_with_one_and_leaves_no_cut_file()
     {
         using var disk = SmallDisk.Mount();
         File.WriteAllBytes(Path.Combine(disk.Path, "filler"), new byte[48 * 1024]); // room for a third of a screenshot
@@ -86,7 +86,7 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [Fact]
-    public void HelpStartsWithTheVersionSetForTheBuild()
+    public void Help_starts_with_the_version_set_for_the_build()
     {
         var run = GameProcess.Run(["--help"], withoutDisplay: true);
         Assert.Equal(0, run.ExitCode);
@@ -94,7 +94,7 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [DisplayFact]
-    public void StatsPrintEveryFigureWithANumber()
+    public void Stats_print_every_figure_with_a_number()
     {
         var run = GameProcess.Run(["--data-dir", _folder, "--frames", "20", "--uncapped", "--stats"]);
 
@@ -110,7 +110,7 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [LinuxFact]
-    public void UncappedWithAFixedFrameTimeStopsNamingBoth()
+    public void Uncapped_with_a_fixed_frame_time_stops_naming_both()
     {
         var run = GameProcess.Run(["--uncapped", "--frame-time", "0.016"], withoutDisplay: true);
         Assert.Equal(2, run.ExitCode);
@@ -119,7 +119,7 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [LinuxFact]
-    public void WithoutADisplayTheGameSaysSoAndExitsWithOne()
+    public void Without_a_display_the_game_says_so_and_exits_with_one()
     {
         var run = GameProcess.Run(["--data-dir", _folder, "--frames", "1"], withoutDisplay: true);
         Assert.Equal(1, run.ExitCode);
@@ -132,7 +132,7 @@ public sealed class ProgramRunTests : IDisposable
     [InlineData("bogus", null, "DISPLAY=bogus names no X server the game can open")]
     [InlineData(null, "nope", "DISPLAY is not set, and WAYLAND_DISPLAY=nope names no running Wayland server")]
     [InlineData(":59000", "nope", "DISPLAY=:59000 names no X server the game can open, and WAYLAND_DISPLAY=nope")]
-    public void ADisplayThatCannotBeOpenedGivesTheNoDisplayMessageAndExitsWithOne(string? display, string? wayland, string reason)
+    public void A_display_that_cannot_be_opened_gives_the_no_display_message_and_exits_with_one(string? display, string? wayland, string reason)
     {
         var run = GameProcess.Run(["--data-dir", _folder, "--frames", "1"], withoutDisplay: true,
             new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland });
@@ -143,7 +143,7 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [PrivateDisplayFact]
-    public void AnXServerWithoutOpenGlGivesTheNoDisplayMessageInsteadOfACrash()
+    public void An_X_server_without_OpenGL_gives_the_no_display_message_instead_of_a_crash()
     {
         using var display = new PrivateDisplay(withOpenGl: false);
 
@@ -154,7 +154,7 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [LinuxFact]
-    public void DumpPrefsPrintsEveryKeySortedWithoutAWindow()
+    public void Dump_prefs_prints_every_key_sorted_without_a_window()
     {
         var store = PreferencesStore.Open(_folder, _ => { });
         store.SetInt("skin", 3);
@@ -169,7 +169,7 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [LinuxFact]
-    public void DumpPrefsOnAFreshFolderPrintsNothing()
+    public void Dump_prefs_on_a_fresh_folder_prints_nothing()
     {
         var run = GameProcess.Run(["--data-dir", Path.Combine(_folder, "fresh"), "--dump-prefs"], withoutDisplay: true);
         Assert.Equal(0, run.ExitCode);
@@ -177,7 +177,7 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [LinuxFact]
-    public void AMalformedReplayLineStopsTheGameWithItsLineNumber()
+    public void A_malformed_replay_line_stops_the_game_with_its_line_number()
     {
         string replay = Path.Combine(_folder, "bad.replay");
         File.WriteAllLines(replay, ["# taps", "1 down 10 10", "2 lift 10 10"]);
@@ -187,7 +187,7 @@ public sealed class ProgramRunTests : IDisposable
     }
 
     [LinuxFact]
-    public void AnEndlessReplayFileStopsTheGameAtItsFirstLine()
+    public void An_endless_replay_file_stops_the_game_at_its_first_line()
     {
         var run = GameProcess.Run(["--replay", "/dev/zero"], withoutDisplay: true);
         Assert.Equal(2, run.ExitCode);

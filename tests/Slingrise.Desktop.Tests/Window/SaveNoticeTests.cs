@@ -12,7 +12,7 @@ public sealed class SaveNoticeTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [DisplayFact]
-    public void AProgressFileThatCannotBeReadIsToldInTheBannerAndLeftAsItIs()
+    public void A_progress_file_that_cannot_be_read_is_told_in_the_banner_and_left_as_it_is()
     {
         var shots = Screenshot.TakeAll(_folder,
             new Screenshot("unreadable", Window, 60) { Prepare = data => Directory.CreateDirectory(Path.Combine(data, "progress.dat")) },
@@ -50,7 +50,7 @@ public sealed class SaveNoticeTests : IDisposable
     [SmallDiskTheory(needsPrivateDisplay: true)]
     [InlineData(false, "No space left on device")]
     [InlineData(true, "Read-only file system")]
-    public void ASaveThatFailsDuringPlayIsToldInTheBannerAndThePreviousSaveIsKept(bool readOnly, string error)
+    public void A_save_that_fails_during_play_is_told_in_the_banner_and_the_previous_save_is_kept(bool readOnly, string error)
     {
         using var disk = SmallDisk.Mount();
         Window.Remember(disk.Path);

@@ -21,7 +21,7 @@ public sealed class ScreenTests : IDisposable
     };
 
     [DisplayFact]
-    public void HomeThePausedGameAndOptionsAreDrawnAndDistinct()
+    public void Home_the_paused_game_and_Options_are_drawn_and_distinct()
     {
         var shots = Screenshot.TakeAll(_folder,
             new Screenshot("home", Wide, 30) { Options = ["--scene", "Home"] },

@@ -24,7 +24,7 @@ public sealed class ShopAndWheelTests : IDisposable
     }
 
     [DisplayFact]
-    public void BothShopPagesAndTheTurningPrizeWheelAreDrawn()
+    public void Both_shop_pages_and_the_turning_prize_wheel_are_drawn()
     {
         var shots = Screenshot.TakeAll(_folder,
             new Screenshot("shop-skins", Window, 30) { Options = ["--scene", "Game"], Replay = OpenShop() },

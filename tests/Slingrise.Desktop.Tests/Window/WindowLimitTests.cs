@@ -29,7 +29,7 @@ public sealed class WindowLimitTests : IDisposable
     [InlineData(270, 940)]
     [InlineData(1280, 720)]
     [InlineData(WindowSettings.MinWidth, WindowSettings.MinHeight)]
-    public void TheLobbyTheShopAndARunStayComposed(int width, int height)
+    public void The_lobby_the_shop_and_a_run_stay_composed(int width, int height)
     {
         var window = new TestWindow(width, height);
         var views = Enum.GetValues<View>();
