@@ -22,7 +22,7 @@ public sealed class NativeBuildTests(Packages packages) : IDisposable
 
     [DisplayTheory]
     [MemberData(nameof(Replays))]
-    public void TheNativeBuildPlaysAReplayToTheSameSavesAndTheSameLastFrameAsTheJitBuild(string replay, int frames)
+    public void The_native_build_plays_a_replay_to_the_same_saves_and_the_same_last_frame_as_the_JIT_build(string replay, int frames)
     {
         var jit = Play(replay, frames, "jit", args => GameProcess.Run(args));
         var native = Play(replay, frames, "native", args => _native.Run(args));
@@ -47,7 +47,7 @@ public sealed class NativeBuildTests(Packages packages) : IDisposable
     }
 
     [LinuxFact]
-    public void TheNativeProgramHoldsNoIlAssemblyWhileAJitDownloadsProgramHoldsTheGames()
+    public void The_native_program_holds_no_IL_assembly_while_a_JIT_downloads_program_holds_the_games()
     {
         byte[] native = File.ReadAllBytes(_native.Program);
         Assert.True(native.AsSpan(0, 4).SequenceEqual((byte[])[0x7F, (byte)'E', (byte)'L', (byte)'F']), "the linux program is not an ELF executable");
@@ -67,7 +67,7 @@ public sealed class NativeBuildTests(Packages packages) : IDisposable
 
     [DisplayTheory]
     [MemberData(nameof(MissingResources))]
-    public void AMissingResourceFileGivesTheGamesOwnMessageAndTheGameGoesOn(string resource, string message)
+    public void A_missing_resource_file_gives_the_games_own_message_and_the_game_goes_on(string resource, string message)
     {
         string file = Path.Combine(_native.GameFolder, "resources", resource);
         File.Delete(file);

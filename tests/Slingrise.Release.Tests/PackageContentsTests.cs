@@ -22,7 +22,7 @@ public sealed class PackageContentsTests(Packages packages)
 
     [LinuxTheory]
     [MemberData(nameof(Layouts))]
-    public void EachDownloadHoldsTheGameItsRaylibItsResourcesAndItsExtras(string platform, string program, string raylib, string[] extras)
+    public void Each_download_holds_the_game_its_Raylib_its_resources_and_its_extras(string platform, string program, string raylib, string[] extras)
     {
         var entries = Entries(platform);
         string top = Packages.TopFolder(platform);
@@ -35,11 +35,11 @@ public sealed class PackageContentsTests(Packages packages)
     }
 
     [LinuxFact]
-    public void TheNativeLinuxDownloadIsAtMost15Megabytes() =>
+    public void The_native_Linux_download_is_at_most_15_megabytes() =>
         Assert.InRange(new FileInfo(packages.Archive("linux-x64")).Length, 1, 15_000_000);
 
     [LinuxFact]
-    public void TheLinuxDownloadHasADesktopEntryAndA256PixelIcon()
+    public void The_Linux_download_has_a_desktop_entry_and_a_256_pixel_icon()
     {
         var entries = Entries("linux-x64");
         string top = Packages.TopFolder("linux-x64");
@@ -54,7 +54,7 @@ public sealed class PackageContentsTests(Packages packages)
     }
 
     [LinuxFact]
-    public void TheWindowsGameOpensNoConsoleAndCarriesTheIconInItsResources()
+    public void The_Windows_game_opens_no_console_and_carries_the_icon_in_its_resources()
     {
         byte[] exe = Entries("win-x64")[$"{Packages.TopFolder("win-x64")}/Slingrise.exe"].Data;
         var pe = PortableExecutable.Read(exe);
@@ -67,7 +67,7 @@ public sealed class PackageContentsTests(Packages packages)
     [LinuxTheory]
     [InlineData("osx-x64")]
     [InlineData("osx-arm64")]
-    public void TheMacAppNamesItsProgramAndIconAndTellsHowToOpenItUnsigned(string platform)
+    public void The_Mac_app_names_its_program_and_icon_and_tells_how_to_open_it_unsigned(string platform)
     {
         var entries = Entries(platform);
         string app = $"{Packages.TopFolder(platform)}/{MacApp}";

@@ -18,7 +18,7 @@ public sealed class PublishedGameTests(Packages packages) : IDisposable
     private string DataHome => Path.Combine(_game.Folder, "data-home");
 
     [DisplayFact]
-    public void ThePublishedGameDrawsTheGameSceneAndQuitsCleanlyWithoutDotnet()
+    public void The_published_game_draws_the_game_scene_and_quits_cleanly_without_dotnet()
     {
         string shot = Path.Combine(_game.Folder, "game.png");
         var run = Run("--scene", "Game", "--frames", "120", "--frame-time", "0.016", "--screenshot", shot);
@@ -31,7 +31,7 @@ public sealed class PublishedGameTests(Packages packages) : IDisposable
     }
 
     [LinuxFact]
-    public void ThePublishedGameShowsItsVersionInItsHelp()
+    public void The_published_game_shows_its_version_in_its_help()
     {
         var run = Run("--help");
         Assert.Equal(0, run.ExitCode);

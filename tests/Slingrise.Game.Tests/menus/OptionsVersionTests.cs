@@ -10,7 +10,7 @@ namespace Slingrise.Game.Tests.menus;
 public class OptionsVersionTests : FreshClassWideValues
 {
     [Fact]
-    public void OptionsShowsTheVersionInSmallTextBelowBackToGame()
+    public void Options_shows_the_version_in_small_text_below_back_to_game()
     {
         var game = Games.Start(OptionsScene.Name, seed: 1);
         game.Frame();
