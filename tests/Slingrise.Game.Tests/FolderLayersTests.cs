@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Slingrise.Game.Tests.Support;
 
 namespace Slingrise.Game.Tests;
 
@@ -97,17 +98,10 @@ public class FolderLayersTests
 
     private static IEnumerable<(string Path, string Folder)> SourceFiles()
     {
-        string root = Path.Combine(RepositoryRoot(), "src", "Slingrise.Game");
+        string root = Path.Combine(Repository.Root, "src", "Slingrise.Game");
         return Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
             .Select(path => (path, Parts: Path.GetRelativePath(root, path).Split(Path.DirectorySeparatorChar)))
             .Where(f => f.Parts[0] is not ("bin" or "obj"))
             .Select(f => (f.path, f.Parts.Length == 1 ? Top : f.Parts[0]));
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Slingrise.slnx"))) return dir.FullName;
-        throw new InvalidOperationException("no Slingrise.slnx above " + AppContext.BaseDirectory);
     }
 }
