@@ -30,7 +30,7 @@ public static class FontFaces
     /// descent, and a Chinese, Japanese or Korean face gives far more of that height to the space
     /// above and below its em square than DejaVu does.
     /// </summary>
-    public static float SizeScale(ReadOnlySpan<byte> face) => EmShare(face) / AlphabetsEmShare.Value;
+    public static float SizeScale(ReadOnlySpan<byte> face) => AlphabetsEmShare.Value / EmShare(face);
 
     private static readonly Lazy<float> AlphabetsEmShare = new(() => EmShare(File.ReadAllBytes(PathOf(Script.Latin))));
 

@@ -13,6 +13,7 @@ namespace Slingrise.Desktop.Tests.Drawing;
 internal sealed class FontWidths
 {
     private readonly Dictionary<int, float> _advance = new();
+    private readonly float _em;
 
     public FontWidths(byte[] file, int baseSize)
     {
@@ -22,12 +23,16 @@ internal sealed class FontWidths
         int metrics = BinaryPrimitives.ReadUInt16BigEndian(hhea[34..]);
         var hmtx = file.AsSpan(tables["hmtx"]);
         float scale = baseSize / height, drawnLarger = FontFaces.SizeScale(file);
+        _em = BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(tables["head"] + 18)) / height * drawnLarger;
         foreach (var (codepoint, glyph) in Glyphs(file.AsSpan(tables["cmap"])))
         {
             int advance = BinaryPrimitives.ReadUInt16BigEndian(hmtx[(Math.Min(glyph, metrics - 1) * 4)..]);
             _advance[codepoint] = MathF.Round(advance * scale) / baseSize * drawnLarger;
         }
     }
+
+    /// <summary>the font's em square as drawn at a size, in pixels.</summary>
+    public float Em(float size) => _em * size;
 
     /// <summary>whether the font has a glyph for the character.</summary>
     public bool Has(int codepoint) => _advance.ContainsKey(codepoint);

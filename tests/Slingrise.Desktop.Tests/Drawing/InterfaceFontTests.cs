@@ -39,6 +39,18 @@ public class InterfaceFontTests
         Assert.Empty(missing);
     }
 
+    // a face with more room above and below its em square is drawn larger, not smaller, so its letters match the alphabets'
+    [Theory]
+    [InlineData(Script.Chinese)]
+    [InlineData(Script.Japanese)]
+    [InlineData(Script.Korean)]
+    public void A_faces_em_square_is_drawn_as_large_as_the_alphabets_at_the_same_size(Script script)
+    {
+        var face = new FontWidths(File.ReadAllBytes(FontFaces.PathOf(script)), InterfaceFont.BaseSize);
+        var alphabets = new FontWidths(File.ReadAllBytes(FontFaces.PathOf(Script.Latin)), InterfaceFont.BaseSize);
+        Assert.Equal(alphabets.Em(40), face.Em(40), 0.01f);
+    }
+
     // a character the font was not loaded with is drawn as a question mark
     [Fact]
     public void Every_text_the_scenes_show_has_its_glyph_in_the_font()
