@@ -75,7 +75,8 @@ internal static class DailyScreen
     public static DailyPanel Build(Scene scene, SceneObject parent, CourseChoice choice, DailyBests bests, UiButton start)
     {
         var overlay = MenuScreens.Overlay(scene, "daily panel", parent, MenusPart.DialogOrder);
-        var box = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, Width, Height));
+        // opaque: the lobby's title and controls would show through its rows
+        var box = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, Width, Height), Palette.PanelBack.WithAlpha(1));
         Kit.Text(scene, "title", box, UiRect.Centre(0, -360, 440, 56), Words.Daily.Title, MenuScreens.HeadingSize, Palette.Gold);
         var date = Kit.Text(scene, "date", box, UiRect.Centre(0, -308, 440, 34), "", MenuScreens.BodySize);
         var code = Kit.Text(scene, "code", box, UiRect.Centre(0, -272, 440, 30), "", MenuScreens.CaptionSize, Palette.SubtleText);
@@ -117,7 +118,7 @@ internal static class CodeScreen
     {
         var holder = scene.Create("code entry", parent);
         var overlay = MenuScreens.Overlay(scene, "code panel", holder, MenusPart.DialogOrder);
-        var box = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, 480, 760));
+        var box = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, 480, 760), Palette.PanelBack.WithAlpha(1)); // opaque over the lobby
         Kit.Text(scene, "title", box, UiRect.Centre(0, -330, 440, 56), Words.CodeEntry.Title, MenuScreens.HeadingSize);
         var slots = new UiText[CourseCode.Length];
         for (int i = 0; i < slots.Length; i++)

@@ -33,6 +33,18 @@ public class CourseChoiceInLobbyTests : FreshClassWideValues
         Assert.True(Shown(game, "code panel"));
     }
 
+    [Theory]
+    [InlineData("DAILY", "daily panel")]
+    [InlineData("PLAY A CODE", "code panel")]
+    public void The_daily_and_code_panels_hide_the_lobby_behind_them(string control, string panel)
+    {
+        var game = Lobby();
+        game.Press(game.Visible(control));
+        var dialog = game.Scene.Find(panel)!.Children.Single(c => c.Name == "dialog").Get<UiImage>()!;
+        Assert.True(dialog.Visible);
+        Assert.Equal(1f, dialog.Color.A);
+    }
+
     [Fact]
     public void The_lobby_offers_the_daily_course_and_a_code()
     {
