@@ -206,37 +206,52 @@ internal static class SettingsScreen
         var sound = overlay.Add(new optionsmenu());
         // opaque: the lobby's title and captions would show through its rows
         var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, DialogWidth, DialogHeight), Palette.PanelBack.WithAlpha(1));
-        Kit.Text(scene, "title", dialog, UiRect.Centre(0, -392, 400, 56), Words.Common.Settings, MenuScreens.HeadingSize);
-        SettingsList.Build(scene, dialog, static (x, y, w, h) => UiRect.Centre(x, y, w, h), -330, 400, sound.Mute);
+        Kit.Text(scene, "title", dialog, UiRect.Centre(0, TitleY, RowWidth, TitleHeight), Words.Common.Settings, MenuScreens.HeadingSize);
+        SettingsList.Build(scene, dialog, static (x, y, w, h) => UiRect.Centre(x, y, w, h), FirstRow, RowWidth, sound.Mute);
         var helpOpener = HelpCard(scene, dialog, overlay);
-        MenuScreens.Button(scene, "how to play button", dialog, UiRect.Centre(-107, 250, 200, 56), Words.Common.HowToPlay, helpOpener.openpanel, Palette.Neutral, fontSize: 22);
+        MenuScreens.Button(scene, "how to play button", dialog, UiRect.Centre(-CardButtonX, CardButtonY, CardButtonWidth, CardButtonHeight), Words.Common.HowToPlay, helpOpener.openpanel, Palette.Neutral, fontSize: 22);
         var controls = ControlsCard.Build(scene, overlay, MenusPart.DialogOrder + 5);
-        MenuScreens.Button(scene, "controls button", dialog, UiRect.Centre(107, 250, 200, 56), Words.Common.Controls, controls.openpanel, Palette.Neutral, fontSize: 22);
-        MenuScreens.Button(scene, "close", dialog, UiRect.Centre(0, 370, 240, 64), Words.Common.Close, toggle.openset, Palette.Primary).Cancels = true;
+        MenuScreens.Button(scene, "controls button", dialog, UiRect.Centre(CardButtonX, CardButtonY, CardButtonWidth, CardButtonHeight), Words.Common.Controls, controls.openpanel, Palette.Neutral, fontSize: 22);
+        MenuScreens.Button(scene, "close", dialog, UiRect.Centre(0, CloseY, CloseWidth, CloseHeight), Words.Common.Close, toggle.openset, Palette.Primary).Cancels = true;
         overlay.SetActive(false);
         return toggle;
     }
 
+    // the dialog, in reference pixels from the screen's centre, top to bottom: the title, the
+    // settings' rows, the buttons of the two cards side by side, and CLOSE
     private const float DialogWidth = 460, DialogHeight = 880;
+    private const float TitleY = -392, TitleHeight = 56;
+    private const float FirstRow = -330, RowWidth = 400;
+    private const float CardButtonX = 107, CardButtonY = 250, CardButtonWidth = 200, CardButtonHeight = 56;
+    private const float CloseY = 370, CloseWidth = 240, CloseHeight = 64;
+
+    // the how-to-play card: its title, then for each way to play a heading and its lines, then BACK
+    private const float HelpTitleY = -330, HelpTitleWidth = 400, HelpTitleHeight = 60;
+    private const float FirstSection = -250;
+    private const float HeadingWidth = 420, HeadingHeight = 32;
+    private const float LineWidth = 440, LineHeight = 28;
+    /// <summary>from a heading to its first line, from line to line, and after a section's last line.</summary>
+    private const float HeadingStep = 34, LineStep = 30, SectionGap = 26;
+    private const float BackY = 312;
 
     // the card covers the whole dialog while it is open: how to play, with mouse, keys or pad
     private static Panelopener HelpCard(Scene scene, SceneObject dialog, SceneObject overlay)
     {
         var help = Kit.Panel(scene, "how to play", dialog, UiRect.Centre(0, 0, DialogWidth, DialogHeight), Palette.PanelBack.WithAlpha(1f), Kit.OrderInside(dialog) + 2);
         var opener = overlay.Add(new Panelopener { Panel = help });
-        Kit.Text(scene, "title", help, UiRect.Centre(0, -330, 400, 60), Words.Common.HowToPlay, MenuScreens.HeadingSize);
-        float y = -250;
+        Kit.Text(scene, "title", help, UiRect.Centre(0, HelpTitleY, HelpTitleWidth, HelpTitleHeight), Words.Common.HowToPlay, MenuScreens.HeadingSize);
+        float y = FirstSection;
         foreach (var (heading, device, lines) in ControlsCard.Sections)
         {
-            Kit.Text(scene, heading.English.ToLowerInvariant(), help, UiRect.Centre(0, y, 420, 32), heading, MenuScreens.CaptionSize + 2, Palette.Gold);
+            Kit.Text(scene, heading.English.ToLowerInvariant(), help, UiRect.Centre(0, y, HeadingWidth, HeadingHeight), heading, MenuScreens.CaptionSize + 2, Palette.Gold);
             for (int i = 0; i < lines.Length; i++)
             {
-                var line = Kit.Text(scene, $"line {i + 1}", help, UiRect.Centre(0, y + 34 + i * 30, 440, 28), "", MenuScreens.CaptionSize - 2, Palette.Text);
+                var line = Kit.Text(scene, $"line {i + 1}", help, UiRect.Centre(0, y + HeadingStep + i * LineStep, LineWidth, LineHeight), "", MenuScreens.CaptionSize - 2, Palette.Text);
                 Kit.Prompt(line, lines[i], ControlsCard.Inputs, device);
             }
-            y += 34 + lines.Length * 30 + 26;
+            y += HeadingStep + lines.Length * LineStep + SectionGap;
         }
-        MenuScreens.Button(scene, "back", help, UiRect.Centre(0, 312, 240, 64), Words.Common.Back, opener.openpanel, Palette.Primary).Cancels = true;
+        MenuScreens.Button(scene, "back", help, UiRect.Centre(0, BackY, CloseWidth, CloseHeight), Words.Common.Back, opener.openpanel, Palette.Primary).Cancels = true;
         help.SetActive(false);
         return opener;
     }
