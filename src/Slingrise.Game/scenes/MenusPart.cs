@@ -273,8 +273,17 @@ internal static class PlusScreen
 /// <summary>the tutorial over everything until the player dismisses it once.</summary>
 internal static class TutorialScreen
 {
+    // the card, in reference pixels from the screen's centre, top to bottom: the title, a row per
+    // step (its numbered badge, its heading over its line), the rules, and GOT IT
+    private const float CardY = -30, CardWidth = 460, CardHeight = 660;
+    private const float TitleY = -300, TextWidth = 420, TitleHeight = 60;
     private const float FirstStep = -215;
     private const float StepSpacing = 80;
+    private const float BadgeX = -150, BadgeSize = 56;
+    /// <summary>the step's heading sits this far over its row's middle and its line as far under it.</summary>
+    private const float StepTextX = 50, StepTextWidth = 320, StepHalfRow = 16, StepHeadingHeight = 32, StepLineHeight = 30;
+    private const float FirstRule = 88, RuleStep = 28;
+    private const float GotItY = 240, GotItWidth = 260, GotItHeight = 72;
 
     private static readonly (TextKey Step, TextKey Text)[] Steps =
     [
@@ -297,25 +306,25 @@ internal static class TutorialScreen
     {
         var container = MenuScreens.Overlay(scene, "container", parent, MenusPart.TutorialOrder, Palette.Night.WithAlpha(0.85f));
         // the card reaches up for the fourth step; GOT IT stays where it always was
-        var card = Kit.Panel(scene, "card", container, UiRect.Centre(0, -30, 460, 660));
-        Kit.Text(scene, "title", card, UiRect.Centre(0, -300, 420, 60), Words.Common.HowToPlay, MenuScreens.HeadingSize);
+        var card = Kit.Panel(scene, "card", container, UiRect.Centre(0, CardY, CardWidth, CardHeight));
+        Kit.Text(scene, "title", card, UiRect.Centre(0, TitleY, TextWidth, TitleHeight), Words.Common.HowToPlay, MenuScreens.HeadingSize);
         for (int i = 0; i < Steps.Length; i++) Step(scene, card, i, Steps[i].Step, Steps[i].Text);
         for (int i = 0; i < Rules.Length; i++)
-            Kit.Text(scene, $"rule {i + 1}", card, UiRect.Centre(0, 88 + i * 28, 420, 28), Rules[i].Text, MenuScreens.CaptionSize, Rules[i].Colour);
-        var skip = Kit.Button(scene, "skip", card, UiRect.Centre(0, 240, 260, 72), Words.Tutorial.GotIt, Palette.Good, fontSize: 30);
+            Kit.Text(scene, $"rule {i + 1}", card, UiRect.Centre(0, FirstRule + i * RuleStep, TextWidth, RuleStep), Rules[i].Text, MenuScreens.CaptionSize, Rules[i].Colour);
+        var skip = Kit.Button(scene, "skip", card, UiRect.Centre(0, GotItY, GotItWidth, GotItHeight), Words.Tutorial.GotIt, Palette.Good, fontSize: 30);
         container.Add(new TUT { player = ball, skip = skip, container = container });
     }
 
     private static void Step(Scene scene, SceneObject card, int index, TextKey step, TextKey text)
     {
         float y = FirstStep + index * StepSpacing;
-        var badge = Kit.Panel(scene, $"step {index + 1}", card, UiRect.Centre(-150, y, 56, 56), Palette.Primary, blocksPointer: false);
+        var badge = Kit.Panel(scene, $"step {index + 1}", card, UiRect.Centre(BadgeX, y, BadgeSize, BadgeSize), Palette.Primary, blocksPointer: false);
         badge.Get<UiImage>()!.Roundness = 0.5f;
-        Kit.Text(scene, "number", badge, UiRect.Centre(-150, y, 56, 56), NumberText.Of(index + 1), 28);
+        Kit.Text(scene, "number", badge, UiRect.Centre(BadgeX, y, BadgeSize, BadgeSize), NumberText.Of(index + 1), 28);
         // the texts run from beside the badge to a margin inside the card
-        var heading = Kit.Text(scene, "step", card, UiRect.Centre(50, y - 16, 320, 32), step, MenuScreens.BodySize + 2, Palette.Gold, TextAlign.Left);
+        var heading = Kit.Text(scene, "step", card, UiRect.Centre(StepTextX, y - StepHalfRow, StepTextWidth, StepHeadingHeight), step, MenuScreens.BodySize + 2, Palette.Gold, TextAlign.Left);
         // the first step names what to press on the device in use
         if (index == 0) Kit.Prompt(heading, Words.Tutorial.PressWith, [("aim", BoundAction.Aim)]);
-        Kit.Text(scene, "text", card, UiRect.Centre(50, y + 16, 320, 30), text, MenuScreens.CaptionSize, Palette.Text, TextAlign.Left);
+        Kit.Text(scene, "text", card, UiRect.Centre(StepTextX, y + StepHalfRow, StepTextWidth, StepLineHeight), text, MenuScreens.CaptionSize, Palette.Text, TextAlign.Left);
     }
 }
