@@ -72,17 +72,35 @@ internal sealed class LobbyScreen
     public required ShopScreen Shop { get; init; }
     public required WheelScreen Wheel { get; init; }
 
+    // the lobby, in reference pixels from its top centre, top to bottom: the title and tagline,
+    // the best and the coins (with their "+") on a panel, the start control, the row of the shop,
+    // wheel and settings buttons with their captions; the hints sit at the bottom
+    private const float WideText = 500;
+    private const float TitleY = 150, TitleHeight = 80;
+    private const float TaglineY = 210, TaglineHeight = 34;
+    private const float StatsY = 320, StatsWidth = 440, StatsHeight = 120, StatHeight = 100;
+    private const float BestX = -110, BestWidth = 180;
+    private const float CoinsX = 70, CoinsWidth = 140;
+    private const float PlusX = 185, PlusSize = 52;
+    private const float StartY = 540, StartWidth = 340, StartHeight = 100;
+    private const float ButtonRowY = 690, ButtonSize = 96, ButtonSpacing = 150;
+    private const float CaptionY = 760, CaptionWidth = 140, CaptionHeight = 30;
+    private const float HintsY = -36, HintsWidth = 520, HintsHeight = 30;
+
+    /// <summary>a rect of the lobby, from its top centre.</summary>
+    private static UiRect Place(float x, float y, float width, float height) => UiRect.At(0.5f, 0, x, y, width, height);
+
     public static LobbyScreen Build(Scene scene, SceneObject parent, UiButton startControl)
     {
         // the course shows through, faint enough to leave the title and the numbers alone
         var home = MenuScreens.Overlay(scene, "home", parent, MenusPart.LobbyOrder, Palette.Night.WithAlpha(0.9f));
-        Kit.Text(scene, "title", home, UiRect.At(0.5f, 0, 0, 150, 500, 80), HomeScene.GameTitle, MenuScreens.TitleSize);
-        Kit.Text(scene, "tagline", home, UiRect.At(0.5f, 0, 0, 210, 500, 34), Words.Common.Tagline, MenuScreens.BodySize, Palette.SubtleText);
+        Kit.Text(scene, "title", home, Place(0, TitleY, WideText, TitleHeight), HomeScene.GameTitle, MenuScreens.TitleSize);
+        Kit.Text(scene, "tagline", home, Place(0, TaglineY, WideText, TaglineHeight), Words.Common.Tagline, MenuScreens.BodySize, Palette.SubtleText);
 
-        var stats = Kit.Panel(scene, "stats", home, UiRect.At(0.5f, 0, 0, 320, 440, 120), blocksPointer: false);
-        MenuScreens.StoredNumber(scene, "best", stats, UiRect.At(0.5f, 0, -110, 320, 180, 100), Words.Common.Best, PrefKeys.HighScore, Palette.Gold);
+        var stats = Kit.Panel(scene, "stats", home, Place(0, StatsY, StatsWidth, StatsHeight), blocksPointer: false);
+        MenuScreens.StoredNumber(scene, "best", stats, Place(BestX, StatsY, BestWidth, StatHeight), Words.Common.Best, PrefKeys.HighScore, Palette.Gold);
         var coins = scene.Create("coins", stats);
-        MenuScreens.StoredNumber(scene, "balance", coins, UiRect.At(0.5f, 0, 70, 320, 140, 100), Words.Common.Coins, PrefKeys.Shopcoin, Palette.Gold);
+        MenuScreens.StoredNumber(scene, "balance", coins, Place(CoinsX, StatsY, CoinsWidth, StatHeight), Words.Common.Coins, PrefKeys.Shopcoin, Palette.Gold);
 
         PlaceStart(startControl, home);
         var shop = ShopScreen.Build(scene, parent, home);
@@ -90,13 +108,13 @@ internal sealed class LobbyScreen
         var settings = SettingsScreen.Build(scene, parent, coins);
         var plus = PlusScreen.Build(scene, parent, startControl, wheel);
 
-        var plusButton = MenuScreens.Button(scene, "plus", coins, UiRect.At(0.5f, 0, 185, 320, 52, 52), "+", plus.plusopenpanel, Palette.Good, fontSize: 34);
+        var plusButton = MenuScreens.Button(scene, "plus", coins, Place(PlusX, StatsY, PlusSize, PlusSize), "+", plus.plusopenpanel, Palette.Good, fontSize: 34);
         plusButton.Roundness = 0.5f;
         // other parts' tests press these by their object names
-        var shopButton = LobbyButton(scene, home, "shop", -150, Words.Common.Shop, Art.IconShop, shop.Icon.openshop);
+        var shopButton = LobbyButton(scene, home, "shop", -ButtonSpacing, Words.Common.Shop, Art.IconShop, shop.Icon.openshop);
         var wheelButton = LobbyButton(scene, home, "wheel button", 0, Words.Common.Wheel, Art.IconWheel, wheel.Open);
-        LobbyButton(scene, home, "settings button", 150, Words.Common.Settings, Art.IconSettings, settings.openset);
-        var hints = Kit.Text(scene, "hints", home, UiRect.At(0.5f, 1, 0, -36, 520, 30), "", MenuScreens.CaptionSize, Palette.SubtleText);
+        LobbyButton(scene, home, "settings button", ButtonSpacing, Words.Common.Settings, Art.IconSettings, settings.openset);
+        var hints = Kit.Text(scene, "hints", home, UiRect.At(0.5f, 1, 0, HintsY, HintsWidth, HintsHeight), "", MenuScreens.CaptionSize, Palette.SubtleText);
         Kit.Prompt(hints, Words.Lobby.Hints, [("aim", BoundAction.Aim), ("mute", BoundAction.Mute), ("fullscreen", BoundAction.Fullscreen)]);
         wheel.Bind(wheelButton);
         return new LobbyScreen { Home = home, ShopButton = shopButton, WheelButton = wheelButton, Shop = shop, Wheel = wheel };
@@ -106,7 +124,7 @@ internal sealed class LobbyScreen
     private static void PlaceStart(UiButton start, SceneObject home)
     {
         start.Object.SetParent(home);
-        start.Rect = UiRect.At(0.5f, 0, 0, 540, 340, 100);
+        start.Rect = Place(0, StartY, StartWidth, StartHeight);
         start.Order = Kit.OrderInside(home);
         start.FocusFirst = true;
         start.AddListener(() => home.SetActive(false));
@@ -114,8 +132,8 @@ internal sealed class LobbyScreen
 
     private static UiButton LobbyButton(Scene scene, SceneObject home, string name, float x, TextKey caption, string icon, Action onPress)
     {
-        var button = MenuScreens.IconButton(scene, name, home, UiRect.At(0.5f, 0, x, 690, 96, 96), icon, onPress, Palette.Primary);
-        Kit.Text(scene, "caption", button.Object, UiRect.At(0.5f, 0, x, 760, 140, 30), caption, MenuScreens.CaptionSize, Palette.Text);
+        var button = MenuScreens.IconButton(scene, name, home, Place(x, ButtonRowY, ButtonSize, ButtonSize), icon, onPress, Palette.Primary);
+        Kit.Text(scene, "caption", button.Object, Place(x, CaptionY, CaptionWidth, CaptionHeight), caption, MenuScreens.CaptionSize, Palette.Text);
         return button;
     }
 }
