@@ -76,13 +76,16 @@ public static class FlightPart
         display.Start.AddListener(player.trail);
     }
 
+    // the size of "BEST" over the best line; the label places itself at the line's left end
+    private const float BestLineLabelWidth = 70, BestLineLabelHeight = 24;
+
     /// <summary>a line across the course with "BEST" over its left end; the climb height puts it at the best height.</summary>
     private static SceneObject BestLine(Scene scene, SceneObject ball)
     {
         var line = Kit.SpriteObject(scene, "best line", null, Climb.BallStart with { X = Climb.CourseCentreX }, Art.Block,
             new Vector2(Climb.SceneWidth, 0.08f), Palette.Gold.WithAlpha(0.7f), CoursePieces.HazardOrder - 1);
         var label = scene.Create("best line label", line);
-        var text = Kit.Worded(label.Add(new UiText { Rect = UiRect.At(0, 0, 0, 0, 70, 24), FontSize = 20, Color = Palette.Gold, Align = TextAlign.Left }), Words.Common.Best);
+        var text = Kit.Worded(label.Add(new UiText { Rect = UiRect.At(0, 0, 0, 0, BestLineLabelWidth, BestLineLabelHeight), FontSize = 20, Color = Palette.Gold, Align = TextAlign.Left }), Words.Common.Best);
         label.Add(new BestLineLabel { line = line, label = text, ball = ball, halfLength = Climb.SceneWidth / 2, inset = CourseBounds.WallThickness + 0.15f });
         line.SetActive(false);
         return line;
@@ -322,6 +325,42 @@ public static class FlightPart
         public const int StartOrder = 15;
         public const int GameOverOrder = 20;
 
+        // the in-run bar across the screen's top, in reference pixels: the balance from the top left
+        // corner, the height, score and best from the top centre
+        private const float BarY = 36, BarWidth = 540, BarHeight = 72;
+        private const float CornerY = 36;
+        private const float CoinIconX = 32, CoinIconSize = 34;
+        private const float BalanceX = 120, BalanceWidth = 140, BalanceHeight = 40;
+        private const float BestX = 140, BestWidth = 110;
+        private const float BestLabelY = 19, BestLabelHeight = 22;
+        private const float BestY = 46, BestHeight = 30;
+        private const float HeightX = -95, HeightY = 38, HeightWidth = 80, HeightHeight = 30;
+        private const float ScoreY = 38, ScoreWidth = 170, ScoreHeight = 64;
+        // the start control, below the screen's centre
+        private const float StartY = 200, StartWidth = 330, StartHeight = 96;
+
+        // the game-over panel, from the screen's centre, top to bottom: the title, the score and its
+        // label, the new-best badge, then the best, the heights and the balance, each a label right of
+        // LabelX and its figure left of it
+        private const float PanelY = -150, PanelWidth = 420, PanelHeight = 390;
+        private const float TitleY = -300, TitleWidth = 400, TitleHeight = 60;
+        private const float FinalScoreWidth = 300;
+        private const float ScoreLabelY = -245;
+        private const float FinalScoreY = -190, FinalScoreHeight = 90;
+        private const float BadgeY = -126, BadgeWidth = 210, BadgeHeight = 42;
+        private const float BadgeLabelWidth = 200, BadgeLabelHeight = 36;
+        private const float LabelX = -51, LabelWidth = 90, LineHeight = 30;
+        private const float BestRowY = -80, FinalBestX = 66, FinalBestWidth = 120, FinalBestHeight = 34;
+        private const float HeightsRowY = -42, HeightsX = 96, HeightsWidth = 180;
+        private const float CoinRowY = -4, PanelCoinX = -40, PanelCoinSize = 30;
+        private const float PanelBalanceX = 30, PanelBalanceWidth = 110, PanelBalanceHeight = 36;
+
+        /// <summary>a rect of the in-run bar, from the screen's top centre.</summary>
+        private static UiRect Bar(float x, float y, float width, float height) => UiRect.At(0.5f, 0, x, y, width, height);
+
+        /// <summary>a rect of the balance, from the screen's top left corner.</summary>
+        private static UiRect Corner(float x, float width, float height) => UiRect.At(0, 0, x, CornerY, width, height);
+
         public static FlightDisplay Build(Scene scene, SceneObject ball)
         {
             float balance = CoinBalance.Read(scene.Engine.Store);
@@ -333,27 +372,27 @@ public static class FlightPart
             var hud = scene.Create("pb drawing", pb);
             // a plate to read the numbers on over whatever course passes under it; presses go
             // through it to the game
-            var bar = hud.Add(new UiImage { Rect = UiRect.At(0.5f, 0, 0, 36, 540, 72), Color = Palette.Night.WithAlpha(0.9f), Roundness = 0, Order = DisplayOrder });
-            var coin = Kit.Image(scene, "coin icon", hud, UiRect.At(0, 0, 32, 36, 34, 34), Art.IconCoin);
-            var shp1 = Kit.Text(scene, "balance", hud, UiRect.At(0, 0, 120, 36, 140, 40), NumberText.Of(balance), 28, Palette.Gold, TextAlign.Left);
+            var bar = hud.Add(new UiImage { Rect = Bar(0, BarY, BarWidth, BarHeight), Color = Palette.Night.WithAlpha(0.9f), Roundness = 0, Order = DisplayOrder });
+            var coin = Kit.Image(scene, "coin icon", hud, Corner(CoinIconX, CoinIconSize, CoinIconSize), Art.IconCoin);
+            var shp1 = Kit.Text(scene, "balance", hud, Corner(BalanceX, BalanceWidth, BalanceHeight), NumberText.Of(balance), 28, Palette.Gold, TextAlign.Left);
             // the label over its number, both centred: no width of either can make them overlap
-            var bestLabel = Kit.Text(scene, "best label", hud, UiRect.At(0.5f, 0, 140, 19, 110, 22), Words.Common.Best, MenuScreens.SmallestSize, Palette.SubtleText);
-            var hc = Kit.Text(scene, "best", hud, UiRect.At(0.5f, 0, 140, 46, 110, 30), "0", 24, Palette.Text);
+            var bestLabel = Kit.Text(scene, "best label", hud, Bar(BestX, BestLabelY, BestWidth, BestLabelHeight), Words.Common.Best, MenuScreens.SmallestSize, Palette.SubtleText);
+            var hc = Kit.Text(scene, "best", hud, Bar(BestX, BestY, BestWidth, BestHeight), "0", 24, Palette.Text);
             keeper.Add(new highscore { hc = hc });
             // the height climbed, between the balance and the score
-            var height = Kit.Text(scene, "height", hud, UiRect.At(0.5f, 0, -95, 38, 80, 30), "0 m", 20, Palette.SubtleText);
+            var height = Kit.Text(scene, "height", hud, Bar(HeightX, HeightY, HeightWidth, HeightHeight), "0 m", 20, Palette.SubtleText);
 
             // the run's score in the middle of the bar, where nothing of the course is hidden under it
             var sc = scene.Create("sc");
             var scoreDrawing = scene.Create("sc drawing", sc);
-            var score = Kit.Text(scene, "score", scoreDrawing, UiRect.At(0.5f, 0, 0, 38, 170, 64), "0", 48, Palette.Text, order: DisplayOrder + 1);
+            var score = Kit.Text(scene, "score", scoreDrawing, Bar(0, ScoreY, ScoreWidth, ScoreHeight), "0", 48, Palette.Text, order: DisplayOrder + 1);
             keeper.Add(new ScoreTextScript { scooretext = score });
             keeper.Add(new ClearView { area = bar, parts = [bar, coin, shp1, height, bestLabel, hc, score], ball = ball });
 
             var (gom, shp2, heights) = BuildGameOver(scene, keeper, balance);
             var (menucontainer, shp3) = BuildMenuContainer(scene, balance);
 
-            var start = Kit.Button(scene, "tap to start", null, UiRect.At(0.5f, 0.5f, 0, 200, 330, 96), Words.Run.TapToStart, Palette.Good, StartOrder, fontSize: 38);
+            var start = Kit.Button(scene, "tap to start", null, UiRect.Centre(0, StartY, StartWidth, StartHeight), Words.Run.TapToStart, Palette.Good, StartOrder, fontSize: 38);
             return new FlightDisplay
             {
                 InRun = pb,
@@ -373,27 +412,27 @@ public static class FlightPart
             // gom itself draws nothing: it shows at the death's first step, and what it draws comes in
             // after a beat (PanelBeat), so the burst is seen first. its clear box keeps the order its
             // controls are drawn in and the presses it takes
-            var box = UiRect.Centre(0, -150, 420, 390);
+            var box = UiRect.Centre(0, PanelY, PanelWidth, PanelHeight);
             var gom = Kit.Panel(scene, "gom", null, box, Rgba.Clear, GameOverOrder);
             var content = scene.Create("gom drawing", gom);
             // the course dimmed behind the panel and its controls, so they read at a glance; it goes
             // with the panel, which every continue and restart hides
             Kit.Image(scene, "dim", content, UiRect.FullScreen, null, Palette.Dim, order: GameOverOrder - 1);
             var panel = Kit.Panel(scene, "box", content, box, order: GameOverOrder);
-            Kit.Text(scene, "title", panel, UiRect.Centre(0, -300, 400, 60), Words.Run.GameOver, 48, Palette.Danger);
-            Kit.Text(scene, "score label", panel, UiRect.Centre(0, -245, 300, 30), Words.Run.Score, 22, Palette.SubtleText);
-            var score = Kit.Text(scene, "score", panel, UiRect.Centre(0, -190, 300, 90), "0", 80, Palette.Gold);
+            Kit.Text(scene, "title", panel, UiRect.Centre(0, TitleY, TitleWidth, TitleHeight), Words.Run.GameOver, 48, Palette.Danger);
+            Kit.Text(scene, "score label", panel, UiRect.Centre(0, ScoreLabelY, FinalScoreWidth, LineHeight), Words.Run.Score, 22, Palette.SubtleText);
+            var score = Kit.Text(scene, "score", panel, UiRect.Centre(0, FinalScoreY, FinalScoreWidth, FinalScoreHeight), "0", 80, Palette.Gold);
             keeper.Add(new ScoreTextScript { scooretext = score });
             var newBest = NewBestBadge(scene, panel, content);
-            Kit.Text(scene, "best label", panel, UiRect.Centre(-51, -80, 90, 30), Words.Common.Best, 22, Palette.SubtleText, TextAlign.Right);
-            var best = Kit.Text(scene, "best", panel, UiRect.Centre(66, -80, 120, 34), "0", 28, Palette.Text, TextAlign.Left);
+            Kit.Text(scene, "best label", panel, UiRect.Centre(LabelX, BestRowY, LabelWidth, LineHeight), Words.Common.Best, 22, Palette.SubtleText, TextAlign.Right);
+            var best = Kit.Text(scene, "best", panel, UiRect.Centre(FinalBestX, BestRowY, FinalBestWidth, FinalBestHeight), "0", 28, Palette.Text, TextAlign.Left);
             keeper.Add(new StoredNumberText { key = PrefKeys.HighScore, text = best });
             // the climb beside the score: this run's metres and the best height
-            Kit.Text(scene, "height label", panel, UiRect.Centre(-51, -42, 90, 30), Words.GameOver.Height, 22, Palette.SubtleText, TextAlign.Right);
-            var heights = Kit.Text(scene, "heights", panel, UiRect.Centre(96, -42, 180, 30), "", 22, Palette.Text, TextAlign.Left);
+            Kit.Text(scene, "height label", panel, UiRect.Centre(LabelX, HeightsRowY, LabelWidth, LineHeight), Words.GameOver.Height, 22, Palette.SubtleText, TextAlign.Right);
+            var heights = Kit.Text(scene, "heights", panel, UiRect.Centre(HeightsX, HeightsRowY, HeightsWidth, LineHeight), "", 22, Palette.Text, TextAlign.Left);
             var runHeights = content.Add(new RunHeights { text = heights });
-            Kit.Image(scene, "coin icon", panel, UiRect.Centre(-40, -4, 30, 30), Art.IconCoin);
-            var shp2 = Kit.Text(scene, "balance", panel, UiRect.Centre(30, -4, 110, 36), NumberText.Of(balance), 26, Palette.Gold, TextAlign.Left);
+            Kit.Image(scene, "coin icon", panel, UiRect.Centre(PanelCoinX, CoinRowY, PanelCoinSize, PanelCoinSize), Art.IconCoin);
+            var shp2 = Kit.Text(scene, "balance", panel, UiRect.Centre(PanelBalanceX, CoinRowY, PanelBalanceWidth, PanelBalanceHeight), NumberText.Of(balance), 26, Palette.Gold, TextAlign.Left);
             var comeIn = content.Add(new AnimationController().With(new AnimationState
             {
                 Name = PanelBeat.ComeInState,
@@ -412,9 +451,9 @@ public static class FlightPart
         /// <summary>"NEW BEST" between the score and the best; gives the moment that shows it, for a run that beat the best stored before it.</summary>
         private static NewBestMoment NewBestBadge(Scene scene, SceneObject panel, SceneObject content)
         {
-            var badge = Kit.Panel(scene, "new best", panel, UiRect.Centre(0, -126, 210, 42), Palette.Gold, blocksPointer: false);
+            var badge = Kit.Panel(scene, "new best", panel, UiRect.Centre(0, BadgeY, BadgeWidth, BadgeHeight), Palette.Gold, blocksPointer: false);
             badge.Get<UiImage>()!.Roundness = 0.5f;
-            Kit.Text(scene, "label", badge, UiRect.Centre(0, -126, 200, 36), Words.Run.NewBest, 26, Palette.Night);
+            Kit.Text(scene, "label", badge, UiRect.Centre(0, BadgeY, BadgeLabelWidth, BadgeLabelHeight), Words.Run.NewBest, 26, Palette.Night);
             var cheer = badge.Add(new AnimationController().With(new AnimationState
             {
                 Name = NewBestMoment.CheerState,
@@ -430,8 +469,8 @@ public static class FlightPart
         {
             var menucontainer = scene.Create("menucontainer");
             // the balance stays in its corner once the in-run display has gone, for the continue offer
-            Kit.Image(scene, "coin icon", menucontainer, UiRect.At(0, 0, 32, 36, 34, 34), Art.IconCoin, order: GameOverOrder);
-            var shp3 = Kit.Text(scene, "balance", menucontainer, UiRect.At(0, 0, 120, 36, 140, 40), NumberText.Of(balance), 28, Palette.Gold, TextAlign.Left, GameOverOrder);
+            Kit.Image(scene, "coin icon", menucontainer, Corner(CoinIconX, CoinIconSize, CoinIconSize), Art.IconCoin, order: GameOverOrder);
+            var shp3 = Kit.Text(scene, "balance", menucontainer, Corner(BalanceX, BalanceWidth, BalanceHeight), NumberText.Of(balance), 28, Palette.Gold, TextAlign.Left, GameOverOrder);
             menucontainer.SetActive(false);
             return (menucontainer, shp3);
         }
