@@ -91,6 +91,9 @@ public static class MenuScreens
         return overlay;
     }
 
+    /// <summary>where a full-screen panel's title sits: across its top.</summary>
+    public static readonly UiRect PanelTitleRect = UiRect.At(0.5f, 0, 0, 120, 500, 70);
+
     /// <summary>where a full-screen panel's back control sits: low, but clear of the ad banner's strip.</summary>
     public static readonly UiRect PanelBackRect = UiRect.At(0.5f, 1, 0, -74, 240, 56);
 

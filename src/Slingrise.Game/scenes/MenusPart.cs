@@ -162,7 +162,7 @@ internal sealed record ShopScreen(SceneObject Panel, SceneObject Placeholder, sh
     private static SceneObject PlaceholderOf(Scene scene, SceneObject panel, TextKey heading, TextKey[] lines)
     {
         var placeholder = scene.Create("placeholder", panel);
-        Kit.Text(scene, "heading", placeholder, UiRect.At(0.5f, 0, 0, 120, 500, 70), heading, MenuScreens.HeadingSize + 8);
+        Kit.Text(scene, "heading", placeholder, MenuScreens.PanelTitleRect, heading, MenuScreens.HeadingSize + 8);
         MenuScreens.Lines(scene, placeholder, 0, lines);
         return placeholder;
     }
@@ -194,7 +194,7 @@ internal sealed class WheelScreen
         var back = MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, Words.Common.Back, opener.openpanel, Palette.Neutral);
         back.Cancels = true;
         // the title is drawn only while the wheel is open: backwheel switches it with the two buttons
-        var title = Kit.Text(scene, "wheel title", parent, UiRect.At(0.5f, 0, 0, 120, 500, 70), Words.Lobby.PrizeWheel, MenuScreens.HeadingSize + 8,
+        var title = Kit.Text(scene, "wheel title", parent, MenuScreens.PanelTitleRect, Words.Lobby.PrizeWheel, MenuScreens.HeadingSize + 8,
             Palette.Gold.WithAlpha(0f), order: MenusPart.ScreenOrder + 5);
         var textSwitch = scene.Create("backwheel", parent).Add(new backwheel { bc = back, tx = title.Object });
         return new WheelScreen(panel, placeholder, opener, textSwitch);
@@ -205,11 +205,15 @@ internal sealed class WheelScreen
     /// <summary>the lobby's wheel button is bw.</summary>
     public void Bind(UiButton wheelButton) => _switch.bw = wheelButton;
 
+    // the placeholder, from the panel's centre: a picture of a wheel with two lines under it
+    private const float PictureY = -80, PictureSize = 300;
+    private const float LinesY = 140;
+
     private static SceneObject PlaceholderOf(Scene scene, SceneObject panel)
     {
         var placeholder = scene.Create("placeholder", panel);
-        Kit.Image(scene, "wheel picture", placeholder, UiRect.Centre(0, -80, 300, 300), Art.Wheel8, Palette.Neutral);
-        MenuScreens.Lines(scene, placeholder, 140, [Words.Lobby.WheelSoon1, Words.Lobby.WheelSoon2]);
+        Kit.Image(scene, "wheel picture", placeholder, UiRect.Centre(0, PictureY, PictureSize, PictureSize), Art.Wheel8, Palette.Neutral);
+        MenuScreens.Lines(scene, placeholder, LinesY, [Words.Lobby.WheelSoon1, Words.Lobby.WheelSoon2]);
         return placeholder;
     }
 }
