@@ -84,32 +84,49 @@ internal static class WheelFaces
 /// <summary>the prize wheel's screen inside the lobby's wheel panel.</summary>
 internal static class PrizeWheelScreen
 {
-    private static readonly UiRect WheelAt = Low(0, 405, 340, 340);
+    // in reference pixels from the top centre of a 540 by 960 screen, top to bottom: the coins and
+    // the coin wheel's control in one row, the wheel, the win, the free spin or its clock with a hint,
+    // and the video offer with its tip; all below the row keep their height above the bottom (Low)
+    private const float CoinsRowY = 190;
+    private const float CoinIconX = -200, CoinIconSize = 34;
+    private const float CoinsX = -105, CoinsWidth = 150, CoinsHeight = 44;
+    private const float CoinWheelX = 150, CoinWheelWidth = 190, CoinWheelHeight = 52;
+    private const float WheelY = 405, WheelSize = 340;
+    private const float ColumnWidth = 300;
+    private const float WinY = 615, WinHeight = 60;
+    private const float SpinY = 685, SpinHeight = 70;
+    private const float ClockCaptionY = 655, ClockCaptionWidth = 360, ClockCaptionHeight = 30;
+    private const float ClockY = 688, ClockHeight = 44;
+    private const float HintY = 727, HintWidth = 500, HintHeight = 26;
+    private const float OfferY = 784, OfferHeight = 58;
+    private const float TipY = 829, TipWidth = 460, TipHeight = 24;
+
+    private static readonly UiRect WheelAt = Low(0, WheelY, WheelSize, WheelSize);
 
     /// <summary>builds the screen; gives the control that opens the coin wheel.</summary>
     public static UiButton Build(Scene scene, SceneObject content, int order, InterfaceSounds sounds)
     {
-        Kit.Image(scene, "coin icon", content, Top(-200, 190, 34, 34), Art.IconCoin, order: order);
-        var coins = Kit.Text(scene, "cureentcoins", content, Top(-105, 190, 150, 44), "0", MenuScreens.HeadingSize - 6, Palette.Gold,
+        Kit.Image(scene, "coin icon", content, Top(CoinIconX, CoinsRowY, CoinIconSize, CoinIconSize), Art.IconCoin, order: order);
+        var coins = Kit.Text(scene, "cureentcoins", content, Top(CoinsX, CoinsRowY, CoinsWidth, CoinsHeight), "0", MenuScreens.HeadingSize - 6, Palette.Gold,
             TextAlign.Left, order);
-        var opener = Kit.Button(scene, "coin wheel button", content, Top(150, 190, 190, 52), Words.Wheel.CoinWheel, Palette.Warning, order, fontSize: 22);
+        var opener = Kit.Button(scene, "coin wheel button", content, Top(CoinWheelX, CoinsRowY, CoinWheelWidth, CoinWheelHeight), Words.Wheel.CoinWheel, Palette.Warning, order, fontSize: 22);
 
         var wheel = WheelFaces.Build(scene, content, WheelAt, Art.Wheel8, order, WheelsPart.PrizeLabels, j => -j * 45f, sounds);
-        var winText = Kit.Text(scene, "winText", content, Low(0, 615, 300, 60), "", MenuScreens.TitleSize - 8, Palette.Gold, order: order);
+        var winText = Kit.Text(scene, "winText", content, Low(0, WinY, ColumnWidth, WinHeight), "", MenuScreens.TitleSize - 8, Palette.Gold, order: order);
 
         // the free spin and the clock take turns in one place: the clock's label while it counts, the spin at 0
-        var freeSpin = Kit.Button(scene, "spin", content, Low(0, 685, 300, 70), Words.Wheel.FreeSpin, Palette.Good, order, fontSize: 32);
+        var freeSpin = Kit.Button(scene, "spin", content, Low(0, SpinY, ColumnWidth, SpinHeight), Words.Wheel.FreeSpin, Palette.Good, order, fontSize: 32);
         freeSpin.Object.SetActive(false);
         var waitLabel = scene.Create("wl", content);
-        Kit.Text(scene, "caption", waitLabel, Low(0, 655, 360, 30), Words.Wheel.NextFreeSpin, MenuScreens.CaptionSize, Palette.SubtleText, order: order);
-        var clockText = Kit.Text(scene, "sweet", waitLabel, Low(0, 688, 300, 44), "00:05:01", MenuScreens.HeadingSize - 4, Palette.Text, order: order);
-        var hint = Kit.Text(scene, "afrt", content, Low(0, 727, 500, 26), Words.Wheel.ClockRuns, MenuScreens.CaptionSize - 2,
+        Kit.Text(scene, "caption", waitLabel, Low(0, ClockCaptionY, ClockCaptionWidth, ClockCaptionHeight), Words.Wheel.NextFreeSpin, MenuScreens.CaptionSize, Palette.SubtleText, order: order);
+        var clockText = Kit.Text(scene, "sweet", waitLabel, Low(0, ClockY, ColumnWidth, ClockHeight), "00:05:01", MenuScreens.HeadingSize - 4, Palette.Text, order: order);
+        var hint = Kit.Text(scene, "afrt", content, Low(0, HintY, HintWidth, HintHeight), Words.Wheel.ClockRuns, MenuScreens.CaptionSize - 2,
             Palette.SubtleText, order: order);
 
         // the offer and its tip stand apart from the clock above them
-        var offer = Kit.Button(scene, "ext", content, Low(0, 784, 300, 58), Words.Wheel.ExtraSpin, Palette.Primary, order, Art.IconVideo, 26);
+        var offer = Kit.Button(scene, "ext", content, Low(0, OfferY, ColumnWidth, OfferHeight), Words.Wheel.ExtraSpin, Palette.Primary, order, Art.IconVideo, 26);
         // the tip explains the offer, so it comes and goes with it
-        var tip = Kit.Text(scene, "video tip", offer.Object, Low(0, 829, 460, 24), Words.Wheel.VideoTip,
+        var tip = Kit.Text(scene, "video tip", offer.Object, Low(0, TipY, TipWidth, TipHeight), Words.Wheel.VideoTip,
             MenuScreens.CaptionSize - 4, Palette.SubtleText, order: order);
 
         var free = wheel.Add(new spinmanage
@@ -160,6 +177,14 @@ internal static class CoinWheelScreen
     /// <summary>the coin wheel's sectors, each at its own sector angle counter-clockwise from the top.</summary>
     private static readonly float[] Sectors = CoinWheelAwards.SectorAngles;
 
+    // as the prize wheel's screen places them, top to bottom: the title, the coins owned and what a
+    // turn won, the wheel and the turn control
+    private const float OwnCoinsY = 168, OwnCoinsWidth = 500, OwnCoinsHeight = 28;
+    private const float CoinsY = 225, CoinsWidth = 300, CoinsHeight = 60;
+    private const float DeltaY = 275, DeltaWidth = 200, DeltaHeight = 40;
+    private const float WheelY = 510, WheelSize = 400;
+    private const float TurnY = 775, TurnWidth = 300, TurnHeight = 72;
+
     public static void Build(Scene scene, SceneObject parent, UiButton opener, int order, InterfaceSounds sounds)
     {
         var panel = Kit.Panel(scene, "coin wheel", parent, UiRect.FullScreen, Palette.Night, order);
@@ -168,19 +193,19 @@ internal static class CoinWheelScreen
         opener.AddListener(() => panel.SetActive(true));
         int inside = order + 1;
 
-        Kit.Text(scene, "title", panel, PrizeWheelScreen.Top(0, 120, 500, 70), Words.Wheel.CoinWheel, MenuScreens.HeadingSize + 8, Palette.Gold, order: inside);
-        Kit.Text(scene, "own coins", panel, PrizeWheelScreen.Top(0, 168, 500, 28), Words.Wheel.OwnCoins,
+        Kit.Text(scene, "title", panel, MenuScreens.PanelTitleRect, Words.Wheel.CoinWheel, MenuScreens.HeadingSize + 8, Palette.Gold, order: inside);
+        Kit.Text(scene, "own coins", panel, PrizeWheelScreen.Top(0, OwnCoinsY, OwnCoinsWidth, OwnCoinsHeight), Words.Wheel.OwnCoins,
             MenuScreens.CaptionSize - 2, Palette.SubtleText, order: inside);
-        var coins = Kit.Text(scene, "CurrentCoinsText", panel, PrizeWheelScreen.Top(0, 225, 300, 60), "1000", MenuScreens.TitleSize - 12, Palette.Text,
+        var coins = Kit.Text(scene, "CurrentCoinsText", panel, PrizeWheelScreen.Top(0, CoinsY, CoinsWidth, CoinsHeight), "1000", MenuScreens.TitleSize - 12, Palette.Text,
             order: inside);
-        var delta = Kit.Text(scene, "CoinsDeltaText", panel, PrizeWheelScreen.Top(0, 275, 200, 40), "", MenuScreens.HeadingSize - 8, Palette.Gold,
+        var delta = Kit.Text(scene, "CoinsDeltaText", panel, PrizeWheelScreen.Top(0, DeltaY, DeltaWidth, DeltaHeight), "", MenuScreens.HeadingSize - 8, Palette.Gold,
             order: inside);
         delta.Object.SetActive(false);
 
         string[] prizes = Sectors.Select(a => NumberText.Of(CoinWheelAwards.For(-(int)a % 360))).ToArray();
-        var circle = WheelFaces.Build(scene, panel, PrizeWheelScreen.Low(0, 510, 400, 400), Art.Wheel12, inside, prizes, j => Sectors[j], sounds);
+        var circle = WheelFaces.Build(scene, panel, PrizeWheelScreen.Low(0, WheelY, WheelSize, WheelSize), Art.Wheel12, inside, prizes, j => Sectors[j], sounds);
 
-        var turn = Kit.Button(scene, "TurnButton", panel, PrizeWheelScreen.Low(0, 775, 300, 72), "TURN  ·  300", Rgba.White, inside, fontSize: 30);
+        var turn = Kit.Button(scene, "TurnButton", panel, PrizeWheelScreen.Low(0, TurnY, TurnWidth, TurnHeight), "TURN  ·  300", Rgba.White, inside, fontSize: 30);
         turn.LabelColor = Palette.Night;
         MenuScreens.Button(scene, "back", panel, MenuScreens.PanelBackRect, Words.Common.Back, () => panel.SetActive(false), Palette.Neutral).Cancels = true;
 
