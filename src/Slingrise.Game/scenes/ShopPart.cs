@@ -67,6 +67,10 @@ internal static class ShopLayout
     public const float CardHeight = 190;
     public const float RowGap = 200;
     public const float FirstRowY = -205;
+    /// <summary>between two cards of a row.</summary>
+    public const float CardGap = 10;
+    // a tag: a pill with its icon near the left end and its text right of it
+    private const float TagHeight = 30, TagIconInset = 17, TagIconSize = 20, TagTextX = 12, TagTextInset = 34;
 
     public static UiRect At(float x, float y, float width, float height) => UiRect.At(0.5f, 1, x, y - HalfHeight, width, height);
 
@@ -97,10 +101,10 @@ internal static class ShopLayout
     /// <summary>a pill with a picture and a short text (a price, "EQUIPPED", "OWNED").</summary>
     public static SceneObject Tag(Scene scene, string name, SceneObject card, float x, float y, float width, string icon, TextKey text, Rgba colour, Rgba textColour)
     {
-        var tag = Kit.Panel(scene, name, card, At(x, y, width, 30), colour, blocksPointer: false);
+        var tag = Kit.Panel(scene, name, card, At(x, y, width, TagHeight), colour, blocksPointer: false);
         tag.Get<UiImage>()!.Roundness = 0.5f;
-        Kit.Image(scene, "icon", tag, At(x - width / 2 + 17, y, 20, 20), icon);
-        Kit.Text(scene, "text", tag, At(x + 12, y, width - 34, 30), text, 16, textColour);
+        Kit.Image(scene, "icon", tag, At(x - width / 2 + TagIconInset, y, TagIconSize, TagIconSize), icon);
+        Kit.Text(scene, "text", tag, At(x + TagTextX, y, width - TagTextInset, TagHeight), text, 16, textColour);
         return tag;
     }
 }
@@ -113,18 +117,28 @@ internal sealed class ShopHeader
     public required UiButton BackgroundsTab { get; init; }
     public required ShopPages Pages { get; init; }
 
+    // the title row: the title left, the balance's chip right with its coin and figure
+    private const float TitleX = -70, TitleWidth = 300, TitleHeight = 60;
+    private const float ChipX = 170, ChipWidth = 150, ChipHeight = 48;
+    private const float CoinX = 118, CoinSize = 30;
+    private const float BalanceX = 185, BalanceWidth = 100, BalanceHeight = 40;
+    // the two tabs side by side, and the page arrows either side of the page's number
+    private const float TabX = 127, TabWidth = 245, TabHeight = 56;
+    private const float ArrowX = 120, ArrowWidth = 70, PagesHeight = 52;
+    private const float PageLabelWidth = 140;
+
     public static ShopHeader Build(Scene scene, SceneObject panel)
     {
-        Kit.Text(scene, "title", panel, ShopLayout.Header(-70, ShopLayout.TitleY, 300, 60), Words.Common.Shop, 44, Palette.Text, TextAlign.Left);
-        var chip = Kit.Panel(scene, "balance", panel, ShopLayout.Header(170, ShopLayout.TitleY, 150, 48), Palette.Night, blocksPointer: false);
+        Kit.Text(scene, "title", panel, ShopLayout.Header(TitleX, ShopLayout.TitleY, TitleWidth, TitleHeight), Words.Common.Shop, 44, Palette.Text, TextAlign.Left);
+        var chip = Kit.Panel(scene, "balance", panel, ShopLayout.Header(ChipX, ShopLayout.TitleY, ChipWidth, ChipHeight), Palette.Night, blocksPointer: false);
         chip.Get<UiImage>()!.Roundness = 0.5f;
-        Kit.Image(scene, "coin", chip, ShopLayout.Header(118, ShopLayout.TitleY, 30, 30), Art.IconCoin);
-        var balance = Kit.Text(scene, "shp1", chip, ShopLayout.Header(185, ShopLayout.TitleY, 100, 40), "0", 28, Palette.Gold, TextAlign.Left);
-        var skins = Kit.Button(scene, "skins tab", panel, ShopLayout.At(-127, ShopLayout.TabsY, 245, 56), Words.Shop.Skins, fontSize: 24);
-        var backgrounds = Kit.Button(scene, "backgrounds tab", panel, ShopLayout.At(127, ShopLayout.TabsY, 245, 56), Words.Shop.Backgrounds, fontSize: 24);
-        var previous = Kit.Button(scene, "previous page", panel, ShopLayout.At(-120, ShopLayout.PagesY, 70, 52), "<", Palette.Neutral, fontSize: 30);
-        var next = Kit.Button(scene, "next page", panel, ShopLayout.At(120, ShopLayout.PagesY, 70, 52), ">", Palette.Neutral, fontSize: 30);
-        var label = Kit.Text(scene, "page", panel, ShopLayout.At(0, ShopLayout.PagesY, 140, 52), "", 24, Palette.SubtleText);
+        Kit.Image(scene, "coin", chip, ShopLayout.Header(CoinX, ShopLayout.TitleY, CoinSize, CoinSize), Art.IconCoin);
+        var balance = Kit.Text(scene, "shp1", chip, ShopLayout.Header(BalanceX, ShopLayout.TitleY, BalanceWidth, BalanceHeight), "0", 28, Palette.Gold, TextAlign.Left);
+        var skins = Kit.Button(scene, "skins tab", panel, ShopLayout.At(-TabX, ShopLayout.TabsY, TabWidth, TabHeight), Words.Shop.Skins, fontSize: 24);
+        var backgrounds = Kit.Button(scene, "backgrounds tab", panel, ShopLayout.At(TabX, ShopLayout.TabsY, TabWidth, TabHeight), Words.Shop.Backgrounds, fontSize: 24);
+        var previous = Kit.Button(scene, "previous page", panel, ShopLayout.At(-ArrowX, ShopLayout.PagesY, ArrowWidth, PagesHeight), "<", Palette.Neutral, fontSize: 30);
+        var next = Kit.Button(scene, "next page", panel, ShopLayout.At(ArrowX, ShopLayout.PagesY, ArrowWidth, PagesHeight), ">", Palette.Neutral, fontSize: 30);
+        var label = Kit.Text(scene, "page", panel, ShopLayout.At(0, ShopLayout.PagesY, PageLabelWidth, PagesHeight), "", 24, Palette.SubtleText);
         var pages = new ShopPages(previous, next, label, Palette.Primary, Palette.Neutral);
         previous.AddListener(() => pages.Turn(-1));
         next.AddListener(() => pages.Turn(1));
@@ -138,6 +152,11 @@ internal static class SkinCards
     private const int Columns = 3;
     private const int PerPage = 9;
     private const float Width = 160;
+    // a card, down from its centre: the picture, the name, the price or the equipped tag, the control
+    private const float PictureY = -52, PictureSize = 70;
+    private const float NameY = -2, NameInset = 10, NameHeight = 26;
+    private const float TagY = 30, PriceWidth = 110, PriceHeight = 30, MarkerWidth = 140;
+    private const float ButtonY = 72, ButtonWidth = 130, ButtonHeight = 34;
 
     public static SceneObject[] Build(Scene scene, SceneObject panel, buying shop)
     {
@@ -152,7 +171,7 @@ internal static class SkinCards
     private static SceneObject Slot(SceneObject[] pages, int index, out float x, out float y)
     {
         int onPage = index % PerPage;
-        x = (onPage % Columns - 1) * (Width + 10);
+        x = (onPage % Columns - 1) * (Width + ShopLayout.CardGap);
         y = ShopLayout.RowY(onPage / Columns);
         return pages[index / PerPage];
     }
@@ -182,15 +201,15 @@ internal static class SkinCards
     private static SceneObject Face(Scene scene, SceneObject page, float x, float y, string picture, TextKey name)
     {
         var card = ShopLayout.Card(scene, name.English, page, x, y, Width);
-        Kit.Image(scene, "picture", card, ShopLayout.At(x, y - 52, 70, 70), picture);
-        Kit.Text(scene, "name", card, ShopLayout.At(x, y - 2, Width - 10, 26), name, 18, Palette.SubtleText);
+        Kit.Image(scene, "picture", card, ShopLayout.At(x, y + PictureY, PictureSize, PictureSize), picture);
+        Kit.Text(scene, "name", card, ShopLayout.At(x, y + NameY, Width - NameInset, NameHeight), name, 18, Palette.SubtleText);
         return card;
     }
 
     // the price buys as well as the button under it, a clear gap below it
     private static SceneObject PriceTag(Scene scene, SceneObject card, float x, float y, float price, Action buy)
     {
-        var tag = ShopLayout.Action(scene, "price", card, ShopLayout.At(x, y + 30, 110, 30), NumberText.Of(price), Palette.Night, buy);
+        var tag = ShopLayout.Action(scene, "price", card, ShopLayout.At(x, y + TagY, PriceWidth, PriceHeight), NumberText.Of(price), Palette.Night, buy);
         tag.SpriteName = Art.IconCoin;
         tag.LabelColor = Palette.Gold;
         tag.FontSize = 18;
@@ -199,9 +218,9 @@ internal static class SkinCards
     }
 
     private static SceneObject Marker(Scene scene, SceneObject card, float x, float y) =>
-        ShopLayout.Tag(scene, "equipped", card, x, y + 30, 140, Art.IconCheck, Words.Shop.Equipped, Palette.Good, Palette.Text);
+        ShopLayout.Tag(scene, "equipped", card, x, y + TagY, MarkerWidth, Art.IconCheck, Words.Shop.Equipped, Palette.Good, Palette.Text);
 
-    private static UiRect Button(float x, float y) => ShopLayout.At(x, y + 72, 130, 34);
+    private static UiRect Button(float x, float y) => ShopLayout.At(x, y + ButtonY, ButtonWidth, ButtonHeight);
 }
 
 /// <summary>the background cards, six on one page: the default background first, then backgrounds 1 to 5.</summary>
@@ -209,6 +228,13 @@ internal static class BackgroundCards
 {
     private const int Columns = 2;
     private const float Width = 245;
+    // a card: the picture on its left, and right of it (Info) the name, the owned or free tag, the
+    // equipped tag or the control, down from the card's centre
+    private const float PictureX = -68, PictureWidth = 82, PictureHeight = 146;
+    private const float InfoX = 48, InfoWidth = 130;
+    private const float NameY = -60, NameHeight = 50;
+    private const float BadgeY = -20, BadgeWidth = 100;
+    private const float ControlY = 55, ButtonHeight = 38;
 
     public static SceneObject[] Build(Scene scene, SceneObject panel, buyingbackground shop)
     {
@@ -219,7 +245,7 @@ internal static class BackgroundCards
     }
 
     private static (float X, float Y) Slot(int index) =>
-        ((index % Columns - 0.5f) * (Width + 10), ShopLayout.RowY(index / Columns));
+        ((index % Columns - 0.5f) * (Width + ShopLayout.CardGap), ShopLayout.RowY(index / Columns));
 
     private static void Background(Scene scene, SceneObject page, buyingbackground shop, int number)
     {
@@ -227,7 +253,7 @@ internal static class BackgroundCards
         var (x, y) = Slot(number);
         var card = Face(scene, page, x, y, Art.Backgrounds[number], Words.Shop.BackgroundNames[number - 1]);
         background.Look = Art.Backgrounds[number];
-        background.OwnedBadge = ShopLayout.Tag(scene, "owned", card, Info(x), y - 20, 100, Art.IconCheck, Words.Shop.Owned, Palette.Night, Palette.Good);
+        background.OwnedBadge = ShopLayout.Tag(scene, "owned", card, Info(x), y + BadgeY, BadgeWidth, Art.IconCheck, Words.Shop.Owned, Palette.Night, Palette.Good);
         var (buy, equip) = shop.Operations(number);
         background.BuyControl = Kit.Worded(ShopLayout.Action(scene, "buy", card, Button(x, y), "", Palette.Good, buy), Words.Shop.BuyFor, ("price", NumberText.Of(background.Price))).Object;
         background.EquipControl = ShopLayout.Action(scene, "equip", card, Button(x, y), Words.Shop.Equip, Palette.Primary, equip).Object;
@@ -241,7 +267,7 @@ internal static class BackgroundCards
     {
         var (x, y) = Slot(0);
         var card = Face(scene, page, x, y, Art.BackgroundDefault, Words.Shop.Classic);
-        ShopLayout.Tag(scene, "free", card, Info(x), y - 20, 100, Art.IconCheck, Words.Shop.Free, Palette.Night, Palette.SubtleText);
+        ShopLayout.Tag(scene, "free", card, Info(x), y + BadgeY, BadgeWidth, Art.IconCheck, Words.Shop.Free, Palette.Night, Palette.SubtleText);
         shop.originalquip = Marker(scene, card, x, y);
         shop.originalunquip = ShopLayout.Action(scene, "equip", card, Button(x, y), Words.Shop.Equip, Palette.Primary, shop.originallquip).Object;
         shop.originalunquip.SetActive(false);
@@ -250,16 +276,16 @@ internal static class BackgroundCards
     private static SceneObject Face(Scene scene, SceneObject page, float x, float y, string picture, TextKey name)
     {
         var card = ShopLayout.Card(scene, name.English, page, x, y, Width);
-        Kit.Image(scene, "picture", card, ShopLayout.At(x - 68, y, 82, 146), picture);
-        Kit.Text(scene, "name", card, ShopLayout.At(Info(x), y - 60, 130, 50), name, 16, Palette.Text);
+        Kit.Image(scene, "picture", card, ShopLayout.At(x + PictureX, y, PictureWidth, PictureHeight), picture);
+        Kit.Text(scene, "name", card, ShopLayout.At(Info(x), y + NameY, InfoWidth, NameHeight), name, 16, Palette.Text);
         return card;
     }
 
     // the column right of the picture, with a margin on either side
-    private static float Info(float x) => x + 48;
+    private static float Info(float x) => x + InfoX;
 
     private static SceneObject Marker(Scene scene, SceneObject card, float x, float y) =>
-        ShopLayout.Tag(scene, "equipped", card, Info(x), y + 55, 130, Art.IconCheck, Words.Shop.Equipped, Palette.Good, Palette.Text);
+        ShopLayout.Tag(scene, "equipped", card, Info(x), y + ControlY, InfoWidth, Art.IconCheck, Words.Shop.Equipped, Palette.Good, Palette.Text);
 
-    private static UiRect Button(float x, float y) => ShopLayout.At(Info(x), y + 55, 130, 38);
+    private static UiRect Button(float x, float y) => ShopLayout.At(Info(x), y + ControlY, InfoWidth, ButtonHeight);
 }
