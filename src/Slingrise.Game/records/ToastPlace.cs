@@ -16,12 +16,19 @@ public static class ToastPlace
     /// <summary>room kept clear around the ball, in reference pixels.</summary>
     public const float BallMargin = 24;
 
+    // the places' centres, in reference pixels: down from the top edge, up from the bottom edge,
+    // and either side of the screen's centre
+    private const float UnderTopBarY = 122;
+    private const float OverBottomControlsY = -150;
+    private const float AboveMiddleY = -230;
+    private const float BelowMiddleY = 110;
+
     public static readonly UiRect[] Places =
     [
-        UiRect.At(0.5f, 0, 0, 122, Width, Height),
-        UiRect.At(0.5f, 1, 0, -150, Width, Height),
-        UiRect.At(0.5f, 0.5f, 0, -230, Width, Height),
-        UiRect.At(0.5f, 0.5f, 0, 110, Width, Height),
+        UiRect.At(0.5f, 0, 0, UnderTopBarY, Width, Height),
+        UiRect.At(0.5f, 1, 0, OverBottomControlsY, Width, Height),
+        UiRect.Centre(0, AboveMiddleY, Width, Height),
+        UiRect.Centre(0, BelowMiddleY, Width, Height),
     ];
 
     /// <summary>the first place clear of the ball and of every visible control, or null.</summary>
