@@ -91,6 +91,9 @@ public static class MenuScreens
         return overlay;
     }
 
+    /// <summary>the size of a dialog's main control (PLAY) and of its BACK.</summary>
+    public const float DialogButtonWidth = 300, DialogButtonHeight = 68, DialogBackWidth = 240, DialogBackHeight = 60;
+
     /// <summary>where a full-screen panel's title sits: across its top.</summary>
     public static readonly UiRect PanelTitleRect = UiRect.At(0.5f, 0, 0, 120, 500, 70);
 
