@@ -27,6 +27,18 @@ public sealed class AdOverlayDrawing(TextPainter text, PictureCache pictures, Pe
     private static readonly Rgba Faint = Palette.SubtleText;
     private static readonly Rgba Reward = Palette.Good;
     private const float StripMargin = 2;
+    // the ad's card, in reference pixels from the game screen's centre, top to bottom: the picture
+    // with the test badge on its top left, the headline, its line, the offer, the countdown and its
+    // progress bar; the close control sits where the ad service looks for presses on it
+    private const float CardY = -40, CardWidth = 460, CardHeight = 440;
+    private const float PictureY = -160, PictureWidth = 400, PictureHeight = 130;
+    private const float BadgeX = -170, BadgeY = -205, BadgeWidth = 84, BadgeHeight = 34;
+    private const float TextWidth = 420;
+    private const float HeadlineY = -62, HeadlineHeight = 52;
+    private const float LineY = -22, LineHeight = 32;
+    private const float OfferY = 28, OfferHeight = 36;
+    private const float CountdownY = 84, CountdownHeight = 44;
+    private const float ProgressY = 128, ProgressWidth = 380, ProgressHeight = 18;
     /// <summary>each banner's picture by its label: a banner stays the same for many frames, so it is drawn once into the pictures' texture.</summary>
     private readonly Dictionary<string, string> _bannerPictures = new(StringComparer.Ordinal);
 
@@ -94,18 +106,18 @@ public sealed class AdOverlayDrawing(TextPainter text, PictureCache pictures, Pe
         var ui = engine.Interface;
         float s = ui.Scale;
 
-        var card = ui.Place(UiRect.Centre(0, -40, 460, 440));
+        var card = ui.Place(UiRect.Centre(0, CardY, CardWidth, CardHeight));
         var cardRect = new Rectangle(card.X, card.Y, card.Width, card.Height);
         Quads.RoundedBox(cardRect, 0.08f, Card.ToColor());
         Raylib.DrawRectangleRoundedLinesEx(cardRect, 0.08f, 12, MathF.Max(2, 3 * s), Marking.ToColor());
-        DrawPicture(ui.Place(UiRect.Centre(0, -160, 400, 130)), s);
-        DrawBadge(ad.BadgeLabel, ui.Place(UiRect.Centre(-170, -205, 84, 34)), text);
-        text.DrawInBox(ad.Headline, ui.Place(UiRect.Centre(0, -62, 420, 52)), 40 * s, TextAlign.Centre, Ink.ToColor());
-        text.DrawInBox(ad.Line, ui.Place(UiRect.Centre(0, -22, 420, 32)), 22 * s, TextAlign.Centre, Faint.ToColor());
+        DrawPicture(ui.Place(UiRect.Centre(0, PictureY, PictureWidth, PictureHeight)), s);
+        DrawBadge(ad.BadgeLabel, ui.Place(UiRect.Centre(BadgeX, BadgeY, BadgeWidth, BadgeHeight)), text);
+        text.DrawInBox(ad.Headline, ui.Place(UiRect.Centre(0, HeadlineY, TextWidth, HeadlineHeight)), 40 * s, TextAlign.Centre, Ink.ToColor());
+        text.DrawInBox(ad.Line, ui.Place(UiRect.Centre(0, LineY, TextWidth, LineHeight)), 22 * s, TextAlign.Centre, Faint.ToColor());
         if (ad.Offer != null)
-            text.DrawInBox(ad.Offer, ui.Place(UiRect.Centre(0, 28, 420, 36)), 24 * s, TextAlign.Centre, Reward.ToColor());
-        text.DrawInBox(ad.CountdownText, ui.Place(UiRect.Centre(0, 84, 420, 44)), 30 * s, TextAlign.Centre, Ink.ToColor());
-        DrawProgress(ad, ui.Place(UiRect.Centre(0, 128, 380, 18)));
+            text.DrawInBox(ad.Offer, ui.Place(UiRect.Centre(0, OfferY, TextWidth, OfferHeight)), 24 * s, TextAlign.Centre, Reward.ToColor());
+        text.DrawInBox(ad.CountdownText, ui.Place(UiRect.Centre(0, CountdownY, TextWidth, CountdownHeight)), 30 * s, TextAlign.Centre, Ink.ToColor());
+        DrawProgress(ad, ui.Place(UiRect.Centre(0, ProgressY, ProgressWidth, ProgressHeight)));
 
         DrawClose(ad, ui.Place(AdOverlayView.CloseRect), s, text);
     }
