@@ -130,14 +130,17 @@ public static class CoursePieces
 
     private static SoundSource Sound(Scene scene, string clip) => new() { Clip = scene.Engine.Audio.Load(clip) };
 
+    // the popup's plate and its text, centred on the coin
+    private const float PopupWidth = 84, PlateHeight = 38, PopupTextHeight = 36;
+
     // on a dark plate, so it reads over any background
     private static SceneObject Popup(Scene scene, CoinPickup coin, string text)
     {
         var popup = scene.Create("plusone", coin.Object);
-        popup.Add(new UiImage { Rect = UiRect.At(0.5f, 0.5f, 0, 0, 84, 38), Color = Palette.Night.WithAlpha(0.75f), Roundness = 0.5f, Order = PopupOrder });
+        popup.Add(new UiImage { Rect = UiRect.At(0.5f, 0.5f, 0, 0, PopupWidth, PlateHeight), Color = Palette.Night.WithAlpha(0.75f), Roundness = 0.5f, Order = PopupOrder });
         popup.Add(new UiText
         {
-            Rect = UiRect.At(0.5f, 0.5f, 0, 0, 84, 36),
+            Rect = UiRect.At(0.5f, 0.5f, 0, 0, PopupWidth, PopupTextHeight),
             Text = text,
             FontSize = 28,
             Color = Palette.Gold,

@@ -75,12 +75,15 @@ public static class MenuScreens
         return number;
     }
 
+    // lines of small print: one every LineStep font sizes, each LineHeight font sizes tall
+    private const float LinesWidth = 480, LineStep = 1.5f, LineHeight = 1.4f;
+
     /// <summary>lines of small print centred one under the other around <paramref name="y"/> (from the screen's centre).</summary>
     public static void Lines(Scene scene, SceneObject parent, float y, TextKey[] lines, float fontSize = BodySize)
     {
         float top = y - (lines.Length - 1) * fontSize * 0.75f;
         for (int i = 0; i < lines.Length; i++)
-            Kit.Text(scene, $"line {i + 1}", parent, UiRect.Centre(0, top + i * fontSize * 1.5f, 480, fontSize * 1.4f), lines[i], fontSize, Palette.SubtleText);
+            Kit.Text(scene, $"line {i + 1}", parent, UiRect.Centre(0, top + i * fontSize * LineStep, LinesWidth, fontSize * LineHeight), lines[i], fontSize, Palette.SubtleText);
     }
 
     /// <summary>a full-screen backdrop, dimmed unless a colour is given, that keeps presses from reaching what lies under it.</summary>

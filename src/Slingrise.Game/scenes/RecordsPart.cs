@@ -43,8 +43,10 @@ public static class RecordsPart
     }
 
     // under the lobby's shop, wheel and settings buttons, where the lobby had room to spare
+    private const float StatsButtonY = 840, StatsButtonWidth = 320, StatsButtonHeight = 64;
+
     private static void LobbyButton(Scene scene, SceneObject lobby, Action open) =>
-        MenuScreens.Button(scene, "stats button", lobby, UiRect.At(0.5f, 0, 0, 840, 320, 64), Words.Records.LobbyButton, open, Palette.Neutral, Art.IconStats, 26);
+        MenuScreens.Button(scene, "stats button", lobby, UiRect.At(0.5f, 0, 0, StatsButtonY, StatsButtonWidth, StatsButtonHeight), Words.Records.LobbyButton, open, Palette.Neutral, Art.IconStats, 26);
 
     private static AchievementToast Toast(Scene scene, SceneObject root, SceneObject ball, InterfaceSounds sounds)
     {
