@@ -65,21 +65,34 @@ internal static class RecordsScreen
 {
     private const float TitleY = -415, TabsY = -345, PagesY = 328;
     private const float Left = -230, Right = 230;
+    // the title, the three tabs side by side, and the page arrows either side of the page's number
+    private const float TitleWidth = 400, TitleHeight = 60;
+    private const float TabX = 172, TabWidth = 164, TabHeight = 56;
+    private const float ArrowX = 120, ArrowWidth = 70, PagesHeight = 52, PageLabelWidth = 140;
+    // the stats: a label from the left margin (a part of a figure indented) and its value at the right
+    private const float StatLabelX = 200, PartIndent = 24, StatLabelWidth = 400;
+    private const float StatValueX = 100, StatValueWidth = 200, StatHeight = 26;
+    // the best runs: the list's switch over the headings, the rows under them
+    private const float ListRise = 48, ListWidth = 360, ListHeight = 48;
+    private const float HeadingHeight = 26;
+    private const float NoRunsDrop = 80, NoRunsWidth = 460, NoRunsHeight = 30;
+    private const float FirstRunDrop = 40, RunHeight = 30;
+    private const float SpeedDrop = 19, SpeedHeight = 16;
 
     public static RecordsPages Build(Scene scene, SceneObject parent, RecordsKeeper keeper)
     {
         var panel = ShopScreen.FullScreenPanel(scene, "records", parent);
         var pages = panel.Add(new RecordsPages { keeper = keeper, panel = panel });
-        Kit.Text(scene, "title", panel, ShopLayout.Header(0, TitleY, 400, 60), Words.Records.Title, MenuScreens.HeadingSize + 4);
+        Kit.Text(scene, "title", panel, ShopLayout.Header(0, TitleY, TitleWidth, TitleHeight), Words.Records.Title, MenuScreens.HeadingSize + 4);
         var tabs = new[]
         {
-            Tab(scene, panel, -172, "stats tab", Words.Records.StatsTab),
+            Tab(scene, panel, -TabX, "stats tab", Words.Records.StatsTab),
             Tab(scene, panel, 0, "best runs tab", Words.Records.BestRunsTab),
-            Tab(scene, panel, 172, "achievements tab", Words.Records.AchievementsTab),
+            Tab(scene, panel, TabX, "achievements tab", Words.Records.AchievementsTab),
         };
-        var previous = Kit.Button(scene, "previous page", panel, ShopLayout.At(-120, PagesY, 70, 52), "<", Palette.Neutral, fontSize: 30);
-        var next = Kit.Button(scene, "next page", panel, ShopLayout.At(120, PagesY, 70, 52), ">", Palette.Neutral, fontSize: 30);
-        var label = Kit.Text(scene, "page", panel, ShopLayout.At(0, PagesY, 140, 52), "", 24, Palette.SubtleText);
+        var previous = Kit.Button(scene, "previous page", panel, ShopLayout.At(-ArrowX, PagesY, ArrowWidth, PagesHeight), "<", Palette.Neutral, fontSize: 30);
+        var next = Kit.Button(scene, "next page", panel, ShopLayout.At(ArrowX, PagesY, ArrowWidth, PagesHeight), ">", Palette.Neutral, fontSize: 30);
+        var label = Kit.Text(scene, "page", panel, ShopLayout.At(0, PagesY, PageLabelWidth, PagesHeight), "", 24, Palette.SubtleText);
         var book = new ShopPages(previous, next, label, Palette.Primary, Palette.Neutral);
         previous.AddListener(() => book.Turn(-1));
         next.AddListener(() => book.Turn(1));
@@ -91,7 +104,7 @@ internal static class RecordsScreen
     }
 
     private static UiButton Tab(Scene scene, SceneObject panel, float x, string name, TextKey label) =>
-        Kit.Button(scene, name, panel, ShopLayout.At(x, TabsY, 164, 56), label, fontSize: 19);
+        Kit.Button(scene, name, panel, ShopLayout.At(x, TabsY, TabWidth, TabHeight), label, fontSize: 19);
 
     private static SceneObject StatsPage(Scene scene, SceneObject panel, RecordsPages pages)
     {
@@ -100,9 +113,9 @@ internal static class RecordsScreen
         pages.stats = Stats.All.Select((stat, i) =>
         {
             float y = top + i * step;
-            Kit.Text(scene, stat.Name, page, ShopLayout.At(Left + 200 + (stat.Part ? 24 : 0), y, 400, 26), stat.Label, 19,
+            Kit.Text(scene, stat.Name, page, ShopLayout.At(Left + StatLabelX + (stat.Part ? PartIndent : 0), y, StatLabelWidth, StatHeight), stat.Label, 19,
                 stat.Part ? Palette.SubtleText : Palette.Text, TextAlign.Left);
-            var value = Kit.Text(scene, stat.Name + " value", page, ShopLayout.At(Right - 100, y, 200, 26), "0", 19, Palette.Gold, TextAlign.Right);
+            var value = Kit.Text(scene, stat.Name + " value", page, ShopLayout.At(Right - StatValueX, y, StatValueWidth, StatHeight), "0", 19, Palette.Gold, TextAlign.Right);
             return new StatLine(stat, value);
         }).ToArray();
         return page;
@@ -122,12 +135,12 @@ internal static class RecordsScreen
     {
         const float top = -236, step = 44;
         var page = ShopLayout.Page(scene, "best runs page", panel);
-        pages.list = Kit.Button(scene, "list", page, ShopLayout.At(0, top - 48, 360, 48), Words.Records.NormalRuns, Palette.Neutral, fontSize: 20);
+        pages.list = Kit.Button(scene, "list", page, ShopLayout.At(0, top - ListRise, ListWidth, ListHeight), Words.Records.NormalRuns, Palette.Neutral, fontSize: 20);
         pages.list.AddListener(pages.NextList);
         foreach (var (name, heading, x, width, align) in RunColumns)
-            Kit.Text(scene, name, page, ShopLayout.At(x, top, width, 26), heading, 17, Palette.SubtleText, align);
-        pages.noRuns = Kit.Text(scene, "no runs", page, ShopLayout.At(0, top + 80, 460, 30), Words.Records.NoRuns, 20, Palette.SubtleText).Object;
-        pages.bestRuns = Enumerable.Range(0, BestRuns.Length).Select(i => RunLine(scene, page, i, top + 40 + i * step)).ToArray();
+            Kit.Text(scene, name, page, ShopLayout.At(x, top, width, HeadingHeight), heading, 17, Palette.SubtleText, align);
+        pages.noRuns = Kit.Text(scene, "no runs", page, ShopLayout.At(0, top + NoRunsDrop, NoRunsWidth, NoRunsHeight), Words.Records.NoRuns, 20, Palette.SubtleText).Object;
+        pages.bestRuns = Enumerable.Range(0, BestRuns.Length).Select(i => RunLine(scene, page, i, top + FirstRunDrop + i * step)).ToArray();
         return page;
     }
 
@@ -137,15 +150,23 @@ internal static class RecordsScreen
         UiText Cell(int column, string text, float size = 21)
         {
             var (name, _, x, width, align) = RunColumns[column];
-            return Kit.Text(scene, name, row, ShopLayout.At(x, y, width, 30), text, size, column == 1 ? Palette.Gold : Palette.Text, align);
+            return Kit.Text(scene, name, row, ShopLayout.At(x, y, width, RunHeight), text, size, column == 1 ? Palette.Gold : Palette.Text, align);
         }
         Cell(0, NumberText.Of(i + 1));
-        var speed = Kit.Text(scene, "speed", row, ShopLayout.At(RunColumns[1].X, y + 19, RunColumns[1].Width, 16), "", 13, Palette.SubtleText, TextAlign.Right);
+        var speed = Kit.Text(scene, "speed", row, ShopLayout.At(RunColumns[1].X, y + SpeedDrop, RunColumns[1].Width, SpeedHeight), "", 13, Palette.SubtleText, TextAlign.Right);
         return new BestRunLine(row, Cell(1, ""), Cell(2, ""), Cell(3, ""), Cell(4, "", 18), speed);
     }
 
     private const int PerPage = 7;
     private const float BarWidth = 400, BarX = 20;
+    // an achievement's row, every RowStep from FirstRowY: the trophy left, the title and its count
+    // over the task, the bar under them
+    private const float FirstRowY = -272, RowStep = 84;
+    private const float BadgeX = -218, BadgeDrop = 8, BadgeSize = 40;
+    private const float TitleRise = 8, TitleInset = 40, TitleWidthLess = 80, RowTitleHeight = 30;
+    private const float TaskDrop = 18, TaskHeight = 24;
+    private const float ProgressWidth = 120;
+    private const float BarDrop = 40, BarHeight = 8;
 
     private static SceneObject[] AchievementPages(Scene scene, SceneObject panel, RecordsPages pages)
     {
@@ -153,7 +174,7 @@ internal static class RecordsScreen
         var book = Achievements.All.Chunk(PerPage).Select((chunk, p) =>
         {
             var page = ShopLayout.Page(scene, $"achievements page {p + 1}", panel);
-            for (int i = 0; i < chunk.Length; i++) lines.Add(Line(scene, page, chunk[i], -272 + i * 84));
+            for (int i = 0; i < chunk.Length; i++) lines.Add(Line(scene, page, chunk[i], FirstRowY + i * RowStep));
             return page;
         }).ToArray();
         pages.achievements = [.. lines];
@@ -164,12 +185,12 @@ internal static class RecordsScreen
     private static AchievementLine Line(Scene scene, SceneObject page, Achievement achievement, float y)
     {
         var row = scene.Create(achievement.Id, page);
-        var badge = Kit.Image(scene, "badge", row, ShopLayout.At(-218, y + 8, 40, 40), Art.IconTrophy, Palette.Neutral);
-        Kit.Text(scene, "title", row, ShopLayout.At(BarX - 40, y - 8, BarWidth - 80, 30), achievement.Title, 22, Palette.Text, TextAlign.Left);
-        Kit.Text(scene, "task", row, ShopLayout.At(BarX, y + 18, BarWidth, 24), achievement.Task, 16, Palette.SubtleText, TextAlign.Left);
-        var progress = Kit.Text(scene, "progress", row, ShopLayout.At(BarX + BarWidth / 2 - 60, y - 8, 120, 30), "", 18, Palette.SubtleText, TextAlign.Right);
-        Kit.Image(scene, "bar", row, ShopLayout.At(BarX, y + 40, BarWidth, 8), null, Palette.Neutral.WithAlpha(0.6f)).Roundness = 0.5f;
-        var fill = Kit.Image(scene, "fill", row, ShopLayout.At(BarX, y + 40, BarWidth, 8), null, Palette.Primary);
+        var badge = Kit.Image(scene, "badge", row, ShopLayout.At(BadgeX, y + BadgeDrop, BadgeSize, BadgeSize), Art.IconTrophy, Palette.Neutral);
+        Kit.Text(scene, "title", row, ShopLayout.At(BarX - TitleInset, y - TitleRise, BarWidth - TitleWidthLess, RowTitleHeight), achievement.Title, 22, Palette.Text, TextAlign.Left);
+        Kit.Text(scene, "task", row, ShopLayout.At(BarX, y + TaskDrop, BarWidth, TaskHeight), achievement.Task, 16, Palette.SubtleText, TextAlign.Left);
+        var progress = Kit.Text(scene, "progress", row, ShopLayout.At(BarX + BarWidth / 2 - ProgressWidth / 2, y - TitleRise, ProgressWidth, RowTitleHeight), "", 18, Palette.SubtleText, TextAlign.Right);
+        Kit.Image(scene, "bar", row, ShopLayout.At(BarX, y + BarDrop, BarWidth, BarHeight), null, Palette.Neutral.WithAlpha(0.6f)).Roundness = 0.5f;
+        var fill = Kit.Image(scene, "fill", row, ShopLayout.At(BarX, y + BarDrop, BarWidth, BarHeight), null, Palette.Primary);
         fill.Roundness = 0.5f;
         return new AchievementLine(achievement, progress, fill, BarX, BarWidth, badge);
     }
