@@ -16,6 +16,8 @@ public static class GameAdNetwork
     public const string RewardedVideo = "rewardedVideo";
     /// <summary>the sample advertiser's game: a name, the same in every language.</summary>
     private const string SampleGame = "Bubble Drift";
+    // a banner's size, and how far its centre sits in from the screen's edge
+    private const float BannerWidth = 468, BannerHeight = 40, BannerInset = 20;
 
     public static AdNetworkSetup Setup { get; } = new(
         GameIdVariable,
@@ -25,6 +27,6 @@ public static class GameAdNetwork
             new(RewardedVideo, AdKind.RewardedVideo, LoadSeconds: 2.0, RunSeconds: 5.0, Creative: new(SampleGame, Words.Ads.RewardedLine.English)),
         ],
         // thin, so the ball waiting at the start stays in view above it
-        BottomBanner: UiRect.At(0.5f, 1f, 0, -20, 468, 40),
-        TopBanner: UiRect.At(0.5f, 0f, 0, 20, 468, 40));
+        BottomBanner: UiRect.At(0.5f, 1f, 0, -BannerInset, BannerWidth, BannerHeight),
+        TopBanner: UiRect.At(0.5f, 0f, 0, BannerInset, BannerWidth, BannerHeight));
 }

@@ -45,7 +45,9 @@ public sealed class AdOverlayView
     private readonly string _countdownWording;
     private string? _countdown;
     private int _countdownSeconds;
-    public static readonly UiRect CloseRect = UiRect.At(1f, 0f, -56, 56, 80, 80);
+    // the close control, in from the screen's top right corner
+    private const float CloseInset = 56, CloseSize = 80;
+    public static readonly UiRect CloseRect = UiRect.At(1f, 0f, -CloseInset, CloseInset, CloseSize, CloseSize);
 
     public string Placement { get; }
     public AdCreative Creative { get; }
