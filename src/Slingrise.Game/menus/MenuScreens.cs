@@ -64,13 +64,16 @@ public static class MenuScreens
         return toggle;
     }
 
+    // a stored number's caption over it, both from the block's centre
+    private const float CaptionDy = -26, CaptionHeight = 28, NumberDy = 14, NumberHeight = 52;
+
     /// <summary>a caption over a stored number that follows the store (the best score, the coin balance); <paramref name="at"/> is the block's centre.</summary>
     public static UiText StoredNumber(Scene scene, string name, SceneObject? parent, UiRect at, TextKey caption, FloatKey key,
         Rgba? colour = null)
     {
         var block = scene.Create(name, parent);
-        Kit.Text(scene, "caption", block, Shifted(at, -26, 28), caption, CaptionSize, Palette.SubtleText);
-        var number = Kit.Text(scene, "number", block, Shifted(at, 14, 52), "0", HeadingSize, colour ?? Palette.Text);
+        Kit.Text(scene, "caption", block, Shifted(at, CaptionDy, CaptionHeight), caption, CaptionSize, Palette.SubtleText);
+        var number = Kit.Text(scene, "number", block, Shifted(at, NumberDy, NumberHeight), "0", HeadingSize, colour ?? Palette.Text);
         block.Add(new StoredNumberText { key = key, text = number });
         return number;
     }

@@ -15,6 +15,14 @@ public static class SettingsList
     public const float RowHeight = 38;
     public const int Rows = 12;
     public const float LabelSize = 22;
+    // the rows after the sound and the two volumes
+    private const int SpeedRow = 3, FirstSwitchRow = 4, AimRow = 9, PadRow = 10, LanguageRow = 11;
+    // a row: its label from the left edge, its control at the right edge (a stepper's minus, percent
+    // and plus, or a choice)
+    private const float LabelWidth = 200, LabelHeight = 40;
+    private const float MinusX = 178, PercentX = 106, PlusX = 34;
+    private const float StepWidth = 56, PercentWidth = 80, PercentHeight = 40;
+    private const float ChoiceWidth = 192;
 
     private static readonly (string Name, TextKey Label, OnOffSetting Setting)[] Switches =
     [
@@ -33,17 +41,17 @@ public static class SettingsList
         var sound = MenuScreens.SoundSwitch(scene, parent, at(0, top, width, RowHeight), mute);
         sound.FontSize = LabelSize;
         Volumes(scene, parent, at, top + RowStep, width);
-        Stepper(scene, parent, at, top + RowStep * 3, width, "game speed", Words.Settings.GameSpeed, PercentSetting.GameSpeed, ("slower", "faster"));
+        Stepper(scene, parent, at, top + RowStep * SpeedRow, width, "game speed", Words.Settings.GameSpeed, PercentSetting.GameSpeed, ("slower", "faster"));
         for (int i = 0; i < Switches.Length; i++)
         {
             var (name, label, setting) = Switches[i];
-            var toggle = Kit.Toggle(scene, name, parent, at(0, top + RowStep * (4 + i), width, RowHeight), label, false);
+            var toggle = Kit.Toggle(scene, name, parent, at(0, top + RowStep * (FirstSwitchRow + i), width, RowHeight), label, false);
             toggle.FontSize = LabelSize;
             toggle.Object.Add(new SettingSwitch { toggle = toggle, setting = setting });
         }
-        Choice(scene, parent, at, top + RowStep * 9, width, "aim by", Words.Settings.AimBy, ChoiceSetting.AimMode);
-        Choice(scene, parent, at, top + RowStep * 10, width, "pad buttons", Words.Settings.PadButtons, ChoiceSetting.PadGlyphs);
-        Choice(scene, parent, at, top + RowStep * 11, width, "language", Words.Settings.Language, ChoiceSetting.Language);
+        Choice(scene, parent, at, top + RowStep * AimRow, width, "aim by", Words.Settings.AimBy, ChoiceSetting.AimMode);
+        Choice(scene, parent, at, top + RowStep * PadRow, width, "pad buttons", Words.Settings.PadButtons, ChoiceSetting.PadGlyphs);
+        Choice(scene, parent, at, top + RowStep * LanguageRow, width, "language", Words.Settings.Language, ChoiceSetting.Language);
         return sound;
     }
 
@@ -59,16 +67,16 @@ public static class SettingsList
     {
         var row = Row(scene, parent, at, y, width, name, label);
         float right = width / 2;
-        var minus = Kit.Button(scene, buttons.Less, row, at(right - 178, y, 56, RowHeight), "-", Palette.Neutral, fontSize: 30);
-        var percent = Kit.Text(scene, "percent", row, at(right - 106, y, 80, 40), "", LabelSize, Palette.Gold);
-        var plus = Kit.Button(scene, buttons.More, row, at(right - 34, y, 56, RowHeight), "+", Palette.Neutral, fontSize: 30);
+        var minus = Kit.Button(scene, buttons.Less, row, at(right - MinusX, y, StepWidth, RowHeight), "-", Palette.Neutral, fontSize: 30);
+        var percent = Kit.Text(scene, "percent", row, at(right - PercentX, y, PercentWidth, PercentHeight), "", LabelSize, Palette.Gold);
+        var plus = Kit.Button(scene, buttons.More, row, at(right - PlusX, y, StepWidth, RowHeight), "+", Palette.Neutral, fontSize: 30);
         row.Add(new SettingStepper { percent = percent, minus = minus, plus = plus, setting = setting });
     }
 
     private static void Choice(Scene scene, SceneObject parent, Func<float, float, float, float, UiRect> at, float y, float width, string name, TextKey label, ChoiceSetting setting)
     {
         var row = Row(scene, parent, at, y, width, name, label);
-        var button = Kit.Button(scene, "choice", row, at(width / 2 - 96, y, 192, RowHeight), "", Palette.Neutral, fontSize: LabelSize);
+        var button = Kit.Button(scene, "choice", row, at(width / 2 - ChoiceWidth / 2, y, ChoiceWidth, RowHeight), "", Palette.Neutral, fontSize: LabelSize);
         row.Add(new SettingChoice { button = button, setting = setting });
     }
 
@@ -76,7 +84,7 @@ public static class SettingsList
     private static SceneObject Row(Scene scene, SceneObject parent, Func<float, float, float, float, UiRect> at, float y, float width, string name, TextKey label)
     {
         var row = scene.Create(name, parent);
-        Kit.Text(scene, "label", row, at(-width / 2 + 100, y, 200, 40), label, LabelSize + 2, Palette.Text, TextAlign.Left);
+        Kit.Text(scene, "label", row, at(-width / 2 + LabelWidth / 2, y, LabelWidth, LabelHeight), label, LabelSize + 2, Palette.Text, TextAlign.Left);
         return row;
     }
 }
