@@ -8,7 +8,9 @@ using Slingrise.Engine;
 using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Input;
 using Slingrise.Engine.Interface;
+using Slingrise.Engine.Storage;
 using Slingrise.Game.ads.service;
+using Slingrise.Game.records;
 using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Desktop.Hosting;
@@ -82,18 +84,23 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
     }
 
     /// <summary>what the player is told as the game starts about the files that could not be used, if anything.</summary>
-    private static string? StartNotice(string? progress, string? records) =>
-        progress != null && records != null ? $"{progress} {records}" : progress ?? records;
+    private string? StartNotice(PlayerNotice? progress, PlayerNotice? records)
+    {
+        string[] told = [.. new[] { progress, records }.OfType<PlayerNotice>().Select(Worded)];
+        return told.Length == 0 ? null : string.Join(' ', told);
+    }
+
+    private string Worded(PlayerNotice notice) => SaveNoticeWording.Of(notice, Wording.Of(engine));
 
     private Action Drawing(GameWindow window, TextPainter text, FrameTimeReadout readout, PictureCache pictures)
     {
         var pen = new Pen(text);
         var world = new WorldRenderer(pictures, pen, window.Multisampled);
         var ui = new InterfaceRenderer(pictures, pen, text);
-        var notice = new NoticeBanner(text, StartNotice(engine.Store.RecoveryNotice, engine.Records.RecoveryNotice));
+        var notice = new NoticeBanner(text, StartNotice(engine.Store.Recovery, engine.Records.Recovery));
         var ads = new AdOverlayDrawing(text, pictures, pen);
-        engine.Store.SaveFailed += message => notice.Show(message, engine.Clock.RealSeconds);
-        engine.Records.SaveFailed += message => notice.Show(message, engine.Clock.RealSeconds);
+        engine.Store.SaveFailedNotice += failed => notice.Show(Worded(failed), engine.Clock.RealSeconds);
+        engine.Records.SaveFailedNotice += failed => notice.Show(Worded(failed), engine.Clock.RealSeconds);
         return () =>
         {
             pen.Hazards = HazardColours.For(engine.Settings.Get(GameSettings.ColourBlindSafeHazards));

@@ -31,11 +31,11 @@ public sealed class PreferencesStore
     private bool _changedSinceSave;
     private bool _failing;
 
-    private PreferencesStore(StoreFile kind, SaveFile? file, IEnumerable<StoredValue> entries, string? recoveryNotice, Action<string> log)
+    private PreferencesStore(StoreFile kind, SaveFile? file, IEnumerable<StoredValue> entries, PlayerNotice? recoveryNotice, Action<string> log)
     {
         _file = file;
         _notices = new PlayerNotices(kind);
-        RecoveryNotice = recoveryNotice;
+        Recovery = recoveryNotice;
         foreach (var entry in entries)
         {
             var slot = Slot.Of(entry);
@@ -81,7 +81,10 @@ public sealed class PreferencesStore
     }
 
     /// <summary>what to tell the player once when the last save could not be used; null after a clean load.</summary>
-    public string? RecoveryNotice { get; }
+    public PlayerNotice? Recovery { get; }
+
+    /// <summary>the English wording of <see cref="Recovery"/>.</summary>
+    public string? RecoveryNotice => Recovery?.Text;
 
     /// <summary>every key with its value, sorted by key (ordinal).</summary>
     public IEnumerable<StoredValue> Entries => _sortedKeys.Select(key => _values[key].ToStoredValue(key));
@@ -104,6 +107,9 @@ public sealed class PreferencesStore
     /// </summary>
     public event Action<string>? SaveFailed;
 
+    /// <summary>as <see cref="SaveFailed"/>, with what the text is about, for a game that words it itself.</summary>
+    public event Action<PlayerNotice>? SaveFailedNotice;
+
     /// <summary>
     /// makes every value written so far durable. failures are logged and told through
     /// <see cref="SaveFailed"/>, never thrown; the previous save stays intact and the next call
@@ -120,7 +126,9 @@ public sealed class PreferencesStore
         else if (failure != null && !_failing)
         {
             _failing = true;
-            SaveFailed?.Invoke(_notices.SaveFailed(failure));
+            var notice = _notices.SaveFailed(failure);
+            SaveFailed?.Invoke(notice.Text);
+            SaveFailedNotice?.Invoke(notice);
         }
     }
 

@@ -224,7 +224,7 @@ internal sealed class SaveFile
 }
 
 /// <summary>the values found by a load, and what to tell the player when they are not the last save.</summary>
-internal sealed record LoadResult(IReadOnlyList<StoredValue> Entries, string? RecoveryNotice);
+internal sealed record LoadResult(IReadOnlyList<StoredValue> Entries, PlayerNotice? RecoveryNotice);
 
 /// <summary>a file read back: whether it verifies; its entries when it was decoded; why it does not
 /// verify (for the log) and, when the file could not be read at all (as opposed to read and found
