@@ -23,13 +23,22 @@ public static class SaveNoticeWording
         };
     }
 
-    private static Words.Notices.FileNotices? SentencesFor(StoreFile store) =>
-        store == StoreFile.Progress ? Words.Notices.Progress
-        : store == RecordsFile.Kind ? Words.Notices.Records
+    private static readonly FileNotices Progress = new(Words.Notices.ProgressUnavailable, Words.Notices.ProgressMissing,
+        Words.Notices.ProgressRestored, Words.Notices.ProgressLost, Words.Notices.ProgressUnreadable, Words.Notices.ProgressSaveFailed);
+
+    private static readonly FileNotices Records = new(Words.Notices.RecordsUnavailable, Words.Notices.RecordsMissing,
+        Words.Notices.RecordsRestored, Words.Notices.RecordsLost, Words.Notices.RecordsUnreadable, Words.Notices.RecordsSaveFailed);
+
+    private static FileNotices? SentencesFor(StoreFile store) =>
+        store == StoreFile.Progress ? Progress
+        : store == RecordsFile.Kind ? Records
         : null;
 
     // at most two files are set aside: the current one and its backup
     private static string Kept(IReadOnlyList<string> names, Wording wording) => names.Count == 1
         ? wording.Format(Words.Notices.KeptOne, "file", names[0])
         : wording.Format(Words.Notices.KeptTwo, ("first", string.Join(", ", names.Take(names.Count - 1))), ("second", names[^1]));
+
+    /// <summary>the sentences about one file.</summary>
+    private sealed record FileNotices(TextKey Unavailable, TextKey Missing, TextKey Restored, TextKey Lost, TextKey Unreadable, TextKey SaveFailed);
 }
