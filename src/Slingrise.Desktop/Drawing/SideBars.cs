@@ -19,21 +19,46 @@ public static class SideBars
     private static readonly Color NoShadow = Colours.Hex(0x000000, 0f).ToColor();
     private static readonly Rgba Star = Colours.Hex(0xE2E8F0);
 
+    // the vertex colour alone: what the default shader gives for a shape, whose texel is white
+    private const string UntexturedFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        out vec4 finalColor;
+        void main() { finalColor = fragColor; }
+        """;
+    private static Shader? _untextured;
+
     /// <param name="seconds">real seconds, for the twinkling.</param>
     public static void Draw(int windowWidth, int windowHeight, PlayArea area, float seconds)
     {
         int right = area.X + area.Width;
         if (area.X <= 0 && right >= windowWidth) return;
-        Bar(0, area.X, windowWidth, windowHeight, seconds, fromRight: false);
-        Bar(right, windowWidth - right, windowWidth, windowHeight, seconds, fromRight: true);
+        FillSky(area.X, right, windowWidth, windowHeight);
+        Stars(area.X, windowWidth, windowHeight, seconds, fromRight: false);
+        Stars(windowWidth - right, windowWidth, windowHeight, seconds, fromRight: true);
         Raylib.DrawRectangleGradientH(area.X - ShadowWidth, 0, ShadowWidth, windowHeight, NoShadow, Shadow);
         Raylib.DrawRectangleGradientH(right, 0, ShadowWidth, windowHeight, Shadow, NoShadow);
     }
 
-    private static void Bar(int x, int width, int windowWidth, int height, float seconds, bool fromRight)
+    /// <summary>
+    /// the two bars' gradient, the most of the window a wide frame fills: it is opaque, so it is
+    /// drawn unblended and untextured, which a software renderer fills far faster.
+    /// </summary>
+    private static void FillSky(int left, int right, int windowWidth, int height)
+    {
+        _untextured ??= Raylib.LoadShaderFromMemory(null, UntexturedFragment);
+        Raylib.BeginShaderMode(_untextured.Value);
+        Rlgl.DisableColorBlend();
+        if (left > 0) Raylib.DrawRectangleGradientV(0, 0, left, height, Top, Bottom);
+        if (right < windowWidth) Raylib.DrawRectangleGradientV(right, 0, windowWidth - right, height, Top, Bottom);
+        Raylib.EndShaderMode();
+        Rlgl.EnableColorBlend();
+    }
+
+    private static void Stars(int width, int windowWidth, int height, float seconds, bool fromRight)
     {
         if (width <= 0) return;
-        Raylib.DrawRectangleGradientV(x, 0, width, height, Top, Bottom);
         for (int column = 0; column * StarCell < width; column++)
             for (int row = 0; row * StarCell < height; row++)
                 DrawStar(column, row, width, windowWidth, seconds, fromRight);
