@@ -99,20 +99,5 @@ public sealed class TextPainter(InterfaceFont font)
     }
 
     /// <summary>words wrapped into lines no wider than the width.</summary>
-    public string Wrap(string text, float size, float width)
-    {
-        var lines = new List<string>();
-        foreach (string paragraph in text.Split('\n'))
-        {
-            string line = "";
-            foreach (string word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            {
-                string tried = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && Measure(tried, size).X > width) { lines.Add(line); line = word; }
-                else line = tried;
-            }
-            lines.Add(line);
-        }
-        return string.Join('\n', lines);
-    }
+    public string Wrap(string text, float size, float width) => LineBreaks.Wrap(text, width, line => Measure(line, size).X);
 }
