@@ -28,6 +28,7 @@ public static class SideBars
         void main() { finalColor = fragColor; }
         """;
     private static Shader? _untextured;
+    private static Shader Untextured => _untextured ??= Raylib.LoadShaderFromMemory(null, UntexturedFragment);
 
     /// <param name="seconds">real seconds, for the twinkling.</param>
     public static void Draw(int windowWidth, int windowHeight, PlayArea area, float seconds)
@@ -37,8 +38,10 @@ public static class SideBars
         FillSky(area.X, right, windowWidth, windowHeight);
         Stars(area.X, windowWidth, windowHeight, seconds, fromRight: false);
         Stars(windowWidth - right, windowWidth, windowHeight, seconds, fromRight: true);
+        Raylib.BeginShaderMode(Untextured); // the shadows' colour is their vertices' alone too
         Raylib.DrawRectangleGradientH(area.X - ShadowWidth, 0, ShadowWidth, windowHeight, NoShadow, Shadow);
         Raylib.DrawRectangleGradientH(right, 0, ShadowWidth, windowHeight, Shadow, NoShadow);
+        Raylib.EndShaderMode();
     }
 
     /// <summary>
@@ -47,8 +50,7 @@ public static class SideBars
     /// </summary>
     private static void FillSky(int left, int right, int windowWidth, int height)
     {
-        _untextured ??= Raylib.LoadShaderFromMemory(null, UntexturedFragment);
-        Raylib.BeginShaderMode(_untextured.Value);
+        Raylib.BeginShaderMode(Untextured);
         Rlgl.DisableColorBlend();
         if (left > 0) Raylib.DrawRectangleGradientV(0, 0, left, height, Top, Bottom);
         if (right < windowWidth) Raylib.DrawRectangleGradientV(right, 0, windowWidth - right, height, Top, Bottom);
