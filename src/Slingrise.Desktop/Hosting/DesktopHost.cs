@@ -34,6 +34,7 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         var typeface = InterfaceFonts.Begin(engine.Settings);
         using var window = new GameWindow(dataFolder, log.Line, options.Msaa, vsync: !options.Uncapped);
         log.Line($"window: {(window.Multisampled ? "4x multisampling" : "no multisampling")}, renderer {SoftwareRenderer.Renderer() ?? "unknown"}");
+        DisplayProbe.LetGo();
         using var audio = new LateAudioOutput(log);
         using var capture = new ScreenCapture();
         using var fonts = new InterfaceFonts(log.Line, typeface);

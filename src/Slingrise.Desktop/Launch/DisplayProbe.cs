@@ -5,21 +5,42 @@ namespace Slingrise.Desktop.Launch;
 
 /// <summary>
 /// asks a display server whether the window library could open a window on it, without opening one:
-/// raylib's own start-up crashes the process inside InitWindow when it cannot.
+/// raylib's own start-up crashes the process inside InitWindow when it cannot. the connection it
+/// opened to an X server that will do is held until the game's window is open (<see cref="LetGo"/>):
+/// a server left with no client resets itself, as a virtual display does, and the window then
+/// waits for the reset (about 30 ms of the start under a software renderer).
 /// </summary>
 public static class DisplayProbe
 {
+    private static nint _held;
+
+    /// <summary>whether the probe still holds a connection to an X server.</summary>
+    public static bool Holding => _held != 0;
+
+    /// <summary>closes the connection the probe holds, if any: once the window holds its own.</summary>
+    public static void LetGo()
+    {
+        if (_held != 0) Xlib.XCloseDisplay(_held);
+        _held = 0;
+    }
+
     /// <summary>why the window library could not open a window on the X display <paramref name="name"/>
     /// (":0", "host:1.0"), or null when it can: the server must answer and offer OpenGL (GLX).</summary>
     public static string? X11Problem(string name)
     {
+        LetGo();
         try
         {
             nint display = OpenWithRetries(name);
             if (display == 0) return $"DISPLAY={name} names no X server the game can open";
             bool hasOpenGl = Xlib.XQueryExtension(display, "GLX", out _, out _, out _);
-            Xlib.XCloseDisplay(display);
-            return hasOpenGl ? null : $"the X server at DISPLAY={name} offers no OpenGL (GLX)";
+            if (!hasOpenGl)
+            {
+                Xlib.XCloseDisplay(display);
+                return $"the X server at DISPLAY={name} offers no OpenGL (GLX)";
+            }
+            _held = display;
+            return null;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -34,6 +34,21 @@ public sealed class DisplayProbeTests : IDisposable
         Assert.Equal($"DISPLAY={name} names no X server the game can open", DisplayProbe.X11Problem(name));
 
     [DisplayFact]
-    public void The_virtual_display_of_the_tests_can_be_opened() =>
+    public void The_virtual_display_of_the_tests_can_be_opened_and_its_connection_is_held_until_let_go()
+    {
         Assert.Null(DisplayProbe.X11Problem(Environment.GetEnvironmentVariable("DISPLAY")!));
+        Assert.True(DisplayProbe.Holding);
+
+        DisplayProbe.LetGo();
+
+        Assert.False(DisplayProbe.Holding);
+    }
+
+    [LinuxFact]
+    public void A_display_that_will_not_do_leaves_no_connection_held()
+    {
+        Assert.NotNull(DisplayProbe.X11Problem(":59000"));
+
+        Assert.False(DisplayProbe.Holding);
+    }
 }
