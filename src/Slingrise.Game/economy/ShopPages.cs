@@ -5,8 +5,9 @@ using Slingrise.Engine.Rendering;
 namespace Slingrise.Game.economy;
 
 /// <summary>
-/// the shop's tabs (skins, backgrounds), each a run of pages of which one is shown at a time, so
-/// every item fits the screen whatever the window's size. the arrows turn the pages of the open tab.
+/// a panel's tabs, each a run of pages of which one is shown at a time, so every item fits the
+/// screen whatever the window's size: the shop's skins and backgrounds, the records' stats, best
+/// runs and achievements. the arrows turn the pages of the open tab.
 /// </summary>
 public sealed class ShopPages(UiButton previous, UiButton next, UiText pageLabel, Rgba openColour, Rgba closedColour)
 {

@@ -1,6 +1,5 @@
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Objects;
-using Slingrise.Game.economy;
 using Slingrise.Game.flight;
 using Slingrise.Game.menus;
 using Slingrise.Game.records;
@@ -63,12 +62,11 @@ public static class RecordsPart
 /// <summary>the records panel over the lobby: a title, three tabs, their pages and BACK.</summary>
 internal static class RecordsScreen
 {
-    private const float TitleY = -415, TabsY = -345, PagesY = 328;
+    // laid out as the shop is: the title and the tabs in the shop's rows, its page arrows under the pages
     private const float Left = -230, Right = 230;
-    // the title, the three tabs side by side, and the page arrows either side of the page's number
+    // the title, and the three tabs side by side
     private const float TitleWidth = 400, TitleHeight = 60;
     private const float TabX = 172, TabWidth = 164, TabHeight = 56;
-    private const float ArrowX = 120, ArrowWidth = 70, PagesHeight = 52, PageLabelWidth = 140;
     // the stats: a label from the left margin (a part of a figure indented) and its value at the right
     private const float StatLabelX = 200, PartIndent = 24, StatLabelWidth = 400;
     private const float StatValueX = 100, StatValueWidth = 200, StatHeight = 26;
@@ -83,19 +81,14 @@ internal static class RecordsScreen
     {
         var panel = ShopScreen.FullScreenPanel(scene, "records", parent);
         var pages = panel.Add(new RecordsPages { keeper = keeper, panel = panel });
-        Kit.Text(scene, "title", panel, ShopLayout.Header(0, TitleY, TitleWidth, TitleHeight), Words.Records.Title, MenuScreens.HeadingSize + 4);
+        Kit.Text(scene, "title", panel, ShopLayout.Header(0, ShopLayout.TitleY, TitleWidth, TitleHeight), Words.Records.Title, MenuScreens.HeadingSize + 4);
         var tabs = new[]
         {
             Tab(scene, panel, -TabX, "stats tab", Words.Records.StatsTab),
             Tab(scene, panel, 0, "best runs tab", Words.Records.BestRunsTab),
             Tab(scene, panel, TabX, "achievements tab", Words.Records.AchievementsTab),
         };
-        var previous = Kit.Button(scene, "previous page", panel, ShopLayout.At(-ArrowX, PagesY, ArrowWidth, PagesHeight), "<", Palette.Neutral, fontSize: 30);
-        var next = Kit.Button(scene, "next page", panel, ShopLayout.At(ArrowX, PagesY, ArrowWidth, PagesHeight), ">", Palette.Neutral, fontSize: 30);
-        var label = Kit.Text(scene, "page", panel, ShopLayout.At(0, PagesY, PageLabelWidth, PagesHeight), "", 24, Palette.SubtleText);
-        var book = new ShopPages(previous, next, label, Palette.Primary, Palette.Neutral);
-        previous.AddListener(() => book.Turn(-1));
-        next.AddListener(() => book.Turn(1));
+        var book = ShopLayout.PageArrows(scene, panel);
         book.AddTab(tabs[0], StatsPage(scene, panel, pages));
         book.AddTab(tabs[1], BestRunsPage(scene, panel, pages));
         book.AddTab(tabs[2], AchievementPages(scene, panel, pages));
@@ -104,7 +97,7 @@ internal static class RecordsScreen
     }
 
     private static UiButton Tab(Scene scene, SceneObject panel, float x, string name, TextKey label) =>
-        Kit.Button(scene, name, panel, ShopLayout.At(x, TabsY, TabWidth, TabHeight), label, fontSize: 19);
+        Kit.Button(scene, name, panel, ShopLayout.At(x, ShopLayout.TabsY, TabWidth, TabHeight), label, fontSize: 19);
 
     private static SceneObject StatsPage(Scene scene, SceneObject panel, RecordsPages pages)
     {

@@ -71,6 +71,8 @@ internal static class ShopLayout
     public const float CardGap = 10;
     // a tag: a pill with its icon near the left end and its text right of it
     private const float TagHeight = 30, TagIconInset = 17, TagIconSize = 20, TagTextX = 12, TagTextInset = 34;
+    // the page arrows either side of the page's number
+    private const float ArrowX = 120, ArrowWidth = 70, PagesHeight = 52, PageLabelWidth = 140;
 
     public static UiRect At(float x, float y, float width, float height) => UiRect.At(0.5f, 1, x, y - HalfHeight, width, height);
 
@@ -83,6 +85,21 @@ internal static class ShopLayout
         var card = Kit.Panel(scene, name, page, At(x, y, width, CardHeight), Palette.PanelBack, blocksPointer: false);
         card.Get<UiImage>()!.Roundness = 0.12f;
         return card;
+    }
+
+    /// <summary>
+    /// the page arrows either side of the page's number, over the panel's back control; the tabs
+    /// added to the pages they turn each open their own run of pages.
+    /// </summary>
+    public static ShopPages PageArrows(Scene scene, SceneObject panel)
+    {
+        var previous = Kit.Button(scene, "previous page", panel, At(-ArrowX, PagesY, ArrowWidth, PagesHeight), "<", Palette.Neutral, fontSize: 30);
+        var next = Kit.Button(scene, "next page", panel, At(ArrowX, PagesY, ArrowWidth, PagesHeight), ">", Palette.Neutral, fontSize: 30);
+        var label = Kit.Text(scene, "page", panel, At(0, PagesY, PageLabelWidth, PagesHeight), "", 24, Palette.SubtleText);
+        var pages = new ShopPages(previous, next, label, Palette.Primary, Palette.Neutral);
+        previous.AddListener(() => pages.Turn(-1));
+        next.AddListener(() => pages.Turn(1));
+        return pages;
     }
 
     /// <summary>a page of cards: an empty object that shows or hides them together.</summary>
@@ -122,10 +139,8 @@ internal sealed class ShopHeader
     private const float ChipX = 170, ChipWidth = 150, ChipHeight = 48;
     private const float CoinX = 118, CoinSize = 30;
     private const float BalanceX = 185, BalanceWidth = 100, BalanceHeight = 40;
-    // the two tabs side by side, and the page arrows either side of the page's number
+    // the two tabs side by side
     private const float TabX = 127, TabWidth = 245, TabHeight = 56;
-    private const float ArrowX = 120, ArrowWidth = 70, PagesHeight = 52;
-    private const float PageLabelWidth = 140;
 
     public static ShopHeader Build(Scene scene, SceneObject panel)
     {
@@ -136,13 +151,7 @@ internal sealed class ShopHeader
         var balance = Kit.Text(scene, "shp1", chip, ShopLayout.Header(BalanceX, ShopLayout.TitleY, BalanceWidth, BalanceHeight), "0", 28, Palette.Gold, TextAlign.Left);
         var skins = Kit.Button(scene, "skins tab", panel, ShopLayout.At(-TabX, ShopLayout.TabsY, TabWidth, TabHeight), Words.Shop.Skins, fontSize: 24);
         var backgrounds = Kit.Button(scene, "backgrounds tab", panel, ShopLayout.At(TabX, ShopLayout.TabsY, TabWidth, TabHeight), Words.Shop.Backgrounds, fontSize: 24);
-        var previous = Kit.Button(scene, "previous page", panel, ShopLayout.At(-ArrowX, ShopLayout.PagesY, ArrowWidth, PagesHeight), "<", Palette.Neutral, fontSize: 30);
-        var next = Kit.Button(scene, "next page", panel, ShopLayout.At(ArrowX, ShopLayout.PagesY, ArrowWidth, PagesHeight), ">", Palette.Neutral, fontSize: 30);
-        var label = Kit.Text(scene, "page", panel, ShopLayout.At(0, ShopLayout.PagesY, PageLabelWidth, PagesHeight), "", 24, Palette.SubtleText);
-        var pages = new ShopPages(previous, next, label, Palette.Primary, Palette.Neutral);
-        previous.AddListener(() => pages.Turn(-1));
-        next.AddListener(() => pages.Turn(1));
-        return new ShopHeader { Balance = balance, SkinsTab = skins, BackgroundsTab = backgrounds, Pages = pages };
+        return new ShopHeader { Balance = balance, SkinsTab = skins, BackgroundsTab = backgrounds, Pages = ShopLayout.PageArrows(scene, panel) };
     }
 }
 
