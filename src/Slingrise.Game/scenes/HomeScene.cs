@@ -55,7 +55,7 @@ public static class HomeScene
         MenuScreens.Button(scene, "play", root, Place(0, PlayY, PlayWidth, PlayHeight), Words.Common.Play, menu.PlayGame, Palette.Good, Art.IconPlay, 40).FocusFirst = true;
         MenuScreens.MuteButton(scene, root, UiRect.At(1, 0, -CornerInset, CornerInset, MenuScreens.IconButtonSize, MenuScreens.IconButtonSize), menu.Mute);
         var keys = Kit.Text(scene, "keys", root, UiRect.At(0.5f, 1, 0, KeysY, KeysWidth, KeysHeight), "", MenuScreens.CaptionSize, Palette.SubtleText);
-        Kit.Prompt(keys, Words.Home.Keys, [("pause", BoundAction.Back), ("mute", BoundAction.Mute), ("fullscreen", BoundAction.Fullscreen)]);
+        Kit.Prompt(keys, Words.Home.Keys, [("mute", BoundAction.Mute), ("fullscreen", BoundAction.Fullscreen)]);
 
         Music(scene, root);
     }

@@ -1,9 +1,11 @@
+using Slingrise.Engine.Input;
 using Slingrise.Engine.Interface;
 using Slingrise.Engine.Storage;
 using Slingrise.Game.economy;
 using Slingrise.Game.menus;
 using Slingrise.Game.scenes;
 using Slingrise.Game.Tests.Support;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.Tests.menus;
 
@@ -20,6 +22,22 @@ public class BackTests : FreshClassWideValues
 
         Assert.False(PauseMenu.GameIsPaused);
         Assert.True(game.Scene.Find("home")!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Back_on_the_title_screen_changes_nothing_so_its_keys_line_does_not_name_it()
+    {
+        var game = Games.Start(HomeScene.Name);
+        game.Frame();
+
+        DesktopActions.Back(game.Engine);
+        game.Frame();
+
+        Assert.Equal(HomeScene.Name, game.Scene.Name);
+        Assert.False(PauseMenu.GameIsPaused);
+        string keys = game.Scene.Find("keys")!.Get<UiText>()!.Text;
+        Assert.DoesNotContain(Prompted.Glyph(game.Engine, BoundAction.Back, InputDevice.Keys), keys, StringComparison.Ordinal);
+        Assert.Contains(Prompted.Glyph(game.Engine, BoundAction.Mute, InputDevice.Keys), keys, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -32,12 +32,12 @@ public class WordingTests : FreshClassWideValues
         var game = Games.Start(HomeScene.Name);
         game.Frame();
         var keys = game.Scene.Find("keys")!.Get<UiText>()!;
-        Assert.Equal("Esc pause   ·   M mute   ·   F11 fullscreen", InputGlyphs.Plain(keys.Text)); // the keys are shown by their pictures
+        Assert.Equal("M mute   ·   F11 fullscreen", InputGlyphs.Plain(keys.Text)); // the keys are shown by their pictures
 
         game.Engine.Settings.Change(GameSettings.Language, "de");
         game.Frame();
 
-        Assert.Equal("Esc Pause   ·   M Ton aus   ·   F11 Vollbild", InputGlyphs.Plain(keys.Text));
+        Assert.Equal("M Ton aus   ·   F11 Vollbild", InputGlyphs.Plain(keys.Text));
         Assert.Equal("SPIELEN", game.Scene.Find("play")!.Get<UiButton>()!.Label);
     }
 
