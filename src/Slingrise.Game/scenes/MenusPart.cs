@@ -227,7 +227,7 @@ internal static class SettingsScreen
         var toggle = overlay.Add(new settingsound { Panel = overlay, coin = coins });
         var sound = overlay.Add(new optionsmenu());
         // opaque: the lobby's title and captions would show through its rows
-        var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, 0, DialogWidth, DialogHeight), Palette.PanelBack.WithAlpha(1));
+        var dialog = Kit.Panel(scene, "dialog", overlay, UiRect.Centre(0, DialogY, DialogWidth, DialogHeight), Palette.PanelBack.WithAlpha(1));
         Kit.Text(scene, "title", dialog, UiRect.Centre(0, TitleY, RowWidth, TitleHeight), Words.Common.Settings, MenuScreens.HeadingSize);
         SettingsList.Build(scene, dialog, static (x, y, w, h) => UiRect.Centre(x, y, w, h), FirstRow, RowWidth, sound.Mute);
         var helpOpener = HelpCard(scene, dialog, overlay);
@@ -240,12 +240,13 @@ internal static class SettingsScreen
     }
 
     // the dialog, in reference pixels from the screen's centre, top to bottom: the title, the
-    // settings' rows, the buttons of the two cards side by side, and CLOSE
-    private const float DialogWidth = 460, DialogHeight = 880;
+    // settings' rows, the buttons of the two cards side by side, and CLOSE; it ends above the
+    // lobby's hint row, which stays in view under it
+    private const float DialogY = -15, DialogWidth = 460, DialogHeight = 850;
     private const float TitleY = -392, TitleHeight = 56;
     private const float FirstRow = -330, RowWidth = 400;
     private const float CardButtonX = 107, CardButtonY = 250, CardButtonWidth = 200, CardButtonHeight = 56;
-    private const float CloseY = 370, CloseWidth = 240, CloseHeight = 64;
+    private const float CloseY = 350, CloseWidth = 240, CloseHeight = 64;
 
     // the how-to-play card: its title, then for each way to play a heading and its lines, then BACK
     private const float HelpTitleY = -330, HelpTitleWidth = 400, HelpTitleHeight = 60;
@@ -259,7 +260,7 @@ internal static class SettingsScreen
     // the card covers the whole dialog while it is open: how to play, with mouse, keys or pad
     private static Panelopener HelpCard(Scene scene, SceneObject dialog, SceneObject overlay)
     {
-        var help = Kit.Panel(scene, "how to play", dialog, UiRect.Centre(0, 0, DialogWidth, DialogHeight), Palette.PanelBack.WithAlpha(1f), Kit.OrderInside(dialog) + 2);
+        var help = Kit.Panel(scene, "how to play", dialog, UiRect.Centre(0, DialogY, DialogWidth, DialogHeight), Palette.PanelBack.WithAlpha(1f), Kit.OrderInside(dialog) + 2);
         var opener = overlay.Add(new Panelopener { Panel = help });
         Kit.Text(scene, "title", help, UiRect.Centre(0, HelpTitleY, HelpTitleWidth, HelpTitleHeight), Words.Common.HowToPlay, MenuScreens.HeadingSize);
         float y = FirstSection;
