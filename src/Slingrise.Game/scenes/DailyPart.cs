@@ -24,10 +24,11 @@ public static class DailyPart
     private const float ButtonX = 118, ButtonWidth = 220, ButtonHeight = 64;
     private const float LineTextX = -58, LineTextWidth = 340, LineTextHeight = 30;
     private const float RandomX = 172, RandomWidth = 116, RandomHeight = 34;
-    // the run's code with COPY right of it, from the centre of the pause and game-over panels
-    private const float PauseShareY = 420, GameOverShareY = 452;
+    // the run's code with COPY right of it, from the centre of the pause and game-over panels; on
+    // the game over it is the lowest row, a clear margin above the screen's bottom edge
+    private const float PauseShareY = 420, GameOverShareY = 446;
     private const float CodeX = -62, CodeWidth = 270, CodeHeight = 40;
-    private const float CopyX = 148, CopyWidth = 124, CopyHeight = 52;
+    private const float CopyX = 148, CopyWidth = 124, CopyHeight = 44;
 
     public static void Build(Scene scene, FlightRefs flight, CourseRefs course, MenusRefs menus, RunRefs run)
     {

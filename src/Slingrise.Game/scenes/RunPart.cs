@@ -170,7 +170,7 @@ internal sealed class GameOverControls
     private const float Width = 400;
     private const float Height = 76;
     private const float Step = 88;
-    private const float FirstRow = 92;
+    private const float FirstRow = 90;
     /// <summary>between the two half-width controls of the last row.</summary>
     private const float Gap = 12;
     private const float HalfWidth = Width / 2 - Gap / 2;

@@ -73,6 +73,23 @@ public class GameSceneRunTests : FreshClassWideValues
     }
 
     [Fact]
+    public void The_game_over_controls_and_texts_end_clear_of_the_screen_bottom()
+    {
+        var run = Started();
+        run.Die();
+
+        // the test ad's strip starts where the game's screen ends, so nothing may touch that edge
+        float margin = 8 * run.Game.Height / 960f;
+        var shown = run.Game.Scene.All<UiElement>().Where(e => e.Visible && e is UiButton or UiText && e.Object.ActiveInHierarchy).ToList();
+        Assert.Contains(shown, e => e.Object.Name == "copy");
+        foreach (var element in shown)
+        {
+            var r = element.ScreenRect;
+            Assert.True(r.Y + r.Height <= run.Game.Height - margin, $"'{element.Object.Name}' ends {run.Game.Height - r.Y - r.Height:0.#} px above the bottom");
+        }
+    }
+
+    [Fact]
     public void A_paid_continue_brings_the_ball_back_with_its_display_and_it_flies_again()
     {
         var run = Started(balance: 30);
