@@ -32,7 +32,7 @@ public sealed class CourseShare : Behaviour
         if (course != _shown)
         {
             _shown = course;
-            code.Text = Wording.Of(Engine).Format(Words.Daily.Code, "code", CourseCode.Encode(course.Seed));
+            Kit.Worded(code, Words.Daily.Code, ("code", CourseCode.Encode(course.Seed))); // follows a change of language
         }
         bool copied = Time.RealSeconds < _copiedUntil;
         if (copied == _saysCopied) return;

@@ -25,10 +25,13 @@ public sealed class NextCourseLine : Behaviour
         _settled = true;
         _shown = shared;
         line.SetActive(shared != null);
-        if (shared is { } course) text.Text = Describe(Wording.Of(Engine), course);
+        if (shared is { } course) Describe(course);
     }
 
-    public static string Describe(Wording words, CourseId course) => course.Day is { } day
-        ? words.Format(Words.Daily.NextDaily, "number", NumberText.Of(DailyCourse.DayNumber(day)))
-        : words.Format(Words.Daily.NextCode, "code", CourseCode.Encode(course.Seed));
+    // worded so that it follows a change of language made while it shows
+    private void Describe(CourseId course)
+    {
+        if (course.Day is { } day) Kit.Worded(text, Words.Daily.NextDaily, ("number", NumberText.Of(DailyCourse.DayNumber(day))));
+        else Kit.Worded(text, Words.Daily.NextCode, ("code", CourseCode.Encode(course.Seed)));
+    }
 }

@@ -6,6 +6,7 @@ using Slingrise.Game.course;
 using Slingrise.Game.course.scenery;
 using Slingrise.Game.daily;
 using Slingrise.Game.Tests.Support;
+using Slingrise.Game.vocabulary;
 
 namespace Slingrise.Game.Tests.daily;
 
@@ -168,6 +169,37 @@ public class CourseChoiceInLobbyTests : FreshClassWideValues
             Assert.Equal("Next run: daily course, day 368", game.Scene.Find("next course")!.Children[0].Get<UiText>()!.Text);
             game.Press(game.Visible("TAP TO START"));
         }
+    }
+
+    [Fact]
+    public void The_next_course_line_and_the_runs_code_follow_a_change_of_language()
+    {
+        var game = Lobby();
+        string code = CourseCode.Encode(5);
+        OpenCodes(game);
+        game.Type(code);
+        game.Press(game.Named("play"));
+        game.RunFor(0.5);
+        game.Press(game.Named("pause"));
+        var share = game.Scene.All<CourseShare>().Single(s => s.Object.ActiveInHierarchy);
+        Assert.Equal($"COURSE {code}", share.code.Text);
+
+        game.Engine.Settings.Change(GameSettings.Language, "de");
+        game.Frame();
+        Assert.Equal($"STRECKE {code}", share.code.Text);
+
+        game.Engine.Settings.Change(GameSettings.Language, "en");
+        game.Press(game.Named("resume"));
+        game.Scene.Find("Ball")!.Position = game.Scene.Find("spikes")!.Position;
+        game.RunFor(1.5);
+        game.Press(game.Named("h2"));
+        game.Frame();
+        var line = game.Scene.Find("next course")!.Children[0].Get<UiText>()!;
+        Assert.Equal($"Next run: course {code}", line.Text);
+
+        game.Engine.Settings.Change(GameSettings.Language, "de"); // from the lobby's settings
+        game.Frame();
+        Assert.Equal($"Nächste Runde: Strecke {code}", line.Text);
     }
 
     [Fact]
