@@ -38,7 +38,7 @@ public static class ToastPlace
         foreach (var place in Places)
         {
             var rect = ui.Place(place);
-            if (ball is { } b && Overlaps(rect, b)) continue;
+            if (ball is { } b && rect.Overlaps(b)) continue;
             if (!CoversAControl(ui, rect)) return place;
         }
         return null;
@@ -56,10 +56,7 @@ public static class ToastPlace
     {
         var elements = ui.Elements;
         for (int i = 0; i < elements.Count; i++)
-            if (elements[i] is UiButton or UiToggle && elements[i].Visible && Overlaps(rect, elements[i].ScreenRect)) return true;
+            if (elements[i] is UiButton or UiToggle && elements[i].Visible && rect.Overlaps(elements[i].ScreenRect)) return true;
         return false;
     }
-
-    public static bool Overlaps(ScreenRect a, ScreenRect b) =>
-        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 }

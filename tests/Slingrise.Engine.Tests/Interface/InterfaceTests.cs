@@ -20,6 +20,21 @@ public class InterfaceTests
         return (game, button, probe);
     }
 
+    [Theory]
+    [InlineData(50, 50, true)] // inside
+    [InlineData(90, 10, true)] // across the right edge
+    [InlineData(100, 0, false)] // touching the right edge
+    [InlineData(0, 100, false)] // touching the bottom edge
+    [InlineData(-10, -10, true)] // across the top left corner
+    [InlineData(150, 50, false)] // beside it
+    public void Two_screen_rects_overlap_only_where_they_share_area(float x, float y, bool overlap)
+    {
+        var a = new ScreenRect(0, 0, 100, 100);
+        var b = new ScreenRect(x, y, 20, 20);
+        Assert.Equal(overlap, a.Overlaps(b));
+        Assert.Equal(overlap, b.Overlaps(a));
+    }
+
     [Fact]
     public void A_press_is_down_and_up_over_the_same_pressable_button()
     {

@@ -113,14 +113,12 @@ public class ScreenLayoutTests : FreshClassWideValues
         var hints = game.Scene.Find("hints")!.Get<UiText>()!.ScreenRect;
         // the dim over the whole lobby leaves the hints readable; a solid box over them does not
         var covering = game.Scene.All<UiImage>()
-            .Where(i => i.Visible && i.Color.A > 0.9f && !Covers(i.ScreenRect, game.Width, game.Height) && Overlap(i.ScreenRect, hints))
+            .Where(i => i.Visible && i.Color.A > 0.9f && !Covers(i.ScreenRect, game.Width, game.Height) && i.ScreenRect.Overlaps(hints))
             .Select(i => i.Object.Name);
         Assert.Empty(covering);
     }
 
     private static bool Covers(ScreenRect r, float width, float height) => r.X <= 0 && r.Y <= 0 && r.X + r.Width >= width && r.Y + r.Height >= height;
-
-    private static bool Overlap(ScreenRect a, ScreenRect b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     private static List<UiElement> Visible(HeadlessGame game, string name) =>
         game.Scene.All<UiElement>().Where(e => e is UiButton or UiToggle && e.Visible && e.Object.Name == name).ToList();

@@ -55,9 +55,9 @@ public class ToastPlaceTests : FreshClassWideValues
         var rect = box.ScreenRect;
         Assert.True(rect.X >= 0 && rect.Y >= 0 && rect.X + rect.Width <= width && rect.Y + rect.Height <= height, $"{rect} leaves the screen");
         foreach (var control in game.Scene.All<UiElement>().Where(e => e is UiButton or UiToggle && e.Visible))
-            Assert.False(ToastPlace.Overlaps(rect, control.ScreenRect), $"the toast covers {control.Object.Name} in the {where}");
+            Assert.False(rect.Overlaps(control.ScreenRect), $"the toast covers {control.Object.Name} in the {where}");
         if (ball.ActiveInHierarchy)
-            Assert.False(ToastPlace.Overlaps(rect, BallBox(game, ball)), $"the toast covers the ball in the {where}");
+            Assert.False(rect.Overlaps(BallBox(game, ball)), $"the toast covers the ball in the {where}");
     }
 
     [Fact]

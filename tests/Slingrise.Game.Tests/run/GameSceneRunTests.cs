@@ -66,9 +66,7 @@ public class GameSceneRunTests : FreshClassWideValues
         var hint = shown.Single(e => e.Object.Name == "retry hint").ScreenRect;
         foreach (var other in shown.Where(e => e.Object.Name is not "retry hint"))
         {
-            var r = other.ScreenRect;
-            bool apart = hint.X + hint.Width <= r.X || r.X + r.Width <= hint.X || hint.Y + hint.Height <= r.Y || r.Y + r.Height <= hint.Y;
-            Assert.True(apart, $"the retry hint and '{other.Object.Name}' overlap");
+            Assert.False(hint.Overlaps(other.ScreenRect), $"the retry hint and '{other.Object.Name}' overlap");
         }
     }
 
