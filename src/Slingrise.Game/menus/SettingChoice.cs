@@ -1,5 +1,4 @@
 using Slingrise.Engine.Interface;
-using Slingrise.Engine.Objects;
 using Slingrise.Engine.Settings;
 using Slingrise.Game.vocabulary;
 
@@ -12,11 +11,10 @@ public enum ChoiceSetting { AimMode, PadGlyphs, Language }
 /// a button that shows one setting's choice and moves it on to the next at each press (after the
 /// last comes the first again); it always shows the setting, whatever else changed it.
 /// </summary>
-public sealed class SettingChoice : Behaviour
+public sealed class SettingChoice : SettingView
 {
     public UiButton button = null!;
     public ChoiceSetting setting;
-    private int _shown = -1;
 
     private static readonly string[] LanguageTags = [.. Languages.All.Select(l => l.Tag)];
 
@@ -50,19 +48,7 @@ public sealed class SettingChoice : Behaviour
         settings.Change(stored, choices[(Array.IndexOf(choices, Read(settings, setting)) + 1) % choices.Length]);
     }
 
-    protected override void BeforeFirstFrame()
-    {
-        Show();
-        button.AddListener(() => Next(Engine.Settings, setting));
-    }
+    protected override void Listen() => button.AddListener(() => Next(Engine.Settings, setting));
 
-    protected override void EveryFrame() => Show();
-
-    private void Show()
-    {
-        var settings = Engine.Settings;
-        if (settings.Version == _shown) return;
-        _shown = settings.Version;
-        button.Label = Label(settings, setting);
-    }
+    protected override void Show(PlayerSettings settings) => button.Label = Label(settings, setting);
 }

@@ -1,5 +1,4 @@
 using Slingrise.Engine.Interface;
-using Slingrise.Engine.Objects;
 using Slingrise.Engine.Settings;
 
 namespace Slingrise.Game.menus;
@@ -12,16 +11,13 @@ public enum PercentSetting { Music, Effects, GameSpeed }
 /// follows at once. both buttons stay pressable at the ends, so the focus of keys and pads stays
 /// put on them.
 /// </summary>
-public sealed class SettingStepper : Behaviour
+public sealed class SettingStepper : SettingView
 {
     public const int Step = 10;
     public UiText percent = null!;
     public UiButton minus = null!;
     public UiButton plus = null!;
     public PercentSetting setting;
-    private int _shown = -1;
-
-    public int Value => Read(Engine.Settings, setting);
 
     public static int Read(PlayerSettings settings, PercentSetting setting) => setting switch
     {
@@ -41,20 +37,11 @@ public sealed class SettingStepper : Behaviour
         }
     }
 
-    protected override void BeforeFirstFrame()
+    protected override void Listen()
     {
-        Show();
         minus.AddListener(() => By(Engine.Settings, setting, -Step));
         plus.AddListener(() => By(Engine.Settings, setting, Step));
     }
 
-    protected override void EveryFrame() => Show();
-
-    private void Show()
-    {
-        var settings = Engine.Settings;
-        if (settings.Version == _shown) return;
-        _shown = settings.Version;
-        percent.Text = NumberText.Of(Value) + " %"; // only when a setting changed
-    }
+    protected override void Show(PlayerSettings settings) => percent.Text = NumberText.Of(Read(settings, setting)) + " %";
 }

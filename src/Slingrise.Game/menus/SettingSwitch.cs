@@ -1,5 +1,4 @@
 using Slingrise.Engine.Interface;
-using Slingrise.Engine.Objects;
 using Slingrise.Engine.Settings;
 using Slingrise.Game.vocabulary;
 
@@ -12,11 +11,10 @@ public enum OnOffSetting { Fullscreen, VSync, FrameTimeReadout, ReducedMotion, C
 /// a switch bound to one on/off setting: flipping it changes the setting at once (and saves it),
 /// and it always shows the setting, whatever else changed it (F11 changes fullscreen).
 /// </summary>
-public sealed class SettingSwitch : Behaviour
+public sealed class SettingSwitch : SettingView
 {
     public UiToggle toggle = null!;
     public OnOffSetting setting;
-    private int _shown = -1;
 
     public static bool Read(PlayerSettings settings, OnOffSetting setting) => setting switch
     {
@@ -39,19 +37,7 @@ public sealed class SettingSwitch : Behaviour
         }
     }
 
-    protected override void BeforeFirstFrame()
-    {
-        Show();
-        toggle.Changed += on => Change(Engine.Settings, setting, on);
-    }
+    protected override void Listen() => toggle.Changed += on => Change(Engine.Settings, setting, on);
 
-    protected override void EveryFrame() => Show();
-
-    private void Show()
-    {
-        var settings = Engine.Settings;
-        if (settings.Version == _shown) return;
-        _shown = settings.Version;
-        toggle.IsOn = Read(settings, setting);
-    }
+    protected override void Show(PlayerSettings settings) => toggle.IsOn = Read(settings, setting);
 }
