@@ -47,9 +47,6 @@ public static class CourseCode
     public static string Normal(string? text) =>
         new((text ?? "").Where(c => c is not (' ' or '-')).Select(char.ToUpperInvariant).ToArray());
 
-    /// <summary>whether a typed letter may be part of a code (in either case).</summary>
-    public static bool Takes(char c) => Alphabet.Contains(char.ToUpperInvariant(c));
-
     // each letter weighted by its place, modulo the alphabet's size (a prime): one wrong letter or two neighbours swapped always change it
     private static int Check(ReadOnlySpan<char> letters)
     {

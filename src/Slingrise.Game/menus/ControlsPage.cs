@@ -27,9 +27,6 @@ public sealed class ControlsPage : Behaviour
         pad.AddListener(() => Wait(action, label, pad: true));
     }
 
-    /// <summary>true while the page waits for the key or button to bind.</summary>
-    public bool Waiting => _waiting != null;
-
     public void ResetToDefaults()
     {
         StopWaiting();
