@@ -27,6 +27,8 @@ public sealed class AdOverlayDrawing(TextPainter text, PictureCache pictures, Pe
     private static readonly Rgba Faint = Palette.SubtleText;
     private static readonly Rgba Reward = Palette.Good;
     private const float StripMargin = 2;
+    /// <summary>the banner's label keeps this share of its text size clear of the badge and of the edge.</summary>
+    private const float LabelGap = 0.4f;
     // the ad's card, in reference pixels from the game screen's centre, top to bottom: the picture
     // with the test badge on its top left, the headline, its line, the offer, the countdown and its
     // progress bar; the close control sits where the ad service looks for presses on it
@@ -88,7 +90,9 @@ public sealed class AdOverlayDrawing(TextPainter text, PictureCache pictures, Pe
         Quads.RoundedBox(new Rectangle(tag.X, tag.Y, tag.Width, tag.Height), 0.3f, Marking.ToColor());
         float size = r.Height * 0.6f;
         text.DrawInBox(badge, tag, size, TextAlign.Centre, Card.ToColor()); // as tall as the label: 12 pixels on a handheld
-        text.DrawInBox(label, r with { X = r.X + tag.Width, Width = r.Width - tag.Width }, size, TextAlign.Centre, Ink.ToColor());
+        // a long label (German's) shrinks to fit between the badge and the edge with a gap either side, not up against them
+        float gap = size * LabelGap;
+        text.DrawInBox(label, r with { X = r.X + tag.Width + gap, Width = r.Width - tag.Width - 2 * gap }, size, TextAlign.Centre, Ink.ToColor());
     }
 
     private static void DrawOverlay(AdOverlayView ad, GameEngine engine, AreaLayout layout, TextPainter text)

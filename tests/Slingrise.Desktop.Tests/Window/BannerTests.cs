@@ -1,4 +1,5 @@
 using Slingrise.Desktop.Hosting;
+using Slingrise.Engine.Settings;
 
 namespace Slingrise.Desktop.Tests.Window;
 
@@ -63,7 +64,33 @@ public sealed class BannerTests : IDisposable
                 Assert.Equal(shots[0].At(x, y), shots[1].At(x, y));
     }
 
+    [DisplayFact]
+    public void A_long_label_keeps_clear_of_the_badge_and_the_banners_edge()
+    {
+        var shot = new Screenshot("banner-de", Window, 130)
+        {
+            Options = ["--scene", "Game"],
+            Replay = StartRun(),
+            Prepare = folder => File.WriteAllText(Path.Combine(folder, PlayerSettings.FileName), """{ "language": "de" }"""), // its label is the longest
+        }.Take(_folder);
+
+        // across the banner's middle: the badge is the amber in its left half, its right edge the last amber
+        int middle = Strip.Y + Strip.Height / 2;
+        var amber = Enumerable.Range(0, shot.Width).Where(x => IsMarking(shot.At(x, middle))).ToList();
+        int edge = amber.Max();
+        int badgeEnd = amber.Where(x => x < (amber.Min() + edge) / 2).Max();
+        var ink = (from y in Enumerable.Range(Strip.Y, Strip.Height)
+                   from x in Enumerable.Range(badgeEnd + 1, edge - badgeEnd - 1)
+                   where IsLight(shot.At(x, y))
+                   select x).ToList();
+        Assert.NotEmpty(ink);
+        Assert.True(ink.Min() - badgeEnd >= 5, $"the label starts {ink.Min() - badgeEnd} px after the badge");
+        Assert.True(edge - ink.Max() >= 5, $"the label ends {edge - ink.Max()} px before the banner's edge");
+    }
+
     // the test ads' amber edge
     private static int MarkingPixels(PngPixels.Picture shot, int fromRow, int toRow) =>
-        Enumerable.Range(fromRow, toRow - fromRow).Sum(y => Enumerable.Range(0, shot.Width).Count(x => shot.At(x, y) is { R: > 200, G: > 120 and < 190, B: < 80 }));
+        Enumerable.Range(fromRow, toRow - fromRow).Sum(y => Enumerable.Range(0, shot.Width).Count(x => IsMarking(shot.At(x, y))));
+
+    private static bool IsMarking((int R, int G, int B) c) => c is { R: > 200, G: > 120 and < 190, B: < 80 };
 }
