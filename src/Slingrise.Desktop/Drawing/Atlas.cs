@@ -1,11 +1,15 @@
 using System.Numerics;
 using Raylib_cs;
+using Slingrise.Desktop.Hosting;
 
 namespace Slingrise.Desktop.Drawing;
 
 /// <summary>
 /// the texture the cached pictures live in, with a white square in its top left corner that
-/// raylib's shapes take their colour from, so shapes and pictures share one texture.
+/// raylib's shapes take their colour from, so shapes and pictures share one texture. until the
+/// first picture is placed (<see cref="MakeWhole"/>) the texture is only its corner of shapes: a
+/// software renderer makes and clears all 16 MB of the whole texture, about 10 ms the first frame
+/// then does not wait for, and that frame places no picture (they are made from the second on).
 /// </summary>
 public sealed class Atlas : IDisposable
 {
@@ -16,43 +20,73 @@ public sealed class Atlas : IDisposable
     private static readonly int[] DiscSides = [16, 32, 64, 128, 256];
     private const int Border = 2; // clear pixels round each disc, so a scaled disc never takes in a neighbour
     private readonly Rectangle[] _discs = new Rectangle[DiscSides.Length];
+    // the corner's pixels, kept until the whole texture is made with them
+    private Image _corner;
+    private bool _whole;
 
     public Atlas()
     {
-        // only the strip of its own shapes is filled now; every picture's place is filled as the
-        // picture is made, before anything draws from it, and the rest of the texture is never
-        // read: the start makes and copies 2 MB instead of 16, and never holds the texture and a
-        // whole picture of it (32 MB) at once
-        var image = Raylib.GenImageColor(Side, ReservedHeight, new Color(0, 0, 0, 0));
-        Raylib.ImageDrawRectangle(ref image, 0, 0, WhiteSide, WhiteSide, Color.White);
+        // every picture's place is filled as the picture is made, before anything draws from it,
+        // and the rest of the texture is never read: only the corner of its own shapes is drawn
+        _corner = Raylib.GenImageColor(ReservedWidth, ReservedHeight, new Color(0, 0, 0, 0));
+        Raylib.ImageDrawRectangle(ref _corner, 0, 0, WhiteSide, WhiteSide, Color.White);
         int x = WhiteSide + Border;
         for (int i = 0; i < DiscSides.Length; i++)
         {
             _discs[i] = new Rectangle(x + Border, Border, DiscSides[i], DiscSides[i]);
-            DrawDisc(ref image, _discs[i]);
+            DrawDisc(ref _corner, _discs[i]);
             x += DiscSides[i] + 2 * Border;
         }
-        Texture = Empty();
-        unsafe { Raylib.UpdateTextureRec(Texture, new Rectangle(0, 0, Side, ReservedHeight), image.Data); }
-        Raylib.UnloadImage(image);
+        // its sides powers of two as the whole texture's are, so that a shape's texture coordinates
+        // only halve or quarter and its pixels come out exactly as they do from the whole texture
+        Use(Empty((int)BitOperations.RoundUpToPowerOf2((uint)ReservedWidth), (int)BitOperations.RoundUpToPowerOf2((uint)ReservedHeight)));
+        DrawCorner();
+        Quads.Use(this);
+    }
+
+    /// <summary>
+    /// makes the whole texture, its corner as before, before the first picture is placed in it; a
+    /// shape's place in pixels is the same in both, and so is how it is drawn.
+    /// </summary>
+    public void MakeWhole()
+    {
+        if (_whole) return;
+        var corner = Texture;
+        Use(Empty(Side, Side));
+        DrawCorner();
+        Raylib.UnloadImage(_corner);
+        _corner = default;
+        Raylib.UnloadTexture(corner);
+        _whole = true;
+        // the corner was the start's last passing buffer: the pages the start freed go back to the system
+        NativeHeap.GiveBackFreePages();
+    }
+
+    private void Use(Texture2D texture)
+    {
+        Texture = texture;
         // nearest texels: pictures meet the screen's pixels one to one, and a software renderer fills a
         // filtered texture (every shape samples the white square) about a sixth slower
         Raylib.SetTextureFilter(Texture, TextureFilter.Point);
         Raylib.SetShapesTexture(Texture, new Rectangle(2, 2, WhiteSide - 4, WhiteSide - 4));
-        Quads.Use(this);
     }
 
-    private static unsafe Texture2D Empty()
+    private unsafe void DrawCorner() => Raylib.UpdateTextureRec(Texture, new Rectangle(0, 0, ReservedWidth, ReservedHeight), _corner.Data);
+
+    private static unsafe Texture2D Empty(int width, int height)
     {
         const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
-        uint id = Rlgl.LoadTexture(null, Side, Side, format, 1);
-        return new Texture2D { Id = id, Width = Side, Height = Side, Mipmaps = 1, Format = format };
+        uint id = Rlgl.LoadTexture(null, width, height, format, 1);
+        return new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = format };
     }
 
     /// <summary>how far down the texture its own shapes reach; pictures go below.</summary>
     public static int ReservedHeight => DiscSides[^1] + 2 * Border;
 
-    public Texture2D Texture { get; }
+    /// <summary>how far across the texture its own shapes reach.</summary>
+    private static int ReservedWidth => WhiteSide + Border + DiscSides.Sum(side => side + 2 * Border);
+
+    public Texture2D Texture { get; private set; }
 
     /// <summary>where in the texture a white disc fit to draw at the radius lies.</summary>
     public Rectangle DiscFor(float radius)
@@ -79,6 +113,7 @@ public sealed class Atlas : IDisposable
 
     public void Dispose()
     {
+        if (!_whole) Raylib.UnloadImage(_corner);
         Quads.Use(null);
         var plain = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetShapesTexture(plain, new Rectangle(0, 0, 1, 1));

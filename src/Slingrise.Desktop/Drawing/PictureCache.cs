@@ -113,6 +113,7 @@ public sealed class PictureCache : IDisposable
     public void Prepare(Pen pen)
     {
         if (_wanted.Count == 0) return;
+        _atlas.MakeWhole();
         ChooseThisFramesMaking(_wanted, _making);
         var (hazards, calm) = (pen.Hazards, pen.Calm);
         for (int i = 0; i < _making.Count; i++) Make(_making[i], pen);

@@ -25,6 +25,8 @@ public sealed class LookUnchangedTests : IDisposable
 
     private static readonly Screenshot[] Shots =
     [
+        // the first frame is drawn before the pictures' texture is made whole, its shapes from the corner alone
+        new("look-lobby-first", Window, 1) { Options = ["--scene", "Game", "--seed", "5"] },
         new("look-lobby", Window, 60) { Options = ["--scene", "Game", "--seed", "5"], Replay = new ReplayFile().Tap(5, Window.Centre(0, 240)) },
         new("look-run", Window, 150)
         {
