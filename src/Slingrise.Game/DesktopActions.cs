@@ -6,9 +6,6 @@ namespace Slingrise.Game;
 /// <summary>what the desktop's keys and window events do in the game; the host calls these.</summary>
 public static class DesktopActions
 {
-    /// <summary>Escape: pause or resume, in the scene that has a pause; elsewhere nothing.</summary>
-    public static void TogglePause(GameEngine engine) => Shortcuts(engine)?.Toggle();
-
     /// <summary>
     /// Escape, or the pad's B or Start: the topmost open dialog or panel closes first (its back or
     /// close control is pressed); else a run in progress, or a paused one, pauses or resumes. the

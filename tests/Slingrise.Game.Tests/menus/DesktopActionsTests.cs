@@ -26,19 +26,17 @@ public class DesktopActionsTests : FreshClassWideValues
 
     private static bool PanelShown(HeadlessGame game) => game.Scene.All<PauseMenu>().Single().PauseMenuUI.ActiveInHierarchy;
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Escape_pauses_and_resumes_the_game_scene_like_the_pause_control(bool startRun)
+    [Fact]
+    public void Escape_pauses_and_resumes_a_run_like_the_pause_control()
     {
-        var game = Start(GameScene.Name, startRun);
+        var game = Start(GameScene.Name, startRun: true);
 
-        DesktopActions.TogglePause(game.Engine);
+        DesktopActions.Back(game.Engine);
         Assert.True(PauseMenu.GameIsPaused);
         Assert.True(PanelShown(game));
         Assert.Equal(0f, game.Engine.Clock.TimeScale);
 
-        DesktopActions.TogglePause(game.Engine);
+        DesktopActions.Back(game.Engine);
         Assert.False(PauseMenu.GameIsPaused);
         Assert.False(PanelShown(game));
         Assert.Equal(1f, game.Engine.Clock.TimeScale);
@@ -47,11 +45,11 @@ public class DesktopActionsTests : FreshClassWideValues
     [Theory]
     [InlineData(HomeScene.Name)]
     [InlineData(OptionsScene.Name)]
-    public void Escape_and_focus_loss_do_nothing_outside_the_game_scene(string screen)
+    public void Escape_and_focus_loss_pause_nothing_outside_the_game_scene(string screen)
     {
         var game = Start(screen);
 
-        DesktopActions.TogglePause(game.Engine);
+        DesktopActions.Back(game.Engine);
         DesktopActions.FocusLost(game.Engine);
 
         Assert.False(PauseMenu.GameIsPaused);
