@@ -163,7 +163,19 @@ public sealed class AdOverlayDrawing(TextPainter text, PictureCache pictures, Pe
         float arm = radius * 0.45f, thick = MathF.Max(2, 4 * scale);
         Raylib.DrawLineEx(centre - new Vector2(arm), centre + new Vector2(arm), thick, Ink.ToColor());
         Raylib.DrawLineEx(centre + new Vector2(-arm, arm), centre + new Vector2(arm, -arm), thick, Ink.ToColor());
-        var label = new ScreenRect(r.X - r.Width * 1.2f, r.Y + r.Height, r.Width * 2.2f, 28 * scale);
-        text.DrawInBox(ad.CloseLabel, label, 18 * scale, TextAlign.Right, Faint.ToColor());
+        text.DrawInBox(ad.CloseLabel, CloseLabelBox(r, scale), CloseLabelSize * scale, TextAlign.Right, Faint.ToColor());
+    }
+
+    /// <summary>the close control's label ("skip (no reward)"), in reference pixels at the reference scale.</summary>
+    public const float CloseLabelSize = 18;
+
+    /// <summary>
+    /// under the close control and flush with its right edge; it may reach across most of the
+    /// screen, over nothing but the backdrop, so a long label (German's) keeps its size.
+    /// </summary>
+    public static ScreenRect CloseLabelBox(ScreenRect close, float scale)
+    {
+        float width = close.Width * 6;
+        return new ScreenRect(close.X + close.Width - width, close.Y + close.Height, width, 28 * scale);
     }
 }
