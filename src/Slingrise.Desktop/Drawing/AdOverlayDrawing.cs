@@ -36,10 +36,9 @@ public sealed class AdOverlayDrawing(TextPainter text, PictureCache pictures, Pe
     private const float PictureY = -160, PictureWidth = 400, PictureHeight = 130;
     private const float BadgeX = -170, BadgeY = -205, BadgeWidth = 84, BadgeHeight = 34;
     private const float TextWidth = 420;
-    private const float HeadlineY = -62, HeadlineHeight = 52;
-    private const float LineY = -22, LineHeight = 32;
-    private const float OfferY = 28, OfferHeight = 36;
-    private const float CountdownY = 84, CountdownHeight = 44;
+    /// <summary>the card's texts: each one's box and size, in reference pixels.</summary>
+    public static readonly (UiRect Box, float Size) Headline = (UiRect.Centre(0, -62, TextWidth, 52), 40), Line = (UiRect.Centre(0, -22, TextWidth, 32), 22),
+        Offer = (UiRect.Centre(0, 28, TextWidth, 36), 24), Countdown = (UiRect.Centre(0, 84, TextWidth, 44), 30);
     private const float ProgressY = 128, ProgressWidth = 380, ProgressHeight = 18;
     /// <summary>each banner's picture by its label: a banner stays the same for many frames, so it is drawn once into the pictures' texture.</summary>
     private readonly Dictionary<string, string> _bannerPictures = new(StringComparer.Ordinal);
@@ -116,11 +115,10 @@ public sealed class AdOverlayDrawing(TextPainter text, PictureCache pictures, Pe
         Raylib.DrawRectangleRoundedLinesEx(cardRect, 0.08f, 12, MathF.Max(2, 3 * s), Marking.ToColor());
         DrawPicture(ui.Place(UiRect.Centre(0, PictureY, PictureWidth, PictureHeight)), s);
         DrawBadge(ad.BadgeLabel, ui.Place(UiRect.Centre(BadgeX, BadgeY, BadgeWidth, BadgeHeight)), text);
-        text.DrawInBox(ad.Headline, ui.Place(UiRect.Centre(0, HeadlineY, TextWidth, HeadlineHeight)), 40 * s, TextAlign.Centre, Ink.ToColor());
-        text.DrawInBox(ad.Line, ui.Place(UiRect.Centre(0, LineY, TextWidth, LineHeight)), 22 * s, TextAlign.Centre, Faint.ToColor());
-        if (ad.Offer != null)
-            text.DrawInBox(ad.Offer, ui.Place(UiRect.Centre(0, OfferY, TextWidth, OfferHeight)), 24 * s, TextAlign.Centre, Reward.ToColor());
-        text.DrawInBox(ad.CountdownText, ui.Place(UiRect.Centre(0, CountdownY, TextWidth, CountdownHeight)), 30 * s, TextAlign.Centre, Ink.ToColor());
+        text.DrawInBox(ad.Headline, ui.Place(Headline.Box), Headline.Size * s, TextAlign.Centre, Ink.ToColor());
+        text.DrawInBox(ad.Line, ui.Place(Line.Box), Line.Size * s, TextAlign.Centre, Faint.ToColor());
+        if (ad.Offer != null) text.DrawInBox(ad.Offer, ui.Place(Offer.Box), Offer.Size * s, TextAlign.Centre, Reward.ToColor());
+        text.DrawInBox(ad.CountdownText, ui.Place(Countdown.Box), Countdown.Size * s, TextAlign.Centre, Ink.ToColor());
         DrawProgress(ad, ui.Place(UiRect.Centre(0, ProgressY, ProgressWidth, ProgressHeight)));
 
         DrawClose(ad, ui.Place(AdOverlayView.CloseRect), s, text);
