@@ -34,7 +34,7 @@ public sealed class Atlas : IDisposable
         for (int i = 0; i < DiscSides.Length; i++)
         {
             _discs[i] = new Rectangle(x + Border, Border, DiscSides[i], DiscSides[i]);
-            DrawDisc(ref _corner, _discs[i]);
+            DrawDisc(_corner, _discs[i]);
             x += DiscSides[i] + 2 * Border;
         }
         // its sides powers of two as the whole texture's are, so that a shape's texture coordinates
@@ -98,16 +98,17 @@ public sealed class Atlas : IDisposable
         return _discs[^1];
     }
 
-    /// <summary>a white disc filling the box, its rim smoothed over a pixel.</summary>
-    private static void DrawDisc(ref Image image, Rectangle box)
+    /// <summary>a white disc filling the box, its rim smoothed over a pixel; written straight into the pixels, since a call a pixel made the start about 1 ms longer.</summary>
+    private static unsafe void DrawDisc(Image image, Rectangle box)
     {
+        var pixels = (Color*)image.Data;
         float r = box.Width / 2;
         for (int y = 0; y < box.Height; y++)
             for (int x = 0; x < box.Width; x++)
             {
                 float d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(r, r));
                 float cover = Math.Clamp(r - d + 0.5f, 0, 1);
-                if (cover > 0) Raylib.ImageDrawPixel(ref image, (int)box.X + x, (int)box.Y + y, new Color((byte)255, (byte)255, (byte)255, (byte)MathF.Round(cover * 255)));
+                if (cover > 0) pixels[((int)box.Y + y) * image.Width + (int)box.X + x] = new Color((byte)255, (byte)255, (byte)255, (byte)MathF.Round(cover * 255));
             }
     }
 
