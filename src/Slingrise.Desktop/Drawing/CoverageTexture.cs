@@ -6,7 +6,7 @@ namespace Slingrise.Desktop.Drawing;
 /// <summary>
 /// a one-channel texture read as white with that channel for its opacity, as the font's glyphs
 /// are: a quarter of the memory of the four channels a renderer keeps for a gray-and-opacity
-/// picture (the font's atlas and its mipmaps: about 2.7 MB instead of 11). raylib reads a
+/// picture (the font's atlas and its mipmaps: about 5.6 MB instead of 22). raylib reads a
 /// one-channel texture as gray and opaque, so the channels are re-pointed through OpenGL itself.
 /// </summary>
 public static unsafe class CoverageTexture
