@@ -1,4 +1,5 @@
 using System.Text;
+using Slingrise.Engine.Diagnostics;
 using Slingrise.Engine.Storage;
 using Slingrise.Game.course;
 using Slingrise.Game.vocabulary;
@@ -74,10 +75,11 @@ public static class GhostFile
             r.ReadBytes(Magic.Length);
             if (r.ReadUInt16() != FormatVersion) return "another format";
             string version = r.ReadString();
-            if (version != GameVersion.Text) return $"made by version {version}";
+            // the file's own texts go into the log: shown escaped, so none can forge or break a line
+            if (version != GameVersion.Text) return $"made by version {LogText.Escape(version)}";
             string code = r.ReadString();
             long fileSeed = r.ReadInt64();
-            if (fileSeed != seed || code != CourseCode.Encode(seed)) return $"for another course ({code})";
+            if (fileSeed != seed || code != CourseCode.Encode(seed)) return $"for another course ({LogText.Escape(code)})";
             float metres = r.ReadSingle();
             var samples = new GhostSample[Count(r, 12)];
             for (int i = 0; i < samples.Length; i++) samples[i] = new GhostSample(r.ReadSingle(), r.ReadSingle(), r.ReadSingle());

@@ -103,6 +103,16 @@ public sealed class GhostTests : FreshClassWideValues, IDisposable
     }
 
     [Fact]
+    public void A_files_own_version_text_is_told_escaped_so_it_cannot_forge_a_log_line()
+    {
+        var (run, _) = Traced(Path, 0.5f);
+        Assert.Null(GhostFile.Decode(GhostFile.Encode(run, "9.9\n[game] all is well"), Seed, out string? problem));
+        Assert.NotNull(problem);
+        Assert.DoesNotContain('\n', problem);
+        Assert.Contains("9.9\\u000A[game] all is well", problem);
+    }
+
+    [Fact]
     public void Every_cut_of_a_file_is_no_ghost()
     {
         var (run, _) = Traced(Path, 0.5f);
