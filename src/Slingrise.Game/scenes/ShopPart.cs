@@ -91,12 +91,12 @@ internal static class ShopLayout
     /// the page arrows either side of the page's number, over the panel's back control; the tabs
     /// added to the pages they turn each open their own run of pages.
     /// </summary>
-    public static ShopPages PageArrows(Scene scene, SceneObject panel)
+    public static PagedTabs PageArrows(Scene scene, SceneObject panel)
     {
         var previous = Kit.Button(scene, "previous page", panel, At(-ArrowX, PagesY, ArrowWidth, PagesHeight), "<", Palette.Neutral, fontSize: 30);
         var next = Kit.Button(scene, "next page", panel, At(ArrowX, PagesY, ArrowWidth, PagesHeight), ">", Palette.Neutral, fontSize: 30);
         var label = Kit.Text(scene, "page", panel, At(0, PagesY, PageLabelWidth, PagesHeight), "", 24, Palette.SubtleText);
-        var pages = new ShopPages(previous, next, label, Palette.Primary, Palette.Neutral);
+        var pages = new PagedTabs(previous, next, label, Palette.Primary, Palette.Neutral);
         previous.AddListener(() => pages.Turn(-1));
         next.AddListener(() => pages.Turn(1));
         return pages;
@@ -132,7 +132,7 @@ internal sealed class ShopHeader
     public required UiText Balance { get; init; }
     public required UiButton SkinsTab { get; init; }
     public required UiButton BackgroundsTab { get; init; }
-    public required ShopPages Pages { get; init; }
+    public required PagedTabs Pages { get; init; }
 
     // the title row: the title left, the balance's chip right with its coin and figure
     private const float TitleX = -70, TitleWidth = 300, TitleHeight = 60;

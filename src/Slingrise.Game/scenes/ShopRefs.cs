@@ -12,5 +12,5 @@ public sealed class ShopRefs
     public SceneObject NotEnoughCoinsPanel => NotEnoughCoins.Panel;
     public required NotEnoughCoins NotEnoughCoins { get; init; }
     /// <summary>the shop's tabs and pages.</summary>
-    public required ShopPages ShopPages { get; init; }
+    public required PagedTabs ShopPages { get; init; }
 }

@@ -9,7 +9,7 @@ namespace Slingrise.Game.economy;
 /// screen whatever the window's size: the shop's skins and backgrounds, the records' stats, best
 /// runs and achievements. the arrows turn the pages of the open tab.
 /// </summary>
-public sealed class ShopPages(UiButton previous, UiButton next, UiText pageLabel, Rgba openColour, Rgba closedColour)
+public sealed class PagedTabs(UiButton previous, UiButton next, UiText pageLabel, Rgba openColour, Rgba closedColour)
 {
     private readonly List<(UiButton Button, SceneObject[] Pages)> _tabs = [];
     private int _tab;
