@@ -34,6 +34,7 @@ public sealed class InterfaceRenderer
         var hovered = ui.ControlAt(engine.Pointer.Position);
         float time = (float)engine.Clock.RealSeconds;
         var elements = ui.Elements;
+        _text.Held.Hold(); // the letters are drawn together, after the boxes and pictures they sit on
         for (int i = 0; i < elements.Count; i++)
         {
             var element = elements[i];
@@ -41,6 +42,7 @@ public sealed class InterfaceRenderer
             var look = Look.Of(element.Object);
             if (look.Opacity <= 0) continue; // faded out: nothing of it shows
             var rect = Placed(element.ScreenRect, look, ui.Scale);
+            if (element is not UiText) _text.Held.MakeWay(Reach(element, rect)); // a text holds its letters and makes way for its own pictures
             switch (element)
             {
                 case UiImage image: DrawImage(image, rect, look, time); break;
@@ -50,6 +52,25 @@ public sealed class InterfaceRenderer
             }
         }
         if (ui.Focus.Highlighted is { } focused) DrawFocus(focused, ui.Scale, time);
+        _text.Held.Stop();
+    }
+
+    /// <summary>
+    /// where an element may draw other than its letters: a button's face, the lift under it and its
+    /// picture; a picture with the margin its rims and glows reach into (as its cached place has),
+    /// turned any way.
+    /// </summary>
+    private static Rectangle Reach(UiElement element, ScreenRect r)
+    {
+        const float Edge = 4; // smoothing, and a picture's margin on a button's face
+        if (element is UiImage { SpriteName: not null } image)
+        {
+            float half = 0.75f * MathF.Max(r.Width, r.Height) + 3 + Edge;
+            if (image.Rotation != 0) half *= MathF.Sqrt(2);
+            return new Rectangle(r.Centre.X - half, r.Centre.Y - half, 2 * half, 2 * half);
+        }
+        float lift = element is UiButton ? MathF.Max(2, r.Height * 0.07f) : 0;
+        return new Rectangle(r.X - Edge, r.Y - Edge, r.Width + 2 * Edge, r.Height + lift + 2 * Edge);
     }
 
     /// <summary>a gold ring just outside the focused control, pulsing unless motion is reduced, over everything, so keys and pads can see where they are.</summary>
@@ -58,6 +79,7 @@ public sealed class InterfaceRenderer
         var r = focused.ScreenRect;
         float gap = 7 * scale, thickness = MathF.Max(2, 4 * scale);
         var ring = new Rectangle(r.X - gap, r.Y - gap, r.Width + gap * 2, r.Height + gap * 2);
+        _text.Held.MakeWay(new Rectangle(ring.X - thickness, ring.Y - thickness, ring.Width + 2 * thickness, ring.Height + 2 * thickness));
         float roundness = focused is UiButton b ? MathF.Min(1, b.Roundness + 0.1f) : 0.5f;
         float glow = _pen.Calm ? 1f : 0.75f + 0.25f * MathF.Sin(time * 6f);
         Raylib.DrawRectangleRoundedLinesEx(ring, roundness, 12, thickness, FocusColour.WithAlpha(glow).ToColor());

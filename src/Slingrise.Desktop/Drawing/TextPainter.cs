@@ -16,6 +16,10 @@ public sealed class TextPainter(InterfaceFont font)
     private readonly string[] _oneLine = new string[1];
     private InterfaceFont _font = font;
     private readonly GlyphRuns _glyphs = new();
+    private bool _holdingLine;
+
+    /// <summary>the letters of boxed texts held back while <see cref="HeldLetters.Holding"/>.</summary>
+    public HeldLetters Held { get; } = new(line => Raylib.DrawTextEx(line.Font, line.Text, line.TopLeft, line.Size, line.Spacing, line.Colour));
 
     /// <summary>draws and measures in another typeface from now on (the player's language changed).</summary>
     public void Use(InterfaceFont next) => _font = next;
@@ -40,7 +44,8 @@ public sealed class TextPainter(InterfaceFont font)
     private void DrawLetters(string text, Vector2 topLeft, float size, Color c)
     {
         float drawn = size * _font.SizeScale;
-        Raylib.DrawTextEx(_font.Font, text, topLeft, drawn, _font.Spacing(drawn), c);
+        if (_holdingLine) Held.Add(new HeldLetters.Line(_font.Font, text, topLeft, drawn, _font.Spacing(drawn), c));
+        else Raylib.DrawTextEx(_font.Font, text, topLeft, drawn, _font.Spacing(drawn), c);
     }
 
     public void Draw(string text, Vector2 topLeft, float size, Color c) => Draw(text, topLeft, size, c, silhouette: false);
@@ -80,10 +85,27 @@ public sealed class TextPainter(InterfaceFont font)
         var layout = TextLayout.In(box, lines.Length, widest, size, _font.CapMiddle);
         for (int i = 0; i < lines.Length; i++)
         {
-            var at = new Vector2(TextLayout.Left(box, Measure(lines[i], layout.Size).X, align), layout.Top(i));
+            float width = Measure(lines[i], layout.Size).X;
+            var at = new Vector2(TextLayout.Left(box, width, align), layout.Top(i));
+            _holdingLine = Held.Holding;
+            if (_holdingLine) Hold(lines[i], at, width, layout.Size);
             if (shadow is { } s) Draw(lines[i], at + new Vector2(0, MathF.Max(1, layout.Size / 14)), layout.Size, s, silhouette: true);
             Draw(lines[i], at, layout.Size, c);
+            _holdingLine = false;
         }
+    }
+
+    /// <summary>
+    /// the line's letters are held; its pictures of inputs are drawn at once, so the letters held
+    /// that they could cover (a line above) are drawn first.
+    /// </summary>
+    private void Hold(string line, Vector2 at, float width, float size)
+    {
+        float drawn = size * _font.SizeScale;
+        float margin = drawn * 0.4f; // beyond the line's box: descenders, accents, the shadow and the letters' smoothing
+        var reach = new Rectangle(at.X - margin, at.Y - margin, width + 2 * margin, drawn + 2 * margin);
+        if (GlyphRuns.HasGlyphs(line)) Held.MakeWay(reach);
+        Held.Reaching(reach);
     }
 
     private string[] Lines(string text)
