@@ -119,9 +119,14 @@ public sealed class Pen
     public void RoundBoxLine(float x, float y, float w, float h, float roundness, float thickness, Color c) =>
         Raylib.DrawRectangleRoundedLinesEx(new Rectangle(x - w / 2, y - h / 2, w, h), roundness, 12, thickness, c);
 
-    /// <summary>a box whose top is one colour and bottom another.</summary>
-    public void VerticalGradient(float x, float y, float w, float h, Color top, Color bottom) =>
+    /// <summary>a box whose top is one colour and bottom another; an opaque one (a course's sky) by its vertices' colour alone, unblended.</summary>
+    public void VerticalGradient(float x, float y, float w, float h, Color top, Color bottom)
+    {
+        bool opaque = top.A == 255 && bottom.A == 255;
+        if (opaque) VertexColour.Begin(opaque: true);
         Raylib.DrawRectangleGradientEx(new Rectangle(x - w / 2, y - h / 2, w, h), top, bottom, bottom, top);
+        if (opaque) VertexColour.End();
+    }
 
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color colour) => Raylib.DrawTriangle(a, b, c, colour);
 

@@ -23,7 +23,7 @@ public static class PlayAreaDrawing
     /// </summary>
     public static void Fill(float width, float height, Color colour)
     {
-        if (colour.A == 255) Raylib.DrawRectangleRec(new Rectangle(0, 0, width, height), colour);
+        if (colour.A == 255) Quads.Box(new Rectangle(0, 0, width, height), colour);
         else Raylib.ClearBackground(colour);
     }
 

@@ -27,14 +27,21 @@ public static class Quads
         Raylib.DrawTexturePro(atlas.Texture, atlas.DiscFor(radius), box, Vector2.Zero, 0, c);
     }
 
+    /// <summary>a plain box this many pixels large or larger is filled by its vertices' colour alone (<see cref="VertexColour"/>): a screen's dimming, a full-screen panel.</summary>
+    public const float LargeFill = 256 * 256;
+
     /// <summary>a box with corners rounded as raylib rounds them: the radius is the roundness times half the shorter side.</summary>
     public static void RoundedBox(Rectangle r, float roundness, Color c)
     {
         float radius = MathF.Min(r.Width, r.Height) * Math.Clamp(roundness, 0, 1) / 2;
-        if (_atlas is not { } atlas || radius < 0.5f)
+        if (radius < 0.5f)
         {
-            if (radius < 0.5f) Raylib.DrawRectangleRec(r, c);
-            else Raylib.DrawRectangleRounded(r, roundness, 12, c);
+            Box(r, c);
+            return;
+        }
+        if (_atlas is not { } atlas)
+        {
+            Raylib.DrawRectangleRounded(r, roundness, 12, c);
             return;
         }
         Raylib.DrawRectangleRec(new Rectangle(r.X + radius, r.Y, r.Width - 2 * radius, r.Height), c);
@@ -49,5 +56,18 @@ public static class Quads
             var box = new Rectangle(right ? r.X + r.Width - radius : r.X, bottom ? r.Y + r.Height - radius : r.Y, radius, radius);
             Raylib.DrawTexturePro(atlas.Texture, source, box, Vector2.Zero, 0, c);
         }
+    }
+
+    /// <summary>a plain box; a large one untextured, and unblended when it is opaque.</summary>
+    public static void Box(Rectangle r, Color c)
+    {
+        if (r.Width * r.Height < LargeFill)
+        {
+            Raylib.DrawRectangleRec(r, c);
+            return;
+        }
+        VertexColour.Begin(opaque: c.A == 255);
+        Raylib.DrawRectangleRec(r, c);
+        VertexColour.End();
     }
 }

@@ -19,17 +19,6 @@ public static class SideBars
     private static readonly Color NoShadow = Colours.Hex(0x000000, 0f).ToColor();
     private static readonly Rgba Star = Colours.Hex(0xE2E8F0);
 
-    // the vertex colour alone: what the default shader gives for a shape, whose texel is white
-    private const string UntexturedFragment = """
-        #version 330
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
-        out vec4 finalColor;
-        void main() { finalColor = fragColor; }
-        """;
-    private static Shader? _untextured;
-    private static Shader Untextured => _untextured ??= Raylib.LoadShaderFromMemory(null, UntexturedFragment);
-
     /// <param name="seconds">real seconds, for the twinkling.</param>
     public static void Draw(int windowWidth, int windowHeight, PlayArea area, float seconds)
     {
@@ -38,24 +27,22 @@ public static class SideBars
         FillSky(area.X, right, windowWidth, windowHeight);
         Stars(area.X, windowWidth, windowHeight, seconds, fromRight: false);
         Stars(windowWidth - right, windowWidth, windowHeight, seconds, fromRight: true);
-        Raylib.BeginShaderMode(Untextured); // the shadows' colour is their vertices' alone too
+        VertexColour.Begin(opaque: false); // the shadows' colour is their vertices' alone too
         Raylib.DrawRectangleGradientH(area.X - ShadowWidth, 0, ShadowWidth, windowHeight, NoShadow, Shadow);
         Raylib.DrawRectangleGradientH(right, 0, ShadowWidth, windowHeight, Shadow, NoShadow);
-        Raylib.EndShaderMode();
+        VertexColour.End();
     }
 
     /// <summary>
-    /// the two bars' gradient, the most of the window a wide frame fills: it is opaque, so it is
-    /// drawn unblended and untextured, which a software renderer fills far faster.
+    /// the two bars' gradient, the most of the window a wide frame fills: opaque, so by its
+    /// vertices' colour alone and unblended.
     /// </summary>
     private static void FillSky(int left, int right, int windowWidth, int height)
     {
-        Raylib.BeginShaderMode(Untextured);
-        Rlgl.DisableColorBlend();
+        VertexColour.Begin(opaque: true);
         if (left > 0) Raylib.DrawRectangleGradientV(0, 0, left, height, Top, Bottom);
         if (right < windowWidth) Raylib.DrawRectangleGradientV(right, 0, windowWidth - right, height, Top, Bottom);
-        Raylib.EndShaderMode();
-        Rlgl.EnableColorBlend();
+        VertexColour.End();
     }
 
     private static void Stars(int width, int windowWidth, int height, float seconds, bool fromRight)
