@@ -16,7 +16,7 @@ public static partial class Words
         public static readonly TextKey KeysMute = new("controls.keys mute", "{mute}: mute  ·  {fullscreen}: fullscreen");
         public static readonly TextKey Gamepad = new("controls.gamepad", "GAMEPAD");
         public static readonly TextKey PadFling = new("controls.pad fling", "Hold {aim} or RT, pull the left stick, let go");
-        public static readonly TextKey PadMove = new("controls.pad move", "Cross: move the highlight  ·  A: press");
+        public static readonly TextKey PadMove = new("controls.pad move", "D-pad: move the highlight  ·  A: press");
         public static readonly TextKey PadBack = new("controls.pad back", "{back} or Start: back or pause");
     }
 
