@@ -18,42 +18,28 @@ public class AdTextFitTests
 
     [Theory]
     [MemberData(nameof(Tags))]
-    public void The_close_controls_label_is_at_least_12_pixels_tall_on_a_handheld(string tag)
-    {
-        var language = Languages.Of(tag);
-        var face = new FontWidths(File.ReadAllBytes(FontFaces.PathOf(language.Script)), InterfaceFont.BaseSize);
-        var screen = AreaLayout.Reserving(PlayArea.Fit(1280, 800), null).Game;
-        var ui = ScreenTour.Visit(GameScene.Name, false, [], screen.Width, screen.Height, tag).Engine.Interface;
-        var box = AdOverlayDrawing.CloseLabelBox(ui.Place(AdOverlayView.CloseRect), ui.Scale);
-        var wording = Wording.In(language);
-
-        foreach (var label in (TextKey[])[Words.Ads.Skip, Words.Ads.Close])
-        {
-            var drawn = new ScreenTour.Drawn(wording[label], box, AdOverlayDrawing.CloseLabelSize * ui.Scale);
-            float shown = ScreenTour.ShownSize(drawn, face);
-            Assert.True(shown >= Smallest, $"\"{drawn.Text}\" is {shown:0.0} px tall");
-        }
-    }
-
-    [Theory]
-    [MemberData(nameof(Tags))]
-    public void The_cards_texts_are_at_least_12_pixels_tall_on_a_handheld(string tag)
+    public void The_ads_texts_are_at_least_12_pixels_tall_on_a_handheld(string tag)
     {
         var language = Languages.Of(tag);
         var face = new FontWidths(File.ReadAllBytes(FontFaces.PathOf(language.Script)), InterfaceFont.BaseSize);
         var screen = AreaLayout.Reserving(PlayArea.Fit(1280, 800), null).Game;
         var ui = ScreenTour.Visit(GameScene.Name, false, [], screen.Width, screen.Height, tag).Engine.Interface;
         var wording = Wording.In(language);
-        (string Text, (UiRect Box, float Size) Slot)[] texts =
+        ScreenTour.Drawn On((UiRect Box, float Size) slot, string text) => new(text, ui.Place(slot.Box), slot.Size * ui.Scale);
+        ScreenTour.Drawn UnderClose(TextKey label) =>
+            new(wording[label], AdOverlayDrawing.CloseLabelBox(ui.Place(AdOverlayView.CloseRect), ui.Scale), AdOverlayDrawing.CloseLabelSize * ui.Scale);
+        ScreenTour.Drawn[] texts =
         [
-            (wording[Words.Ads.VideoLine], AdOverlayDrawing.Line),
-            (wording[Words.Ads.RewardedLine], AdOverlayDrawing.Line),
-            (wording[Words.Run.VideoToContinue], AdOverlayDrawing.Offer),
-            (wording[Words.Wheel.VideoForSpin], AdOverlayDrawing.Offer),
-            (wording.Format(Words.Ads.RewardIn, "seconds", "10"), AdOverlayDrawing.Countdown),
-            (wording.Format(Words.Ads.EndsIn, "seconds", "10"), AdOverlayDrawing.Countdown),
+            On(AdOverlayDrawing.Line, wording[Words.Ads.VideoLine]),
+            On(AdOverlayDrawing.Line, wording[Words.Ads.RewardedLine]),
+            On(AdOverlayDrawing.Offer, wording[Words.Run.VideoToContinue]),
+            On(AdOverlayDrawing.Offer, wording[Words.Wheel.VideoForSpin]),
+            On(AdOverlayDrawing.Countdown, wording.Format(Words.Ads.RewardIn, "seconds", "10")),
+            On(AdOverlayDrawing.Countdown, wording.Format(Words.Ads.EndsIn, "seconds", "10")),
+            UnderClose(Words.Ads.Skip),
+            UnderClose(Words.Ads.Close),
         ];
-        var small = texts.Select(t => (t.Text, Shown: ScreenTour.ShownSize(new ScreenTour.Drawn(t.Text, ui.Place(t.Slot.Box), t.Slot.Size * ui.Scale), face)))
+        var small = texts.Select(t => (t.Text, Shown: ScreenTour.ShownSize(t, face)))
             .Where(t => t.Shown < Smallest).Select(t => $"\"{t.Text}\" is {t.Shown:0.0} px tall").ToList();
         Assert.True(small.Count == 0, string.Join(", ", small));
     }
