@@ -16,10 +16,11 @@ public static partial class NativeHeap
         try { MallocTrim(0); }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            // a C library without it (musl): its pages stay, nothing else changes
+            // another C library (musl): its pages stay, nothing else changes
         }
     }
 
-    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    // by its file name: the bare name "libc" finds only a linker script to a JIT program
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
 }
