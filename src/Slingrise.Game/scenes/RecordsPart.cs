@@ -62,7 +62,8 @@ public static class RecordsPart
 /// <summary>the records panel over the lobby: a title, three tabs, their pages and BACK.</summary>
 internal static class RecordsScreen
 {
-    // laid out as the shop is: the title and the tabs in the shop's rows, its page arrows under the pages
+    // laid out as the shop is (ShopLayout): the title and the tabs in the shop's rows, its page
+    // arrows under the pages; the pages' margins either side of the centre
     private const float Left = -230, Right = 230;
     // the title, and the three tabs side by side
     private const float TitleWidth = 400, TitleHeight = 60;
