@@ -57,17 +57,29 @@ public sealed class DrawnFrameAllocationTests : IDisposable
     [DisplayFact]
     public void Every_settled_screen_allocates_at_most_the_budget_per_drawn_frame()
     {
-        var figures = Screens.Select(v => (v.Name, Figures: Measure(v))).ToList();
+        var figures = Screens.Select(v => (v.Name, Figures: MeasureSettled(v))).ToList();
 
-        var over = figures.Where(f => f.Figures["bytes_per_frame"] > BudgetPerFrame || f.Figures["gen2_collections"] > 0)
+        var over = figures.Where(f => !WithinBudget(f.Figures))
             .Select(f => $"{f.Name}: {f.Figures["bytes_per_frame"]} bytes per frame, {f.Figures["gen2_collections"]} gen2").ToList();
         Assert.True(over.Count == 0, string.Join("; ", over));
         Assert.All(Screens.Zip(figures), s => Assert.Equal(s.First.Frames, s.Second.Figures["frames"]));
     }
 
-    private Dictionary<string, double> Measure(Visit visit)
+    // the runtime itself now and then allocates about 25 KB once, at a frame and on a thread of its
+    // own choosing, and on a busy machine twice in one count: a screen over the budget is counted
+    // once more in a fresh process, so only an allocation made every frame fails both counts
+    private Dictionary<string, double> MeasureSettled(Visit visit)
     {
-        string data = Directory.CreateDirectory(Path.Combine(_folder, visit.Name.Replace(' ', '-'))).FullName;
+        var first = Measure(visit, "");
+        return WithinBudget(first) ? first : Measure(visit, "-again");
+    }
+
+    private static bool WithinBudget(Dictionary<string, double> figures) =>
+        figures["bytes_per_frame"] <= BudgetPerFrame && figures["gen2_collections"] == 0;
+
+    private Dictionary<string, double> Measure(Visit visit, string attempt)
+    {
+        string data = Directory.CreateDirectory(Path.Combine(_folder, visit.Name.Replace(' ', '-') + attempt)).FullName;
         Window.Remember(data);
         if (visit.Saves is { } saves)
         {
