@@ -55,6 +55,61 @@ public sealed class InterfaceRenderer
         _text.Held.Stop();
     }
 
+    /// <summary>notes everything <see cref="Draw"/> reads, in its order.</summary>
+    public void Note(GameEngine engine, InterfaceDrawn drawn)
+    {
+        var ui = engine.Interface;
+        float time = (float)engine.Clock.RealSeconds;
+        drawn.Add(ui.Scale);
+        drawn.Add(_pen.Calm);
+        drawn.Add(_pen.Hazards);
+        drawn.Add(_text.Font);
+        drawn.Add(_pictures.Changes);
+        drawn.Add(ui.ControlAt(engine.Pointer.Position));
+        drawn.Add(engine.Pointer.IsDown);
+        var elements = ui.Elements;
+        for (int i = 0; i < elements.Count; i++)
+        {
+            var element = elements[i];
+            if (!element.Visible) continue;
+            var look = Look.Of(element.Object);
+            if (look.Opacity <= 0) continue;
+            drawn.Add(element);
+            drawn.Cover(element.ScreenRect);
+            drawn.Add(look);
+            switch (element)
+            {
+                case UiImage image:
+                    drawn.Add(image.Color); drawn.Add(image.Roundness); drawn.Add(image.Rotation);
+                    NotePicture(image.SpriteName, time, drawn);
+                    break;
+                case UiButton button:
+                    drawn.Add(button.Color); drawn.Add(button.LabelColor); drawn.Add(button.Roundness); drawn.Add(button.Pressable);
+                    drawn.Add(button.Label); drawn.Add(button.FontSize);
+                    NotePicture(button.SpriteName, time, drawn);
+                    break;
+                case UiText text:
+                    drawn.Add(text.Text); drawn.Add(text.FontSize); drawn.Add(text.Color); drawn.Add((float)text.Align);
+                    break;
+                case UiToggle toggle:
+                    drawn.Add(toggle.IsOn); drawn.Add(toggle.Pressable); drawn.Add(toggle.Label); drawn.Add(toggle.FontSize);
+                    break;
+            }
+        }
+        var focused = ui.Focus.Highlighted;
+        drawn.Add(focused);
+        if (focused == null) return;
+        drawn.Add(focused.ScreenRect);
+        if (focused is UiButton b) drawn.Add(b.Roundness);
+        if (!_pen.Calm) drawn.Add(time); // the ring pulses
+    }
+
+    private void NotePicture(string? name, float time, InterfaceDrawn drawn)
+    {
+        drawn.Add(name);
+        if (name != null && _pictures.Moves(name)) drawn.Add(time);
+    }
+
     /// <summary>
     /// where an element may draw other than its letters: a button's face, the lift under it and its
     /// picture; a picture with the margin its rims and glows reach into (as its cached place has),

@@ -76,23 +76,23 @@ public sealed unsafe class PictureBaker : IDisposable
     {
         int pow = 64;
         while (pow < side) pow *= 2;
-        if (!_scratch.TryGetValue(pow, out var target)) _scratch[pow] = target = ColourOnly(pow);
+        if (!_scratch.TryGetValue(pow, out var target)) _scratch[pow] = target = ColourOnly(pow, pow);
         return target;
     }
 
     /// <summary>
-    /// a render texture without the depth buffer raylib's own comes with: nothing baked here tests
-    /// depth, and a software renderer keeps and clears that buffer's pixels as well (4 MB for the
+    /// a render texture without the depth buffer raylib's own comes with: nothing drawn into one here
+    /// tests depth, and a software renderer keeps and clears that buffer's pixels as well (4 MB for the
     /// largest scratch texture).
     /// </summary>
-    private static RenderTexture2D ColourOnly(int side)
+    public static RenderTexture2D ColourOnly(int width, int height)
     {
         const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
         uint framebuffer = Rlgl.LoadFramebuffer();
-        uint texture = Rlgl.LoadTexture(null, side, side, format, 1);
+        uint texture = Rlgl.LoadTexture(null, width, height, format, 1);
         Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        if (!Rlgl.FramebufferComplete(framebuffer)) throw new InvalidOperationException($"no {side} by {side} scratch texture to draw pictures into");
-        return new RenderTexture2D { Id = framebuffer, Texture = new Texture2D { Id = texture, Width = side, Height = side, Mipmaps = 1, Format = format } };
+        if (!Rlgl.FramebufferComplete(framebuffer)) throw new InvalidOperationException($"no {width} by {height} texture to draw into");
+        return new RenderTexture2D { Id = framebuffer, Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = format } };
     }
 
     public void Dispose()

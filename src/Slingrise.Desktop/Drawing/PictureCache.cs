@@ -40,6 +40,12 @@ public sealed class PictureCache : IDisposable
         if (!_art.Knows(name)) _art.Add(name, draw);
     }
 
+    /// <summary>whether the named picture is known to change as time passes: it moves, or turns as a whole.</summary>
+    public bool Moves(string name) => _moving.Contains(name) || _art.Turns(name);
+
+    /// <summary>counts the frames that made pictures: a picture drawn live until then is drawn from its place after.</summary>
+    public int Changes { get; private set; }
+
     /// <summary>whether the named picture paints every pixel of its box.</summary>
     public bool FillsItsBox(string name) => _art.FillsItsBox(name);
 
@@ -113,6 +119,7 @@ public sealed class PictureCache : IDisposable
     public void Prepare(Pen pen)
     {
         if (_wanted.Count == 0) return;
+        Changes++;
         _atlas.MakeWhole();
         ChooseThisFramesMaking(_wanted, _making);
         var (hazards, calm) = (pen.Hazards, pen.Calm);

@@ -24,6 +24,8 @@ public sealed class TextPainter(InterfaceFont font)
     /// <summary>draws and measures in another typeface from now on (the player's language changed).</summary>
     public void Use(InterfaceFont next) => _font = next;
 
+    public InterfaceFont Font => _font;
+
     /// <summary>a line's size; the pictures of inputs in it (<see cref="GlyphRuns"/>) count at their widths.</summary>
     public Vector2 Measure(string text, float size)
     {

@@ -41,7 +41,8 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
         var text = new TextPainter(fonts.Of(engine.Settings));
         var readout = new FrameTimeReadout(text);
         using var pictures = new PictureCache(new ArtBook());
-        var draw = Drawing(window, text, readout, pictures);
+        using var layer = new InterfaceLayer();
+        var draw = Drawing(window, text, readout, pictures, layer);
         IPointerSource pointer = replay != null ? new ReplayPointer(replay) : new MousePointer();
         IButtonSource buttons = replay != null ? new ReplayButtons(replay, engine.Clipboard) : new KeyboardAndPads(engine.Clipboard);
         var inArea = new PlayAreaPointer();
@@ -93,13 +94,15 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
 
     private string Worded(PlayerNotice notice) => SaveNoticeWording.Of(notice, Wording.Of(engine));
 
-    private Action Drawing(GameWindow window, TextPainter text, FrameTimeReadout readout, PictureCache pictures)
+    private Action Drawing(GameWindow window, TextPainter text, FrameTimeReadout readout, PictureCache pictures, InterfaceLayer layer)
     {
         var pen = new Pen(text);
         var world = new WorldRenderer(pictures, pen, window.Multisampled);
         var ui = new InterfaceRenderer(pictures, pen, text);
         var notice = new NoticeBanner(text, StartNotice(engine.Store.Recovery, engine.Records.Recovery));
         var ads = new AdOverlayDrawing(text, pictures, pen);
+        var drawn = new InterfaceDrawn();
+        Action drawUi = () => ui.Draw(engine);
         engine.Store.SaveFailedNotice += failed => notice.Show(Worded(failed), engine.Clock.RealSeconds);
         engine.Records.SaveFailedNotice += failed => notice.Show(Worded(failed), engine.Clock.RealSeconds);
         return () =>
@@ -110,7 +113,9 @@ public sealed class DesktopHost(LaunchOptions options, GameEngine engine, string
             SideBars.Draw(window.Width, window.Height, _layout.Area, (float)engine.Clock.RealSeconds);
             PlayAreaDrawing.Begin(_layout.Game);
             world.Draw(engine);
-            ui.Draw(engine);
+            ui.Note(engine, drawn);
+            float covered = drawn.Covered;
+            layer.Draw(_layout.Game, drawn.SameAsLast(), covered, drawUi);
             notice.Draw(engine.Clock.RealSeconds, _layout.Game.Width, engine.Interface.Scale);
             PlayAreaDrawing.End();
             ads.Draw(engine, _layout);

@@ -48,6 +48,8 @@ public sealed class ArtBook
     public bool FillsItsBox(string name) => _backdrops.Contains(name);
 
     /// <summary>how far the picture has turned at a time, in degrees; 0 for one that does not turn.</summary>
+    public bool Turns(string name) => _turning.ContainsKey(name);
+
     public float TurnOf(string name, float seconds) => _turning.TryGetValue(name, out float rate) ? seconds * rate % 360f : 0f;
 
     /// <summary>draws the picture as it looks at the pen's time.</summary>
