@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Slingrise.Engine.Interface;
 
 namespace Slingrise.Desktop.Drawing;
 
@@ -16,7 +17,7 @@ public sealed class HeldLetters(Action<HeldLetters.Line> draw)
 {
     // sized for the busiest screen up front: a frame of the drawn game allocates nothing
     private readonly List<Line> _held = new(256);
-    private readonly List<Rectangle> _reach = new(128);
+    private readonly List<ScreenRect> _reach = new(128);
 
     /// <summary>whether letters are being held now.</summary>
     public bool Holding { get; private set; }
@@ -33,21 +34,21 @@ public sealed class HeldLetters(Action<HeldLetters.Line> draw)
     public void Add(Line line) => _held.Add(line);
 
     /// <summary>where the letters held so far may put ink, their shadows and smoothing included.</summary>
-    public void Reaching(Rectangle area) => _reach.Add(area);
+    public void Reaching(Rectangle area) => _reach.Add(Of(area));
 
     /// <summary>before drawing something other than letters in <paramref name="area"/>: the held letters it could touch are drawn first.</summary>
     public void MakeWay(Rectangle area)
     {
+        var drawn = Of(area);
         for (int i = 0; i < _reach.Count; i++)
         {
-            if (!Overlap(_reach[i], area)) continue;
+            if (!_reach[i].Overlaps(drawn)) continue;
             Release();
             return;
         }
     }
 
-    private static bool Overlap(Rectangle a, Rectangle b) =>
-        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+    private static ScreenRect Of(Rectangle r) => new(r.X, r.Y, r.Width, r.Height);
 
     private void Release()
     {
